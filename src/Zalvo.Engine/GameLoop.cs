@@ -30,6 +30,7 @@ public sealed class GameLoop : IDisposable
         Localiser.Reset();
         SoundEvents.Reset();
         InputQueue.Reset();
+        ShaderValues.Global.Clear();
     }
 
     /// <summary>The first thing in a frame: services deliver their answers here.</summary>

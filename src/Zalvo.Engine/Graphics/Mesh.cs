@@ -1,0 +1,28 @@
+namespace Zalvo.Engine.Graphics;
+
+/// <summary>A shape to draw. Its geometry is built when first drawn, so a game without a window never builds it.</summary>
+public sealed class Mesh(string name, Func<MeshGeometry> build)
+{
+    /// <summary>A white square of side one about the origin, which faces an unrotated camera.</summary>
+    public static readonly Mesh Quad = new("Quad", () => new MeshGeometry(
+        [QuadCorner(0, 0), QuadCorner(0, 1), QuadCorner(1, 1), QuadCorner(1, 0)], [0, 1, 2, 0, 2, 3]));
+
+    private static int s_LastId;
+
+    private readonly Lazy<MeshGeometry> m_Geometry = new(build);
+
+    public string Name { get; } = name;
+
+    /// <summary>Any thread may ask, so that a costly mesh can be built ahead of its first frame.</summary>
+    public MeshGeometry Geometry => m_Geometry.Value;
+
+    public int Version { get; private set; }
+
+    internal int Id { get; } = Interlocked.Increment(ref s_LastId);
+
+    /// <summary>Tells the renderer that the vertices were rewritten in place.</summary>
+    public void MarkChanged() => Version++;
+
+    private static MeshVertex QuadCorner(float u, float v) =>
+        new(new Vector3(u - 0.5f, v - 0.5f, 0), -Vector3.UnitZ, new Vector2(u, v), Colour.White);
+}

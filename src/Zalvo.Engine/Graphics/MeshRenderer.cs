@@ -1,0 +1,36 @@
+namespace Zalvo.Engine.Graphics;
+
+/// <summary>
+/// Draws a mesh at its object's pose, once through each material. Renderers that share a mesh and a material share a draw call, so
+/// tell copies apart by <see cref="Tint"/> and <see cref="Custom"/> rather than by materials of their own.
+/// </summary>
+public class MeshRenderer(Mesh? mesh, params Material[] materials) : Renderer
+{
+    public Mesh? Mesh { get; set; } = mesh;
+
+    public Material[] Materials { get; set; } = materials;
+
+    /// <summary>The first material.</summary>
+    public Material Material
+    {
+        get => Materials[0];
+        set => Materials = [value, .. Materials.Skip(1)];
+    }
+
+    public Colour Tint { get; set; } = Colour.White;
+
+    public Vector4 Custom { get; set; }
+
+    protected internal override void Submit(CameraView view)
+    {
+        if (Mesh is null)
+            return;
+
+        var instance = new MeshInstance(Owner.WorldMatrix, Tint, Custom);
+        var shape = Shape(Mesh, view);
+        foreach (var material in Materials)
+            view.Add(shape, material, instance);
+    }
+
+    protected virtual Mesh Shape(Mesh modelled, CameraView view) => modelled;
+}
