@@ -31,6 +31,7 @@ public sealed class GameLoop : IDisposable
         SoundEvents.Reset();
         InputQueue.Reset();
         ShaderValues.Global.Clear();
+        Input.Received += new PointerRouter().Handle;
     }
 
     /// <summary>The first thing in a frame: services deliver their answers here.</summary>

@@ -1,0 +1,75 @@
+using System.Collections.Concurrent;
+using System.Text.Json.Serialization;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Zalvo.Engine.UI;
+
+/// <summary>A vector picture: an SVG file under assets/art, or one drawn by code. It is not read or painted until it is first shown.</summary>
+[JsonConverter(typeof(SpriteJsonConverter))]
+public sealed class Sprite
+{
+    private const int k_TextureSide = 256;
+
+    private static readonly ConcurrentDictionary<string, Sprite> k_Files = new();
+
+    private readonly Lazy<Drawing> m_Drawing;
+
+    /// <summary>A sprite painted on a canvas of the given size, whose origin is its top-left corner.</summary>
+    public Sprite(string name, float width, float height, Action<SKCanvas> paint) =>
+        (Name, m_Drawing) = (name, new Lazy<Drawing>(new Drawing(new Vector2(width, height), paint)));
+
+    private Sprite(string name) => (Name, m_Drawing) = (name, new Lazy<Drawing>(ReadFile));
+
+    /// <summary>Every sprite asked for so far whose file is not there.</summary>
+    public static IEnumerable<Sprite> Missing => k_Files.Values.Where(sprite => !AssetFiles.Exists(sprite.FilePath));
+
+    public string Name { get; }
+
+    /// <summary>The edges that keep their size when the sprite is stretched, in design units.</summary>
+    public Insets Border { get; init; }
+
+    public bool IsSliced => Border != default;
+
+    public Vector2 Size => m_Drawing.Value.Size;
+
+    /// <summary>The sprite as a texture of its own, for materials and particles.</summary>
+    public Texture Texture => field ??= ToTexture(k_TextureSide, k_TextureSide);
+
+    private string FilePath => $"art/{Name}.svg";
+
+    /// <summary>The sprite of a file, named by its path under assets/art without the extension, such as "icons/coin".</summary>
+    public static Sprite Load(string name) => k_Files.GetOrAdd(name, static path => new Sprite(path));
+
+    public Texture ToTexture(int width, int height, bool repeats = false) =>
+        new(Name, width, height, canvas => Paint(canvas, width, height)) { Mipmaps = true, Repeats = repeats };
+
+    /// <summary>Paints the sprite stretched over the given size, from the canvas's origin.</summary>
+    public void Paint(SKCanvas canvas, float width, float height)
+    {
+        var saved = canvas.Save();
+        canvas.Scale(width / Size.X, height / Size.Y);
+        m_Drawing.Value.Paint(canvas);
+        canvas.RestoreToCount(saved);
+    }
+
+    public override string ToString() => Name;
+
+    private Drawing ReadFile()
+    {
+        try
+        {
+            // The picture belongs to the document, so the painter holds on to the document.
+            var document = new SKSvg();
+            var frame = document.FromSvg(AssetFiles.ReadText(FilePath))?.CullRect ?? throw new InvalidDataException("It holds no picture.");
+            return new Drawing(new Vector2(frame.Width, frame.Height), canvas => canvas.DrawPicture(document.Picture));
+        }
+        catch (Exception exception) when (exception is AssetException or InvalidDataException or System.Xml.XmlException)
+        {
+            Log.Error($"Cannot read the picture {FilePath}: {exception.Message}");
+            return new Drawing(Vector2.One, _ => { });
+        }
+    }
+
+    private sealed record Drawing(Vector2 Size, Action<SKCanvas> Paint);
+}
