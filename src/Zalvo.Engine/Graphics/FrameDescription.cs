@@ -9,10 +9,11 @@ public sealed class FrameDescription
 
     private readonly List<Camera> m_Cameras = [];
     private readonly List<CameraView> m_Views = [];
+    private readonly UiPainter m_Painter = new(new DrawList());
 
     public ReadOnlySpan<CameraView> Views => CollectionsMarshal.AsSpan(m_Views)[..m_Cameras.Count];
 
-    public DrawList Interface { get; } = new();
+    public DrawList Interface => m_Painter.List;
 
     /// <summary>Whether there is a stage behind the interface: drawn in this frame, or kept from before its camera stopped.</summary>
     public bool HasStage { get; private set; }
@@ -31,7 +32,7 @@ public sealed class FrameDescription
         }
 
         Interface.Clear();
-        // LATER(ui): fill Interface with every visible canvas, back to front
+        m_Painter.DrawCanvases();
     }
 
     private void ChooseCameras(bool stageIsKept)
