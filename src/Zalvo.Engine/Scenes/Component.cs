@@ -4,6 +4,7 @@ namespace Zalvo.Engine.Scenes;
 public abstract class Component
 {
     private SceneObject? m_Owner;
+    private Action? m_WhenDisabled;
     private bool m_Enabled = true;
     private bool m_Created;
     private bool m_Destroyed;
@@ -38,6 +39,9 @@ public abstract class Component
 
     public void StopAllRoutines() => m_Owner?.StopRoutinesOf(this);
 
+    /// <summary>Runs once, after the next <see cref="OnDisabled"/>: the place to undo what was set up while running.</summary>
+    public void WhenDisabled(Action cleanUp) => m_WhenDisabled += cleanUp;
+
     public override string ToString() => $"{GetType().Name} on {m_Owner?.Path ?? "no object"}";
 
     internal void Attach(SceneObject owner)
@@ -65,7 +69,10 @@ public abstract class Component
         IsRunning = running;
         if (running)
             GameLoop.Current.Components.Add(this);
+
+        var cleanUp = running ? null : Interlocked.Exchange(ref m_WhenDisabled, null);
         Call(running ? Hook.Enabled : Hook.Disabled);
+        Guard.Run(cleanUp);
     }
 
     internal void Destroy()

@@ -1,0 +1,86 @@
+using static Zalvo.Blackboard.GlobalVariables;
+
+namespace Zalvo.Content.Framework;
+
+/// <summary>The bus asset: every key of <see cref="GlobalVariables"/>, and the variable of each key that carries one.</summary>
+internal static class BusPayloads
+{
+    public static IEnumerable<string> Keys => typeof(GlobalVariables).GetFields().Select(key => (string)key.GetRawConstantValue()!);
+
+    public static BlackboardManager Build()
+    {
+        var payloads = Payloads();
+        return new() { m_Blackboard = new() { m_Data = [.. Keys.Select(key => new BlackboardData(key, payloads.GetValueOrDefault(key)))] } };
+    }
+
+    private static Dictionary<string, DataAsset> Payloads() => new()
+    {
+        [GM_SetGamestage] = new GameStateVariable(),
+        [GM_FreezeGame] = new BoolVariable(),
+        [GM_FastFowardTime] = new IntVariable(),
+
+        [UP_PurchaseUpgrade] = new ArrayIntVariable(),
+        [UP_CharmUpgradeUpdate] = new BigNumberBoolVariable(),
+
+        [LV_LevelPercentUpdate] = new FloatVariable(),
+
+        [BO_EnterBoss] = new FloatVariable(),
+        [BO_LifeTimeTotalBossConqueredUpdate] = new BigNumberVariable(),
+
+        [MI_MissionReclaimed] = new StringVariable(),
+        [MI_MissionCountUpdate] = new IntVariable(),
+
+        [ST_StartShowtimeNow] = new IntVariable(),
+
+        [SE_InformAudioStateChange] = new StringVariable(),
+
+        [GP_CharmPerTapUpdate] = new BigNumberVariable(),
+        [GP_SetClickMultiplier] = new IntVariable(),
+        [GP_MaxClickMultiplier] = new ArrayFloatVariable(),
+        [GP_PlayWhiteExplosion] = new IntVariable(),
+        [GP_LifetimeClicksUpdate] = new IntVariable(),
+
+        [IS_UpgradeActiveSkill] = new StringVariable(),
+        [IS_PassiveSkillLevelUp] = new StringVariable(),
+        [IS_ActiveSkillStopped] = new StringVariable(),
+        [IS_StopActiveSkill] = new StringVariable(),
+        [IS_DoubleEffectTriggered] = new StringVariable(),
+
+        [CR_SpendMoney] = new BigNumberVariable(),
+        [CR_MoneyUpdate] = new BigNumberVariable(),
+        [CR_MoneyDiscountChange] = new FloatVariable(),
+        [CR_MoneyDiscountEnabled] = new FloatVariable(),
+        [CR_GainPrestigePoints] = new BigNumberVariable(),
+        [CR_SpendPrestigePoints] = new BigNumberVariable(),
+        [CR_PrestigePointsUpdate] = new BigNumberVariable(),
+        [CR_LifetimePrestigePoints] = new BigNumberVariable(),
+        [CR_LifeTimeGold] = new BigNumberVariable(),
+        [CR_GainHardCurrency] = new BigNumberVariable(),
+        [CR_SpendHardCurrency] = new BigNumberVariable(),
+        [CR_HardCurrencyUpdate] = new BigNumberVariable(),
+        [CR_CharmPerSecondRawUpdate] = new BigNumberVariable(),
+
+        [FA_FanToGoUpdate] = new IntVariable(),
+        [FA_FanLife] = new StringVariable(),
+
+        [PR_PrestigeResetExecuted] = new IntVariable(),
+        [PR_InformPrestigeResult] = new IntVariable(),
+
+        [ID_ConfirmSelectGroup] = new ArrayIntVariable(),
+        [ID_SetIdolAnimation] = new BoolVariable(),
+        [ID_SetIdolPoseState] = new BoolVariable(),
+        [ID_SetIdolSkin] = new StringVariable(),
+
+        [IAP_StoreData] = new StoreVariable(),
+
+        [UI_ButtonIdolRemoved] = new IntVariable(),
+        [UI_UpdateIdolRenderTexture] = new BoolVariable(),
+        [UI_UpdateLightsticksRT] = new StringVariable(),
+        [UI_RotateIdol] = new FloatVariable(),
+
+        [AN_OnboardingCompletStory] = new StringVariable(),
+        [AN_InformEventSent] = new StringVariable(),
+
+        [AD_FinishedAd] = new IntVariable(),
+    };
+}

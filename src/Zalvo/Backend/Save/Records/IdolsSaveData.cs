@@ -1,0 +1,7 @@
+namespace Zalvo;
+
+/// <summary>The saved roster.</summary>
+public sealed class IdolsSaveData
+{
+    public IdolSaveData[] idols = [];
+}
