@@ -23,7 +23,7 @@ public sealed class SaveData
     public AdsManagerSaveData adsManagerSaveData = new();
     public OnboardingSaveData onboardingSaveData = new();
     public FanGiftsManagerData fanGiftsManagerSaveData = new();
-    public DailyRewardData dailyRewardData = new();
+    public DailyRewardSaveData dailyRewardData = new();
     public StoreSaveData storeSaveData = new();
     public PrestigeSaveData prestigeSaveData = new();
     public AchievementData[] achievementsData = [];

@@ -1,7 +1,7 @@
 namespace Zalvo;
 
 /// <summary>The saved dates of the daily reward streak.</summary>
-public sealed class DailyRewardData
+public sealed class DailyRewardSaveData
 {
     public int[] dayStreakStarted = [];
     public int[] dayLastRewardCollected = [];
