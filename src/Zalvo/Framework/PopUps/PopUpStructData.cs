@@ -1,0 +1,7 @@
+namespace Zalvo;
+
+/// <summary>A popup preset as a data asset.</summary>
+public sealed class PopUpStructData : DataAsset
+{
+    public required PopUpStruct popUpStruct;
+}
