@@ -73,6 +73,10 @@ internal static class BusPayloads
 
         [IAP_StoreData] = new StoreVariable(),
 
+        [UI_BackButtonPressed] = new BackbuttonVariable(),
+        [UI_ShowPopUp] = new PopUpVariable(),
+        [UI_ShowPopUpFull] = new PopUpVariable(),
+        [UI_MenuTweens] = new TweenGroupVariable(),
         [UI_ButtonIdolRemoved] = new IntVariable(),
         [UI_UpdateIdolRenderTexture] = new BoolVariable(),
         [UI_UpdateLightsticksRT] = new StringVariable(),

@@ -1,3 +1,5 @@
+using Zalvo.Audio;
+
 namespace Zalvo;
 
 /// <summary>Lets the back key press a close button, when the button's canvas is the highest that wants the key.</summary>

@@ -1,3 +1,5 @@
+using Zalvo.Tween;
+
 namespace Zalvo;
 
 /// <summary>Runs the winning back-key offer once all of a frame's offers are in. With none, it asks whether to leave the game.</summary>

@@ -1,3 +1,5 @@
+using Zalvo.Pool;
+
 namespace Zalvo.UI;
 
 /// <summary>Keeps start-up short by switching menus' contents on later: one per frame by priority, or at once when one is opened.</summary>

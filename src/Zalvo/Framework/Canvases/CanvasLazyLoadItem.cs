@@ -1,3 +1,5 @@
+using Zalvo.Pool;
+
 namespace Zalvo.UI;
 
 /// <summary>The objects of a canvas that start switched off, until <see cref="CanvasLazyLoad"/> gets to them.</summary>

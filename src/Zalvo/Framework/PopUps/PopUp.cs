@@ -1,3 +1,6 @@
+using Zalvo.Audio;
+using Zalvo.Tween;
+
 namespace Zalvo.UI;
 
 /// <summary>The one generic popup view. It shows the description held under its key, and a new one replaces what it shows.</summary>

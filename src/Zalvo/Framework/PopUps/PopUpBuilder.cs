@@ -1,3 +1,6 @@
+using Zalvo.Audio;
+using Zalvo.Tween;
+
 namespace Zalvo;
 
 /// <summary>The chain of calls that fills in a <see cref="PopUpData"/> and shows it.</summary>

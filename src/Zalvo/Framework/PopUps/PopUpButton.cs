@@ -1,3 +1,5 @@
+using Zalvo.Audio;
+
 namespace Zalvo;
 
 /// <summary>One of a popup's four buttons, wired anew for each description.</summary>

@@ -1,3 +1,6 @@
+using Zalvo.Audio;
+using Zalvo.Tween;
+
 namespace Zalvo;
 
 /// <summary>What a popup says, shows and does. Build one with <see cref="PopUpBuilder"/>'s chain of calls, ending in <c>Show</c>.</summary>

@@ -1,3 +1,5 @@
+using Zalvo.Tween;
+
 namespace Zalvo.UI;
 
 /// <summary>The parts of a popup that only dress it: its picture, flare, sparkles, explosion and colours.</summary>

@@ -1,4 +1,6 @@
 using System.Text.Json.Serialization;
+using Zalvo.Audio;
+using Zalvo.Tween;
 
 namespace Zalvo;
 

@@ -1,3 +1,6 @@
+using Zalvo.Audio;
+using Zalvo.Tween;
+
 namespace Zalvo;
 
 /// <summary>The authored texts, picture and sounds of a one-button warning, which shows above everything else.</summary>

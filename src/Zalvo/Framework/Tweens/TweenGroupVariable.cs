@@ -1,3 +1,5 @@
+using Zalvo.Tween;
+
 namespace Zalvo;
 
 /// <summary>The animations of the menu opened last and of the one closed last, for the main menu's tween controller to play.</summary>

@@ -1,3 +1,5 @@
+using Zalvo.Audio;
+
 namespace Zalvo.UI;
 
 /// <summary>Switches of which at most one is on. A group that allows none to be on closes its open switch on the back key.</summary>

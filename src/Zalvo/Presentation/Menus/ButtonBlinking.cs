@@ -1,3 +1,5 @@
+using Zalvo.Audio;
+
 namespace Zalvo.UI;
 
 /// <summary>Blinks a graphic, with an optional sound at each change.</summary>

@@ -1,3 +1,5 @@
+using Zalvo.Tween;
+
 namespace Zalvo.UI;
 
 /// <summary>Plays the menus' open, close and switch animations, and keeps their backdrop just under the screens that borrow it.</summary>
