@@ -12,6 +12,7 @@ public class Texture(string name, int width, int height, Action<SKCanvas>? paint
     public const int BytesPerPixel = 4;
 
     public static readonly Texture White = new("White", 1, 1, canvas => canvas.Clear(SKColors.White));
+    public static readonly Texture Clear = new("Clear", 1, 1);
 
     private byte[]? m_Pixels;
     private PixelRect m_Changed;

@@ -1,0 +1,82 @@
+using Silk.NET.OpenGL;
+
+namespace Zalvo.Desktop.Rendering;
+
+/// <summary>Draws the running game with OpenGL: the backdrop beside the design surface, the stage, and the interface over it.</summary>
+internal sealed class GlRenderer : IDisposable
+{
+    private readonly GL m_Gl;
+    private readonly FrameDescription m_Frame = new();
+    private readonly Material m_Backdrop = new("backdrop");
+    private readonly MaterialBinder m_Materials;
+    private readonly ScreenPass m_Pass;
+    private readonly SceneRenderer m_Scene;
+    private readonly InterfaceRenderer m_Interface;
+    private long m_DrawnFrame;
+
+    public GlRenderer(GL gl)
+    {
+        m_Gl = gl;
+        m_Materials = new MaterialBinder(gl);
+        m_Pass = new ScreenPass(gl, m_Materials);
+        m_Scene = new SceneRenderer(gl, m_Materials, m_Pass);
+        m_Interface = new InterfaceRenderer(gl, m_Materials);
+    }
+
+    /// <summary>Of the last frame.</summary>
+    public int DrawCalls => m_Materials.Bindings;
+
+    public void Draw(Letterbox letterbox, uint framebuffer = 0)
+    {
+        Screen.PixelScale = letterbox.Scale;
+        m_Materials.Bindings = 0;
+
+        // A kept picture is no good at another size, or when frames went by undrawn.
+        var resized = m_Scene.Stage.Resize(letterbox.Width, letterbox.Height);
+        m_Frame.Collect(stageIsKept: !resized && Time.Frame == m_DrawnFrame + 1);
+        m_DrawnFrame = Time.Frame;
+        m_Scene.Draw(m_Frame.Views, letterbox);
+
+        m_Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        DrawBackdrop(letterbox);
+        if (m_Frame.HasStage)
+            m_Scene.Stage.CopyTo(framebuffer, letterbox.Left, letterbox.Bottom);
+
+        m_Interface.Draw(m_Frame.Interface, letterbox);
+        m_Materials.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        m_Interface.Dispose();
+        m_Scene.Dispose();
+        m_Pass.Dispose();
+        m_Materials.Dispose();
+    }
+
+    // Only where the stage will not cover it: a software renderer pays for every pixel.
+    private void DrawBackdrop(Letterbox box)
+    {
+        m_Materials.SetView(Matrix4x4.Identity, Matrix4x4.Identity, box.WindowWidth, box.WindowHeight);
+        m_Backdrop["_Surface"] = new Vector4(box.Left, box.Bottom, box.Width, box.Height);
+        if (!m_Frame.HasStage)
+        {
+            FillBackdrop(0, 0, box.WindowWidth, box.WindowHeight);
+            return;
+        }
+
+        FillBackdrop(0, 0, box.Left, box.WindowHeight);
+        FillBackdrop(box.Left + box.Width, 0, box.WindowWidth, box.WindowHeight);
+        FillBackdrop(0, 0, box.WindowWidth, box.Bottom);
+        FillBackdrop(0, box.Bottom + box.Height, box.WindowWidth, box.WindowHeight);
+    }
+
+    private void FillBackdrop(int left, int bottom, int right, int top)
+    {
+        if (right <= left || top <= bottom)
+            return;
+
+        m_Gl.Viewport(left, bottom, (uint)(right - left), (uint)(top - bottom));
+        m_Pass.Draw(m_Backdrop, Texture.White);
+    }
+}

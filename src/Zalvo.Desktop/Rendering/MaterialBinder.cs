@@ -1,0 +1,155 @@
+using Silk.NET.OpenGL;
+
+namespace Zalvo.Desktop.Rendering;
+
+/// <summary>Makes a material the GPU's current state: its program, uniforms, textures, blending, culling and depth.</summary>
+internal sealed class MaterialBinder : IDisposable
+{
+    private const int k_Samples = 4;
+    private const string k_MainTexture = "_MainTex";
+
+    private readonly GL m_Gl;
+    private readonly Dictionary<(string Shader, string StockVertexFile), ShaderProgram> m_Programs = [];
+    private readonly GpuCache<Texture, GpuTexture> m_Textures;
+    private readonly GpuCache<RenderTexture, RenderTarget> m_Targets;
+    private readonly ShaderValues m_BuiltIn = new();
+    private Matrix4x4 m_View;
+    private Matrix4x4 m_ViewProjection;
+
+    public MaterialBinder(GL gl)
+    {
+        m_Gl = gl;
+        m_Textures = new(texture => new GpuTexture(gl, texture));
+        m_Targets = new(texture =>
+            new RenderTarget(gl, texture.OneChannel ? InternalFormat.R8 : InternalFormat.Rgba8, texture.AntiAliased ? k_Samples : 0));
+    }
+
+    /// <summary>How many materials were bound in this frame: one for each draw call.</summary>
+    public int Bindings { get; set; }
+
+    public RenderTarget TargetOf(RenderTexture texture) => m_Targets[texture];
+
+    /// <summary>Sets the uniforms of common.glsl for the draws that follow.</summary>
+    public void SetView(Matrix4x4 view, Matrix4x4 projection, int width, int height)
+    {
+        (m_View, m_ViewProjection) = (view, view * projection);
+        m_BuiltIn["_CameraForward"] = new Vector3(view.M13, view.M23, view.M33);
+        m_BuiltIn["_TargetSize"] = new Vector2(width, height);
+        m_BuiltIn["_Time"] = (float)Time.Elapsed;
+    }
+
+    public void BindForMesh(Material material, bool mirrored)
+    {
+        Bind(material, "mesh.vert", null);
+        SetBlend(material.Blend);
+
+        // Depth is written only while the test is on, so "no test" is a test that always passes.
+        m_Gl.Enable(GLEnum.DepthTest);
+        m_Gl.DepthFunc(material.TestsDepth ? GLEnum.Lequal : GLEnum.Always);
+        m_Gl.DepthMask(material.WritesDepth);
+        m_Gl.FrontFace(mirrored ? GLEnum.Ccw : GLEnum.CW);
+        Switch(GLEnum.CullFace, material.Cull != CullMode.None);
+        m_Gl.CullFace(material.Cull == CullMode.Front ? GLEnum.Front : GLEnum.Back);
+    }
+
+    /// <summary>The interface always blends, whatever the material says of being opaque.</summary>
+    public void BindForInterface(Material material, Texture texture)
+    {
+        Bind(material, "ui.vert", texture);
+        SetFlat(material.Blend == BlendMode.Opaque ? BlendMode.Alpha : material.Blend);
+    }
+
+    public void BindForPass(Material material, Texture picture)
+    {
+        Bind(material, "screen.vert", picture);
+        SetFlat(material.Blend);
+    }
+
+    public void EndFrame()
+    {
+        m_Textures.EndFrame();
+        m_Targets.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        m_Textures.Dispose();
+        m_Targets.Dispose();
+        foreach (var program in m_Programs.Values)
+            program.Dispose();
+    }
+
+    private void Bind(Material material, string stockVertexFile, Texture? mainTexture)
+    {
+        Bindings++;
+        var program = ProgramOf(material.Shader, stockVertexFile);
+        program.Use();
+        var unit = 0;
+        foreach (var uniform in program.Uniforms)
+        {
+            if (uniform.Type == UniformType.FloatMat4)
+            {
+                uniform.Set(uniform.Name == "_View" ? m_View : m_ViewProjection);
+            }
+            else if (uniform.Type == UniformType.Sampler2D)
+            {
+                var given = uniform.Name == k_MainTexture ? mainTexture : null;
+                BindTexture(unit, given ?? ValueOf(uniform.Name, material).Texture ?? Texture.White);
+                uniform.Set(new Vector4(unit++));
+            }
+            else
+            {
+                uniform.Set(ValueOf(uniform.Name, material).Numbers);
+            }
+        }
+    }
+
+    private ShaderValue ValueOf(string name, Material material) =>
+        material.TryGet(name, out var value) || m_BuiltIn.TryGet(name, out value) ? value : ShaderValues.Global[name];
+
+    private ShaderProgram ProgramOf(string shader, string stockVertexFile)
+    {
+        if (m_Programs.TryGetValue((shader, stockVertexFile), out var program))
+            return program;
+
+        var vertexFile = AssetFiles.Exists(ShaderSource.PathOf($"{shader}.vert")) ? $"{shader}.vert" : stockVertexFile;
+        return m_Programs[(shader, stockVertexFile)] = new ShaderProgram(m_Gl, vertexFile, $"{shader}.frag");
+    }
+
+    private void BindTexture(int unit, Texture texture)
+    {
+        m_Gl.ActiveTexture(GLEnum.Texture0 + unit);
+        if (texture is not RenderTexture drawn)
+            m_Textures[texture].Bind();
+        else if (m_Targets[drawn] is { Width: > 0 } target)
+            target.BindTexture();
+        else
+            m_Textures[Texture.Clear].Bind();
+    }
+
+    private void SetFlat(BlendMode blend)
+    {
+        SetBlend(blend);
+        m_Gl.Disable(GLEnum.DepthTest);
+        m_Gl.Disable(GLEnum.CullFace);
+    }
+
+    private void SetBlend(BlendMode blend)
+    {
+        Switch(GLEnum.Blend, blend != BlendMode.Opaque);
+        switch (blend)
+        {
+            case BlendMode.Alpha: m_Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha); break;
+            case BlendMode.Additive: m_Gl.BlendFuncSeparate(GLEnum.One, GLEnum.One, GLEnum.Zero, GLEnum.One); break;
+            case BlendMode.Multiply: m_Gl.BlendFuncSeparate(GLEnum.DstColor, GLEnum.OneMinusSrcAlpha, GLEnum.Zero, GLEnum.One); break;
+        }
+    }
+
+    private void Switch(GLEnum feature, bool on)
+    {
+        if (on)
+            m_Gl.Enable(feature);
+        else
+            m_Gl.Disable(feature);
+    }
+}

@@ -1,0 +1,87 @@
+using Silk.NET.OpenGL;
+
+namespace Zalvo.Desktop.Rendering;
+
+/// <summary>Draws the cameras' views into their textures, and those of the screen into the stage picture.</summary>
+internal sealed class SceneRenderer(GL gl, MaterialBinder materials, ScreenPass pass) : IDisposable
+{
+    private readonly GpuCache<Mesh, GpuMesh> m_Meshes = new(mesh => new GpuMesh(gl, mesh));
+    private readonly uint m_Instances = gl.GenBuffer();
+    private readonly RenderTexture m_Stage = new("Stage", Screen.Width, Screen.Height) { AntiAliased = true };
+    private readonly RenderTexture m_EffectInput = new("Effect input", Screen.Width, Screen.Height);
+
+    /// <summary>It outlasts the frame, so it is still there when its camera has stopped.</summary>
+    public RenderTarget Stage => materials.TargetOf(m_Stage);
+
+    public void Draw(ReadOnlySpan<CameraView> views, Letterbox letterbox)
+    {
+        while (!views.IsEmpty)
+        {
+            var sharing = 1;
+            while (sharing < views.Length && views[sharing].Target == views[0].Target)
+                sharing++;
+
+            DrawInto(views[0].Target ?? m_Stage, views[..sharing], letterbox);
+            views = views[sharing..];
+        }
+
+        m_Meshes.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        m_Meshes.Dispose();
+        gl.DeleteBuffer(m_Instances);
+    }
+
+    // Effects wait for the last camera of the target, so that its samples are resolved only once.
+    private void DrawInto(RenderTexture texture, ReadOnlySpan<CameraView> views, Letterbox letterbox)
+    {
+        var target = materials.TargetOf(texture);
+        target.Resize(letterbox.PixelsOf(texture.Width), letterbox.PixelsOf(texture.Height));
+        target.BeginScene();
+        foreach (var view in views)
+            DrawView(view, target);
+
+        target.EndScene();
+        foreach (var view in views)
+        {
+            foreach (var effect in view.Effects)
+                Apply(effect, target);
+        }
+    }
+
+    private void DrawView(CameraView view, RenderTarget target)
+    {
+        var cleared = ClearBufferMask.DepthBufferBit;
+        if (view.Background is { } colour)
+        {
+            gl.ClearColor(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
+            cleared |= ClearBufferMask.ColorBufferBit;
+        }
+
+        gl.DepthMask(true);
+        gl.Clear(cleared);
+        materials.SetView(view.View, view.Projection, target.Width, target.Height);
+        gl.BindBuffer(GLEnum.ArrayBuffer, m_Instances);
+        gl.BufferData(GLEnum.ArrayBuffer, view.Instances, GLEnum.StreamDraw);
+        foreach (var draw in view.Draws)
+        {
+            materials.BindForMesh(draw.Material, draw.Mirrored);
+            m_Meshes[draw.Mesh].Draw(m_Instances, draw.FirstInstance, draw.InstanceCount);
+        }
+    }
+
+    private void Apply(Material effect, RenderTarget target)
+    {
+        if (effect.Blend == BlendMode.Opaque)
+        {
+            var input = materials.TargetOf(m_EffectInput);
+            input.Resize(target.Width, target.Height);
+            target.CopyTo(input.Framebuffer, 0, 0);
+        }
+
+        target.BeginPass();
+        pass.Draw(effect, m_EffectInput);
+    }
+}

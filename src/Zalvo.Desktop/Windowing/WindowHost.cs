@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+using SDL;
+using Zalvo.Desktop.Rendering;
+using static SDL.SDL3;
+
+namespace Zalvo.Desktop.Windowing;
+
+/// <summary>Runs a game loop in a window until the game has quit: events, a frame, its picture, a rest.</summary>
+internal sealed unsafe class WindowHost(GlWindow window, GameLoop loop)
+{
+    // While minimised, this is how soon a signal is noticed.
+    private const int k_PausedWaitMilliseconds = 100;
+
+    private readonly HashSet<string> m_DrawingFaults = [];
+    private volatile bool m_CloseWanted;
+    private bool m_Minimised;
+    private bool m_Focused = true;
+
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseOnSignal);
+        using var renderer = new GlRenderer(window.Gl);
+        var pacer = new FramePacer(loop.Clock);
+
+        window.Show();
+        while (!loop.HasQuit)
+        {
+            HandleEvents();
+            if (loop.IsPaused)
+            {
+                SDL_WaitEventTimeout(null, k_PausedWaitMilliseconds);
+                continue;
+            }
+
+            loop.RunFrame();
+            if (!m_Minimised && !loop.HasQuit)
+                Draw(renderer);
+
+            var rest = pacer.RestAfterFrame(FramePacer.RateFor(window.RefreshRate, m_Focused));
+            SDL_DelayNS((ulong)rest.TotalNanoseconds);
+        }
+    }
+
+    private void CloseOnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        m_CloseWanted = true;
+    }
+
+    private void HandleEvents()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            if (InputTranslation.Translate(e, window) is { } input)
+                loop.Input.Push(input);
+            else
+                HandleWindowEvent(e.Type);
+        }
+
+        if (m_CloseWanted)
+        {
+            m_CloseWanted = false;
+            loop.RequestClose();
+        }
+    }
+
+    private void HandleWindowEvent(SDL_EventType type)
+    {
+        switch (type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                m_CloseWanted = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+                or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                m_Minimised = type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED;
+                loop.SetPaused(m_Minimised);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                m_Focused = type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
+                break;
+        }
+    }
+
+    // A fault in something's picture must not cost the player the game. It would recur every frame, so it is logged once.
+    private void Draw(GlRenderer renderer)
+    {
+        try
+        {
+            renderer.Draw(window.Letterbox);
+            window.Present();
+        }
+        catch (Exception exception) when (exception is not AssetException)
+        {
+            if (m_DrawingFaults.Add(exception.Message))
+                Log.Error($"Drawing failed: {exception.Message}", exception);
+        }
+    }
+}
