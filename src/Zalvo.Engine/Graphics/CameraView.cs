@@ -37,8 +37,10 @@ public sealed class CameraView
             return;
 
         // Only alpha blending depends on what is drawn first; all else is free to group by material.
-        var nearness = material.Blend == BlendMode.Alpha ? -Vector3.Transform(matrix.Translation, View).Z : 0;
-        var mirrored = Vector3.Dot(Vector3.Cross(matrix.X.AsVector3(), matrix.Y.AsVector3()), matrix.Z.AsVector3()) < 0;
+        var sortsByDepth = material is { Blend: BlendMode.Alpha, Queue: not Material.ParticleQueue };
+        var nearness = sortsByDepth ? -Vector3.Transform(matrix.Translation, View).Z : 0;
+        var mirrored = material.Cull != CullMode.None
+            && Vector3.Dot(Vector3.Cross(matrix.X.AsVector3(), matrix.Y.AsVector3()), matrix.Z.AsVector3()) < 0;
         m_Keys.Add(new SortKey(material.Queue, material.Blend, nearness, material.Id, mesh.Id, mirrored, m_Items.Count));
         m_Items.Add(new Item(mesh, material, instance));
     }

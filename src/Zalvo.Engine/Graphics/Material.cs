@@ -9,6 +9,9 @@ public sealed class Material(string shader) : ShaderValues
     public const int OpaqueQueue = 0;
     public const int BlendedQueue = 1000;
 
+    /// <summary>In this queue nothing is sorted by depth: small things are better drawn in few calls.</summary>
+    public const int ParticleQueue = 2000;
+
     private static int s_LastId;
 
     private readonly int? m_Queue;
