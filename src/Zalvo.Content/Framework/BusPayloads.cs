@@ -1,3 +1,4 @@
+using Zalvo.IAP;
 using static Zalvo.Blackboard.GlobalVariables;
 
 namespace Zalvo.Content.Framework;
@@ -71,7 +72,9 @@ internal static class BusPayloads
         [ID_SetIdolPoseState] = new BoolVariable(),
         [ID_SetIdolSkin] = new StringVariable(),
 
+        [IAP_Initilized] = new IAPProductsGroup(),
         [IAP_StoreData] = new StoreVariable(),
+        [IAP_ShopItemPurchased] = new ShopItemPurchasedVariable(),
 
         [UI_BackButtonPressed] = new BackbuttonVariable(),
         [UI_ShowPopUp] = new PopUpVariable(),
