@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Zalvo.Dev;
 using Zalvo.Dev.Benchmarks;
 using Zalvo.Dev.Shots;
 
@@ -6,5 +7,6 @@ var tool = new RootCommand("Zalvo's developer tools")
 {
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    WindowProbe.CreateCommand(),
 };
 return tool.Parse(args).Invoke();

@@ -36,6 +36,9 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public GL Gl { get; }
 
+    /// <summary>Names what does the drawing, for the log.</summary>
+    public string Driver => $"{Gl.GetStringS(StringName.Renderer)}, OpenGL {Gl.GetStringS(StringName.Version)}";
+
     public Letterbox Letterbox
     {
         get

@@ -1,0 +1,75 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Zalvo.Tests.Desktop;
+
+/// <summary>A program run by a test, whose output is read line by line. It never outlives the test.</summary>
+internal sealed class ChildProcess : IDisposable
+{
+    private static readonly TimeSpan k_Patience = TimeSpan.FromSeconds(60);
+
+    private readonly Process m_Process;
+    private readonly BlockingCollection<string> m_Unread = [];
+    private readonly Task<string> m_Errors;
+
+    /// <param name="display">The X display it may use, or none at all.</param>
+    public ChildProcess(string? display, string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display;
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["LC_ALL"] = "C";
+        foreach (var name in new[] { "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER", "DBUS_SESSION_BUS_ADDRESS" })
+            start.Environment.Remove(name);
+
+        m_Process = Process.Start(start)!;
+        m_Errors = m_Process.StandardError.ReadToEndAsync();
+        m_Process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is null)
+                m_Unread.CompleteAdding();
+            else
+                m_Unread.Add(line.Data);
+        };
+        m_Process.BeginOutputReadLine();
+    }
+
+    /// <summary>Waits for the program to end.</summary>
+    public string Errors => m_Errors.WaitAsync(k_Patience).GetAwaiter().GetResult();
+
+    /// <summary>Starts one of this solution's programs, which are built beside the tests.</summary>
+    public static ChildProcess Dotnet(string? display, string assembly, params string[] arguments) =>
+        new(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, $"{assembly}.dll"), .. arguments]);
+
+    /// <summary>Skips to the next line that starts so, and gives the rest of it.</summary>
+    public string Expect(string start)
+    {
+        var waiting = Stopwatch.StartNew();
+        while (waiting.Elapsed < k_Patience && m_Unread.TryTake(out var line, k_Patience))
+        {
+            if (line.StartsWith(start, StringComparison.Ordinal))
+                return line[start.Length..].Trim();
+        }
+
+        throw new TimeoutException($"No line started with \"{start}\". {(m_Process.HasExited ? Errors : "")}");
+    }
+
+    public void Signal(string name)
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill -s {name} {m_Process.Id} 2>/dev/null"]);
+        kill.WaitForExit();
+    }
+
+    public int WaitForExitCode() => m_Process.WaitForExit(k_Patience) ? m_Process.ExitCode : throw new TimeoutException("It did not end.");
+
+    public void Dispose()
+    {
+        // Asked first, so that an X server takes its socket with it.
+        if (!m_Process.HasExited)
+            Signal("TERM");
+        if (!m_Process.WaitForExit(TimeSpan.FromSeconds(2)))
+            m_Process.Kill();
+
+        m_Process.Dispose();
+    }
+}

@@ -1,0 +1,71 @@
+using Microsoft.Extensions.Logging;
+using Zalvo.Desktop;
+
+namespace Zalvo.Tests.Desktop;
+
+/// <summary>The shipped program, started as a player starts it.</summary>
+public sealed class LaunchTests
+{
+    private const string k_Game = "Zalvo.Desktop";
+
+    [Fact]
+    public void TheGameOpensItsWindowAndQuitsCleanlyOnASignal()
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = ChildProcess.Dotnet(desktop.Display, k_Game, "--data-dir", desktop.DataFolder);
+        desktop.FindWindow();
+
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.WaitForExitCode());
+        var log = File.ReadAllText(Path.Combine(desktop.DataFolder, "zalvo.log"));
+        Assert.Contains("has quit", log);
+        Assert.DoesNotContain("Error:", log);
+    }
+
+    [Fact]
+    public void WithoutADisplayItSaysSoInOneLine()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux can be without a display.");
+        using var game = ChildProcess.Dotnet(display: null, k_Game);
+
+        Assert.Equal(1, game.WaitForExitCode());
+        Assert.Contains("needs a display", Assert.Single(game.Errors.Trim().Split('\n')));
+    }
+
+    [Fact]
+    public void WithAnOldOpenGlItSaysSoInOneLine()
+    {
+        using var desktop = new VirtualDesktop();
+        var program = Path.Combine(AppContext.BaseDirectory, $"{k_Game}.dll");
+        using var game = new ChildProcess(desktop.Display, "env", "MESA_GL_VERSION_OVERRIDE=2.1", "dotnet", program);
+
+        Assert.Equal(1, game.WaitForExitCode());
+        Assert.Contains("needs OpenGL 3.3", Assert.Single(game.Errors.Trim().Split('\n')));
+    }
+
+    [Fact]
+    public void AnUnknownOptionGivesTheUsage()
+    {
+        using var game = ChildProcess.Dotnet(display: null, k_Game, "--fullscreen");
+
+        game.Expect("Usage:");
+        Assert.Equal(1, game.WaitForExitCode());
+        Assert.Contains("--fullscreen", game.Errors);
+    }
+
+    [Fact]
+    public void TheLogStaysUnderItsCapAndKeepsTheLatestLines()
+    {
+        var folder = Directory.CreateTempSubdirectory("zalvo-log-");
+        var path = Path.Combine(folder.FullName, "zalvo.log");
+        var log = new FileLog(path, capBytes: 500);
+
+        for (var line = 0; line < 100; line++)
+            log.LogInformation("Line {Number}", line);
+
+        Assert.EndsWith("Line 99\n", File.ReadAllText(path));
+        Assert.InRange(folder.GetFiles().Sum(file => file.Length), 500, 1000);
+        folder.Delete(recursive: true);
+    }
+}

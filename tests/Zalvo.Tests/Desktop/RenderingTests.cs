@@ -1,0 +1,145 @@
+using SkiaSharp;
+using Zalvo.Dev;
+using Zalvo.Engine.Headless;
+
+namespace Zalvo.Tests.Desktop;
+
+/// <summary>Small scenes drawn by the real renderer, judged by their pixels.</summary>
+public sealed class RenderingTests : IDisposable
+{
+    private static readonly Colour k_Red = new(1, 0, 0);
+    private static readonly Colour k_Green = new(0, 1, 0);
+    private static readonly Colour k_Blue = new(0, 0, 1);
+
+    private readonly HeadlessHost m_Host = new();
+    private readonly OffscreenDisplay m_Display = new(108, 192);
+    private readonly Material m_Unlit = new("unlit");
+    private readonly Camera m_Camera = new() { OrthographicSize = 2, Background = k_Blue };
+    private readonly SceneObject m_Root;
+
+    public RenderingTests() => m_Root = m_Host.Show(new SceneObject("Root").With(Back(m_Camera)));
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void CopiesOfAMeshShareADrawCallAndHideEachOtherByDepth(bool orthographic)
+    {
+        m_Camera.Orthographic = orthographic;
+        AddQuad(k_Red, Vector3.Zero);
+        AddQuad(k_Green, new Vector3(0.5f, 0.5f, 1));
+        AddQuad(k_Red, new Vector3(0, -1.2f, 0)).LocalEuler = new Vector3(0, 180, 0);
+
+        Assert.Equal(k_Red, ColourAt(new Vector3(0.25f, 0.25f, 0)));
+        Assert.Equal(k_Green, ColourAt(new Vector3(0.8f, 0.8f, 1)));
+        Assert.Equal(k_Blue, ColourAt(new Vector3(0, -1.2f, 0)));
+        Assert.Equal(1, m_Display.DrawCalls);
+
+        var point = new Vector3(0.3f, -0.7f, 1);
+        Assert.True(Vector3.Distance(point, m_Camera.ScreenToWorld(m_Camera.WorldToScreen(point), depth: 6)) < 1e-3f);
+    }
+
+    [Fact]
+    public void AMirroredObjectKeepsItsFrontAndASkinFollowsItsBone()
+    {
+        AddQuad(k_Red, Vector3.UnitY).LocalScale = new Vector3(-1, 1, 1);
+        var bone = m_Root.AddChild(new SceneObject("Bone") { LocalPosition = -Vector3.UnitY });
+        var skin = Mesh.Quad.Geometry with { Weights = [.. Enumerable.Repeat(BoneWeights.Rigid(0), 4)], BindPoses = [Matrix4x4.Identity] };
+        m_Root.AddChild(new SceneObject("Skin", new SkinnedMeshRenderer(new Mesh("Skin", () => skin), [bone], m_Unlit)));
+
+        Assert.Equal((k_Red, Colour.White), (ColourAt(Vector3.UnitY), ColourAt(-Vector3.UnitY)));
+        bone.LocalPosition = Vector3.Zero;
+        Assert.Equal((Colour.White, k_Blue), (ColourAt(Vector3.Zero), ColourAt(-Vector3.UnitY)));
+    }
+
+    [Fact]
+    public void TexturesStandUprightFollowEditsAndAMaterialsOwnBeatsTheGlobal()
+    {
+        var texture = new Texture("Test", 8, 8, canvas => canvas.Clear(SKColors.Lime));
+        ShaderValues.Global["_Texture"] = texture;
+        AddQuad(Colour.White, Vector3.Zero);
+        var (topLeft, bottomLeft) = (new Vector3(-0.25f, 0.25f, 0), new Vector3(-0.25f, -0.25f, 0));
+        Assert.Equal(k_Green, ColourAt(topLeft));
+
+        texture.Paint(new PixelRect(0, 0, 4, 4), canvas => canvas.Clear(SKColors.Red));
+        Assert.Equal((k_Red, k_Green), (ColourAt(topLeft), ColourAt(bottomLeft)));
+
+        m_Unlit["_Texture"] = Texture.White;
+        Assert.Equal(Colour.White, ColourAt(topLeft));
+    }
+
+    [Fact]
+    public void ACameraDrawsItsOwnLayersIntoATextureThatTheInterfaceShows()
+    {
+        const int Layer = 20;
+        var picture = new RenderTexture("Preview", Screen.Width, Screen.Height) { AntiAliased = true };
+        m_Camera.LayerMask = 1;
+        m_Root.AddChild(Back(new Camera { OrthographicSize = 2, LayerMask = 1 << Layer, Background = Colour.Clear, Target = picture }));
+        AddQuad(k_Red, Vector3.UnitY).Layer = Layer;
+        Assert.Equal(k_Blue, ColourAt(Vector3.UnitY));
+
+        m_Root.AddChild(UiRect.Create("Canvas", new Canvas()).With(UiRect.Create("View", new Image { Texture = picture }).Stretched()).Owner);
+        Assert.Equal((k_Red, k_Blue), (ColourAt(Vector3.UnitY), ColourAt(-Vector3.UnitY)));
+    }
+
+    [Fact]
+    public void TheStageStaysUpWhileItsCameraRestsAndCostsNoDrawCall()
+    {
+        AddQuad(k_Red, Vector3.Zero);
+        m_Camera.Enabled = false;
+
+        Assert.Equal(k_Red, ColourAt(Vector3.Zero));
+        Assert.Equal(k_Red, ColourAt(Vector3.Zero));
+        Assert.Equal(0, m_Display.DrawCalls);
+    }
+
+    [Fact]
+    public void ASteadyFrameAllocatesNothing()
+    {
+        AddQuad(k_Red, Vector3.Zero);
+        var style = new ParticleStyle { Rate = 30, Size = 0.2f, Speed = 1 };
+        m_Root.AddChild(new ParticleEmitter(style) { Loops = true }.InScene("Sparks"));
+        var sparks = new ParticleEmitter(style with { Size = 40 }) { Loops = true }.InInterface("Sparks");
+        m_Root.AddChild(UiRect.Create("Canvas", new Canvas()).With(sparks, UiRect.Create("Text", new Label { Text = "Zalvo" })).Owner);
+        RunFrames(120);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RunFrames(30);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void AMissingShaderIsNamed()
+    {
+        m_Root.AddChild(new SceneObject("Quad", new MeshRenderer(Mesh.Quad, new Material("nowhere"))));
+
+        Assert.Contains("shaders/nowhere.frag", Assert.Throws<AssetException>(m_Display.Draw).Message);
+    }
+
+    public void Dispose()
+    {
+        m_Display.Dispose();
+        m_Host.Dispose();
+    }
+
+    private static SceneObject Back(Camera camera) => new("Camera", camera) { LocalPosition = new Vector3(0, 0, -5) };
+
+    private SceneObject AddQuad(Colour tint, Vector3 position) =>
+        m_Root.AddChild(new SceneObject("Quad", new MeshRenderer(Mesh.Quad, m_Unlit) { Tint = tint }) { LocalPosition = position });
+
+    private void RunFrames(int count)
+    {
+        for (var frame = 0; frame < count; frame++)
+        {
+            m_Host.Step();
+            m_Display.Draw();
+        }
+    }
+
+    private Colour ColourAt(Vector3 point)
+    {
+        m_Host.Step();
+        using var picture = m_Display.Capture();
+        var pixel = m_Camera.WorldToScreen(point) * Screen.PixelScale;
+        return Colour.Hex((uint)picture.GetPixel((int)pixel.X, picture.Height - 1 - (int)pixel.Y));
+    }
+}

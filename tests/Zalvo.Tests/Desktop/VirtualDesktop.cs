@@ -1,0 +1,55 @@
+namespace Zalvo.Tests.Desktop;
+
+/// <summary>An X server of the test's own, with a window manager on which F4 closes the window under the pointer.</summary>
+internal sealed class VirtualDesktop : IDisposable
+{
+    private const string k_ManagerSettings = """
+        RandomPlacement
+        NoTitle
+        BorderWidth 0
+        OpaqueMove
+        NoGrabServer
+        "F4" = : all : f.delete
+
+        """;
+
+    private readonly ChildProcess m_Server;
+    private readonly ChildProcess m_Manager;
+    private readonly DirectoryInfo m_Folder = Directory.CreateTempSubdirectory("zalvo-desktop-");
+
+    public VirtualDesktop()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The window tests drive an X server.");
+        m_Server = new ChildProcess(null, "Xvfb", "-displayfd", "1", "-screen", "0", "1280x1066x24", "-nolisten", "tcp", "-noreset");
+        Display = $":{m_Server.Expect("")}";
+
+        var settings = Path.Combine(m_Folder.FullName, "twmrc");
+        File.WriteAllText(settings, k_ManagerSettings);
+        m_Manager = new ChildProcess(Display, "twm", "-f", settings);
+    }
+
+    public string Display { get; }
+
+    public string DataFolder => Path.Combine(m_Folder.FullName, "data");
+
+    /// <summary>Waits for the game's window to show, and gives its id.</summary>
+    public string FindWindow()
+    {
+        using var search = new ChildProcess(Display, "xdotool", "search", "--sync", "--onlyvisible", "--name", "^Zalvo$");
+        return search.Expect("");
+    }
+
+    /// <summary>Runs a chain of xdotool commands.</summary>
+    public void Do(string commands)
+    {
+        using var tool = new ChildProcess(Display, "xdotool", commands.Split(' '));
+        Assert.True(tool.WaitForExitCode() == 0, tool.Errors);
+    }
+
+    public void Dispose()
+    {
+        m_Manager.Dispose();
+        m_Server.Dispose();
+        m_Folder.Delete(recursive: true);
+    }
+}
