@@ -10,6 +10,18 @@ public static class Model
         return new MeshGeometry([.. shape.Vertices.Select(v => ToMeshVertex(v, new Vector2(v.Glow, v.Gloss)))], shape.Indices);
     });
 
+    /// <summary>As <see cref="Lazy"/>, with the outline's width in the colour's alpha, and skinned when it is given its bones' joints.</summary>
+    public static Mesh Inked(string name, Func<Shape> build, params Vector3[] joints) => new(name, () =>
+    {
+        var shape = build();
+        var vertices = shape.Vertices.Select(v => new MeshVertex(v.Position, v.Normal, new Vector2(v.Glow, v.Gloss), v.Colour.WithAlpha(v.Ink)));
+        return new MeshGeometry([.. vertices], shape.Indices)
+        {
+            Weights = joints.Length > 0 ? [.. shape.Vertices.Select(v => v.Bones)] : [],
+            BindPoses = [.. joints.Select(joint => Matrix4x4.CreateTranslation(-joint))],
+        };
+    });
+
     /// <summary>A mesh that keeps the shape's texture coordinates.</summary>
     public static Mesh Textured(string name, Func<Shape> build) => new(name, () =>
     {

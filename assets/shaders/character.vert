@@ -1,0 +1,13 @@
+#include "mesh_inputs.glsl"
+
+out vec3 vNormal; // as the camera sees it
+out vec3 vColour;
+out vec2 vFinish; // glow and gloss
+
+void main()
+{
+    vNormal = mat3(_View) * worldNormal();
+    vColour = aColour.rgb * aTint.rgb;
+    vFinish = aUv;
+    gl_Position = _ViewProjection * vec4(worldPosition(), 1.0);
+}

@@ -1,0 +1,32 @@
+namespace Zalvo.Content.Characters;
+
+/// <summary>The toon materials of idols, fans and the boss.</summary>
+internal static class CharacterMaterials
+{
+    private const float k_OutlineWidth = 0.0135f;
+
+    // Before the scenery, so that a software renderer need not shade what the characters hide.
+    private const int k_Queue = -10;
+
+    public static Material Shadow { get; } = new("character_shadow") { Blend = BlendMode.Alpha, Queue = Material.BlendedQueue - 1 };
+
+    /// <summary>Body and outline, in the light of the current world.</summary>
+    public static Material[] OnStage { get; } = [Body(), Outline()];
+
+    /// <summary>Body and outline in white light, whatever the stage looks like.</summary>
+    public static Material[] InMenus { get; } = [InWhiteLight(Body()), Outline()];
+
+    /// <summary>A new one for each head, as it holds the pictures of that face.</summary>
+    public static Material Face() => new("character_face") { Blend = BlendMode.Alpha, Queue = Material.BlendedQueue - 1 };
+
+    public static Material InWhiteLight(Material material)
+    {
+        material["_CharactersTint"] = Colour.White;
+        material["_GroundColor"] = Colour.Clear;
+        return material;
+    }
+
+    private static Material Body() => new("character") { Queue = k_Queue };
+
+    private static Material Outline() => new("character_outline") { Cull = CullMode.Front, Queue = k_Queue + 1, ["_Width"] = k_OutlineWidth };
+}
