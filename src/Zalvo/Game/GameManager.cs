@@ -1,31 +1,187 @@
 using Zalvo.Audio;
 using Zalvo.Pool;
+using Zalvo.Services;
 using Zalvo.UI;
 
 namespace Zalvo;
 
-/// <summary>Holds every feature manager, starts them in order, and handles pausing, freezing, quitting and restarting.</summary>
+/// <summary>Holds every feature manager, gets the game online and started, and handles pausing, freezing, closing and restarting.</summary>
 public sealed class GameManager : Component
 {
+    public required GameServices m_Services;
+    public string m_EntryPoint = "EntryPoint";
+
+    /// <summary>Lines for the log overlay; the flag asks for them to go to the log too.</summary>
     public Action<string, bool>? logCallback;
+
+    /// <summary>Loading progress: the step, how far along it is from 0 to 1, and the status to show.</summary>
     public Action<string, float, LoadStatus>? loadInfo;
+
+    private const float k_PoolLoadStart = 0.3f;
+    private const float k_PoolLoadShare = 0.15f;
+    private const float k_ResumeTimeoutSeconds = 5f;
+
+    private readonly GameClock m_Clock = new();
+    private bool m_IgnorePause;
 
     public static GameManager instance { get; private set; } = null!;
 
+    public GameServices services => m_Services;
+
     public AudioManager audioManager => field ??= Find<AudioManager>();
+
+    public BackendManager backendManager => field ??= Find<BackendManager>();
+
+    public CurrencyManager currencyManager => field ??= Find<CurrencyManager>();
 
     public GameStateConfig gameStateConfig => field ??= Find<GameStateConfig>();
 
+    public OnlineCommunicationHelper onlineCommunicationHelper => field ??= Find<OnlineCommunicationHelper>();
+
     public PoolManager poolManager => field ??= Find<PoolManager>();
 
-    public DateTime now => App.Clock.GetUtcNow().UtcDateTime;
+    public SaveManager saveManager => field ??= Find<SaveManager>();
+
+    public bool loading { get; private set; }
+
+    public bool loadingDone { get; private set; }
+
+    /// <summary>From a pause until the time away has been accounted for. The clock stands still meanwhile.</summary>
+    public bool returningFromPause { get; private set; }
+
+    /// <summary>The game clock, in UTC, with which every timer compares its end.</summary>
+    public DateTime now => m_Clock.Now;
 
     public void FreezeGame(bool freeze) => Bus.Raise(GlobalVariables.GM_FreezeGame, freeze);
 
-    public void CloseApp() => App.Quit();
+    public void SetIgnorePause(bool ignore) => m_IgnorePause = ignore;
 
-    protected override void OnCreated() => instance = this;
+    public void SetDebugInfo(string text, bool log) => logCallback?.Invoke(text, log);
+
+    public void InformOffline() => onlineCommunicationHelper.DisplayServerConnectionError(restartGame: true);
+
+    public void CloseApp()
+    {
+        saveManager.SaveAndClose();
+        Bus.Raise(GlobalVariables.GM_SaveAndClose);
+        FreezeGame(true);
+    }
+
+    public void RestartApp()
+    {
+        saveManager.StopSaving();
+        BlackboardManager.instance?.ClearListeners();
+        SceneLoader.Load(m_EntryPoint);
+    }
+
+    /// <summary>Checks the network and signs in. The connection popups come back here to try again.</summary>
+    public void InitializeOnlineFeatures()
+    {
+        if (!onlineCommunicationHelper.CheckInternetAvailable(InitializeOnlineFeatures, useDelay: true))
+            return;
+
+        loadInfo?.Invoke("gettering online data", 0f, LoadStatus.server);
+        // LATER(loop): adsManager.Init(this);
+        // LATER(settings): start the game-analytics service
+        backendManager.Init(InitializeComponents);
+    }
+
+    protected override void OnCreated()
+    {
+        if (instance is { Exists: true })
+        {
+            Enabled = false;
+            Owner.Destroy();
+            return;
+        }
+
+        instance = this;
+        Time.Scale = 1f;
+        App.CloseHandler = CloseApp;
+    }
+
+    protected override void OnStarted() => StartRoutine(StartLoadingGame());
+
+    protected override void OnAfterFrame()
+    {
+        if (backendManager.loginSuccess && !returningFromPause)
+            m_Clock.Tick(backendManager);
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (m_IgnorePause || !loadingDone)
+            return;
+
+        if (!paused)
+        {
+            StartRoutine(Resume());
+            return;
+        }
+
+        Bus.Raise(GlobalVariables.GM_ApplicationPause);
+        returningFromPause = true;
+        SetDebugInfo($"UpdateGameTime, before pause: {now}", log: true);
+        Bus.Raise(GlobalVariables.GM_RequestSave);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (instance == this)
+            App.CloseHandler = null;
+    }
 
     private T Find<T>()
         where T : Component => Owner.GetInChildren<T>() ?? throw new InvalidOperationException($"The game scene has no {typeof(T).Name}.");
+
+    private IEnumerator<Wait> StartLoadingGame()
+    {
+        yield return Wait.EndOfFrame;
+        loading = true;
+        SetDebugInfo("--> Start", log: false);
+        poolManager.Init(this, k_PoolLoadShare, k_PoolLoadStart);
+        InitializeOnlineFeatures();
+    }
+
+    private void InitializeComponents(bool signedIn)
+    {
+        if (signedIn)
+            onlineCommunicationHelper.StartValidationOnOnlineFeatures(InitiComponentsRoutine, InitializeOnlineFeatures);
+        else
+            onlineCommunicationHelper.DisplayServerConnectionError(restartGame: false);
+    }
+
+    private void InitiComponentsRoutine() =>
+        StartRoutine(new StartUp(this, m_Clock).Run(onDone: () => (loading, loadingDone) = (false, true)));
+
+    private IEnumerator<Wait> Resume()
+    {
+        if (backendManager.loginSuccess)
+            yield return Wait.For(CatchUp());
+        returningFromPause = false;
+    }
+
+    private IEnumerator<Wait> CatchUp()
+    {
+        Bus.Raise(GlobalVariables.GM_ShowLoading);
+        saveManager.saveData.UpdateTime(now);
+        m_Clock.Synchronise(backendManager);
+        SetDebugInfo($"UpdateGameTime, after pause: {now}", log: true);
+
+        for (float left = k_ResumeTimeoutSeconds; m_Clock.IsSynchronising && left > 0f; left -= Time.Delta)
+            yield return Wait.Frame;
+
+        if (m_Clock.IsSynchronising)
+        {
+            // The save made at the pause stands: a later one would move its time stamp past the time away, still unpaid.
+            saveManager.StopSaving();
+            InformOffline();
+            yield break;
+        }
+
+        SetDebugInfo($"UpdateGameTime, now: {now}", log: true);
+        // LATER(loop): if (upgradeManager.bnCharmPerSecondRaw > BigNumber.k_BnZero) yield return Wait.For(persistenceManager.ReloadData()); else
+        Bus.Raise(GlobalVariables.GM_GameReady);
+        Bus.Raise(GlobalVariables.GM_HideLoading);
+    }
 }

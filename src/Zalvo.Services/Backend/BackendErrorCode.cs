@@ -1,0 +1,12 @@
+namespace Zalvo.Services.Backend;
+
+/// <summary>The failures that the game tells apart.</summary>
+public enum BackendErrorCode
+{
+    Unavailable,
+    NotSignedIn,
+    StorageDamaged,
+    StorageFull,
+    StorageUnwritable,
+    SocialAccountBelongsToAnother = 1012,
+}

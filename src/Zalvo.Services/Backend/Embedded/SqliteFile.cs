@@ -1,0 +1,78 @@
+using Microsoft.Data.Sqlite;
+
+namespace Zalvo.Services.Backend;
+
+/// <summary>A SQLite file that has passed its check and is set to lose no committed write. Values go in as $1, $2 and so on.</summary>
+internal sealed class SqliteFile : IDisposable
+{
+    private const int k_LockedTimeoutSeconds = 2;
+
+    private readonly SqliteConnection m_Connection;
+
+    public SqliteFile(string path, string schema)
+    {
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Pooling = false,
+            ForeignKeys = true,
+            DefaultTimeout = k_LockedTimeoutSeconds,
+        };
+        m_Connection = new SqliteConnection(settings.ToString());
+        try
+        {
+            // Checked before the first write, so that a damaged file is left as it is for rescue.
+            m_Connection.Open();
+            if (Text("PRAGMA integrity_check") is var verdict and not "ok")
+                throw new SqliteException($"The integrity check failed: {verdict}", SQLitePCL.raw.SQLITE_CORRUPT);
+
+            Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+            using var transaction = Begin();
+            Run(schema);
+            transaction.Commit();
+        }
+        catch (SqliteException)
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Deferred, so that reading goes on working when the disk is full.</summary>
+    public SqliteTransaction Begin() => m_Connection.BeginTransaction(deferred: true);
+
+    public void Run(string sql, params ReadOnlySpan<object> values)
+    {
+        using var command = Prepare(sql, values);
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>The first column of the first row, or null when there is no row.</summary>
+    public string? Text(string sql, params ReadOnlySpan<object> values)
+    {
+        using var command = Prepare(sql, values);
+        return (string?)command.ExecuteScalar();
+    }
+
+    /// <summary>Rows of a name and a whole number.</summary>
+    public Dictionary<string, int> Numbers(string sql, params ReadOnlySpan<object> values)
+    {
+        using var command = Prepare(sql, values);
+        using var rows = command.ExecuteReader();
+        var numbers = new Dictionary<string, int>();
+        while (rows.Read())
+            numbers[rows.GetString(0)] = rows.GetInt32(1);
+        return numbers;
+    }
+
+    public void Dispose() => m_Connection.Dispose();
+
+    private SqliteCommand Prepare(string sql, ReadOnlySpan<object> values)
+    {
+        var command = m_Connection.CreateCommand();
+        command.CommandText = sql;
+        for (int i = 0; i < values.Length; i++)
+            command.Parameters.AddWithValue($"${i + 1}", values[i]);
+        return command;
+    }
+}

@@ -1,0 +1,50 @@
+using Zalvo.Services.Backend;
+using Zalvo.Services.Device;
+using Zalvo.Services.Social;
+using Zalvo.Services.Storage;
+
+namespace Zalvo.Services;
+
+/// <summary>Everything outside the game that it talks to. The local implementations are the defaults; a host may replace any.</summary>
+public sealed class GameServices : IDisposable
+{
+    private readonly GameLoop m_Loop;
+    private readonly EmbeddedBackend m_EmbeddedBackend;
+
+    /// <exception cref="StorageException">The folder cannot be used, or another game is using it.</exception>
+    public GameServices(GameLoop loop, string dataFolder) : this(loop, new DataFolder(dataFolder))
+    {
+    }
+
+    /// <summary>Takes over an open folder, and closes it when disposed.</summary>
+    public GameServices(GameLoop loop, DataFolder folder)
+    {
+        m_Loop = loop;
+        Folder = folder;
+        Backend = m_EmbeddedBackend = new EmbeddedBackend(Folder, Answers, loop.Clock);
+        Device = new LocalDevice(Folder);
+        SocialSignIn = new LocalProfiles(Folder, Answers);
+
+        loop.FrameStarting += Answers.Deliver;
+        loop.WorkDone += m_EmbeddedBackend.Commit;
+    }
+
+    public DataFolder Folder { get; }
+
+    public AnswerQueue Answers { get; } = new();
+
+    public IBackend Backend { get; set; }
+
+    public IDevice Device { get; set; }
+
+    public ISocialSignIn SocialSignIn { get; set; }
+
+    /// <summary>Returns once everything that was asked for has reached the disk.</summary>
+    public void Dispose()
+    {
+        m_Loop.FrameStarting -= Answers.Deliver;
+        m_Loop.WorkDone -= m_EmbeddedBackend.Commit;
+        m_EmbeddedBackend.Dispose();
+        Folder.Dispose();
+    }
+}

@@ -1,0 +1,113 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Zalvo.Services.Storage;
+
+/// <summary>The folder that holds everything the game keeps. While it is open, no other game can open it.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private const string k_LockFile = "game.lock";
+
+    private readonly FileStream m_Lock;
+
+    /// <exception cref="StorageException">The folder cannot be used, or another game is using it.</exception>
+    public DataFolder(string path)
+    {
+        Root = Path.GetFullPath(path);
+        m_Lock = TakeLock();
+        Worker = new DiskWorker();
+    }
+
+    public static string DefaultPath => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "zalvo");
+
+    public string Root { get; }
+
+    public DiskWorker Worker { get; }
+
+    public string PathOf(string file) => Path.Combine(Root, file);
+
+    /// <summary>A file's text, or null when there is none. It waits for the disk: read at launch.</summary>
+    public string? ReadText(string file)
+    {
+        try
+        {
+            return File.Exists(PathOf(file)) ? File.ReadAllText(PathOf(file)) : null;
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            throw new StorageException($"Zalvo cannot read {PathOf(file)}: {exception.Message}", exception);
+        }
+    }
+
+    /// <summary>Replaces a file whole or not at all. It waits for the disk: see <see cref="Store"/>.</summary>
+    public void WriteText(string file, string text)
+    {
+        string draft = PathOf(file + ".new");
+        try
+        {
+            using (var stream = File.Create(draft))
+            {
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(draft, PathOf(file), overwrite: true);
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            throw new StorageException($"Zalvo cannot write {PathOf(file)}: {exception.Message}", exception);
+        }
+    }
+
+    /// <summary>A record kept by <see cref="Store"/>; a new one when the file is missing or unreadable.</summary>
+    public T Load<T>(string file)
+        where T : new()
+    {
+        try
+        {
+            return ReadText(file) is { } text ? Json.Read<T>(text) : new T();
+        }
+        catch (JsonException exception)
+        {
+            Log.Warning($"{PathOf(file)} is unreadable and starts afresh: {exception.Message}");
+            return new T();
+        }
+    }
+
+    /// <summary>Keeps a record as JSON, in the background.</summary>
+    public void Store<T>(string file, T record)
+    {
+        string text = Json.Write(record);
+        Worker.Post(() => WriteText(file, text));
+    }
+
+    public void Dispose()
+    {
+        Worker.Dispose();
+        m_Lock.Dispose();
+    }
+
+    private static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private FileStream TakeLock()
+    {
+        bool lockable = false;
+        try
+        {
+            Directory.CreateDirectory(Root);
+            lockable = File.Exists(PathOf(k_LockFile));
+
+            // Read access is enough to hold the lock, so a failure to open an existing file can only mean that it is held.
+            return new FileStream(PathOf(k_LockFile), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException exception) when (lockable)
+        {
+            throw new StorageException($"Zalvo is already running with the data folder {Root}. Close the other window first.", exception);
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            throw new StorageException($"Zalvo cannot use the data folder {Root}: {exception.Message}", exception);
+        }
+    }
+}

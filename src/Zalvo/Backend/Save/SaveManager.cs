@@ -1,0 +1,193 @@
+namespace Zalvo;
+
+/// <summary>Owns the running game's <see cref="SaveData"/>: loads it, gathers the features' state into it and stores it.</summary>
+public sealed class SaveManager : Component
+{
+    public required PopUpStructData m_SaveUnreadable;
+    public float m_SaveFrequencyTime = 30f;
+
+    private const float k_CloseTimeoutSeconds = 2f;
+
+    private bool m_Initialized;
+    private bool m_IsSaveDisabledByResetGameshark;
+    private bool m_Stopped;
+    private bool m_SaveRequested;
+    private double m_LastSaveTime;
+    private double m_PlayTimeCountedUntil;
+
+    /// <summary>The current document; there is none until <see cref="isLoaded"/>.</summary>
+    public SaveData saveData { get; private set; } = null!;
+
+    public bool isLoaded => saveData is not null;
+
+    private static GameManager game => GameManager.instance;
+
+    private static BackendManager backend => game.backendManager;
+
+    // While the login is locked the account may be changing, and a save could land on the wrong one.
+    private bool maySave => m_Initialized && !m_Stopped && !m_IsSaveDisabledByResetGameshark && backend.loginSuccess;
+
+    public void Init()
+    {
+        m_LastSaveTime = Time.Elapsed;
+        backend.GetSaveData(LoadSaveData);
+    }
+
+    public void Save()
+    {
+        m_SaveRequested = false;
+        if (!maySave)
+            return;
+
+        SetValuesOnSaveData();
+        m_LastSaveTime = Time.Elapsed;
+        backend.UploadSave(saveData);
+        game.currencyManager.SaveUserCurrency(backend);
+    }
+
+    /// <summary>For the rest of this scene's life.</summary>
+    public void StopSaving() => m_Stopped = true;
+
+    public void SaveAndClose()
+    {
+        Save();
+        StopSaving();
+        StartRoutine(QuitWhenStored());
+    }
+
+    /// <summary>Deletes the player on the backend and closes the game. If that fails, the game goes on saving.</summary>
+    public void DeleteAllSaveData()
+    {
+        m_IsSaveDisabledByResetGameshark = true;
+        backend.DeletePlayer(onFailure: () => m_IsSaveDisabledByResetGameshark = false);
+    }
+
+    /// <summary>Gathers the live state into the document, and uploads the statistics.</summary>
+    public void SetValuesOnSaveData()
+    {
+        saveData.saveDataVersion = SaveData.k_CurrentVersion;
+        SetOnSaveStatistics();
+        saveData.UpdateTime(game.now);
+        game.gameStateConfig.RetrieveSaveData(saveData.gameStateConfigData);
+        game.audioManager.RetrieveSaveData(saveData.gameStateConfigData);
+
+        // LATER(loop): levelData (fan percent, fans conquered, level, world), upgradesData, the store's lightsticks and currentBarId
+
+        // LATER(progression): missionsData, fanGiftsManagerSaveData, achievementsData
+
+        // LATER(idols): idolsData, prestigeSaveData, otpSaveData
+
+        // LATER(showtime): showtimeSaveData
+
+        // LATER(onboarding): onboardingSaveData
+
+        // LATER(shop): dailyRewardData
+
+        if (Bus.Get<StoreVariable>(GlobalVariables.IAP_StoreData).value is { } store)
+            (saveData.storeSaveData.lastShopRefresh, saveData.storeSaveData.freebiesOfDay) = (store.lastShopRefresh, store.freebiesOfDay);
+    }
+
+    protected override void OnEnabled()
+    {
+        this.Listen(GlobalVariables.GM_LoadingDone, () => m_Initialized = true);
+        this.Listen(GlobalVariables.PR_PrestigeResetExecuted, PrestigeExecuted);
+        this.Listen(GlobalVariables.GM_RequestSave, RequestSave);
+    }
+
+    protected override void OnAfterFrame()
+    {
+        if (m_SaveRequested)
+            Save();
+        if (!maySave || game.returningFromPause || Time.Elapsed - m_LastSaveTime <= m_SaveFrequencyTime)
+            return;
+
+        m_LastSaveTime = Time.Elapsed;
+        if (game.onlineCommunicationHelper.InternetAvailable())
+            Save();
+    }
+
+    protected override void OnQuit() => Save();
+
+    private static IEnumerator<Wait> QuitWhenStored()
+    {
+        for (float waited = 0f; backend.isBusy && waited < k_CloseTimeoutSeconds; waited += Time.UnscaledDelta)
+            yield return Wait.Frame;
+        App.Quit();
+    }
+
+    // A purchase spends its gems before it hands over the goods, so the save waits for the frame's end. A paused game has none.
+    private void RequestSave()
+    {
+        if (GameLoop.Current.IsPaused)
+            Save();
+        else
+            m_SaveRequested = true;
+    }
+
+    private void LoadSaveData(string? result)
+    {
+        if (string.IsNullOrEmpty(result))
+        {
+            Adopt(new SaveData(game.now));
+        }
+        else if (SaveReader.TryRead(result) is { } stored)
+        {
+            SaveMigration.Apply(stored, new Dictionary<int, string>()); // LATER(idols): each idol's id -> her default skin's simple id
+            Adopt(stored);
+        }
+        else
+        {
+            backend.BackUpSave(result, onStored: OfferNewGame);
+        }
+    }
+
+    private void OfferNewGame() => OnlineCommunicationHelper.GetPopUpData(m_SaveUnreadable, () => Adopt(new SaveData(game.now))).Show();
+
+    private void Adopt(SaveData save)
+    {
+        saveData = save;
+        m_PlayTimeCountedUntil = Time.Elapsed;
+        Bus.Raise(GlobalVariables.GM_SaveDataLoaded);
+    }
+
+    private void SetOnSaveStatistics()
+    {
+        // Frame time leaves out the time spent paused. The odd fraction of a second is kept for the next save.
+        var statistics = backend.statisticsManager;
+        int played = (int)(Time.Elapsed - m_PlayTimeCountedUntil);
+        m_PlayTimeCountedUntil += played;
+        statistics.SetValue(StatisticType.totalGameTimeSeconds, statistics.GetValue(StatisticType.totalGameTimeSeconds) + played);
+
+        int[] money = Bus.Get<BigNumberVariable>(GlobalVariables.CR_LifeTimeGold).value.GetSaveFormat();
+        var values = new Dictionary<StatisticType, int>
+        {
+            [StatisticType.totalGameTimeSeconds] = statistics.GetValue(StatisticType.totalGameTimeSeconds),
+            // LATER(showtime): showtimeCount
+
+            // LATER(loop): bossLoseCount, bossWinCount, adsWatchedCount, playerClickCount, totalFansDefeatedCoef, totalFansDefeatedIndex
+
+            [StatisticType.sessionNumber] = statistics.GetValue(StatisticType.sessionNumber),
+            [StatisticType.totalGoldCoef] = money[0],
+            [StatisticType.totalGoldIndex] = money[1],
+        };
+        // LATER(idols): values.Add(each active skill's statistic type, its use count)
+        backend.UpdateStatisticAtServer(values);
+    }
+
+    private void PrestigeExecuted()
+    {
+        SetValuesOnSaveData();
+        saveData.Reset();
+        // LATER(idols): idolsManager.PrestigeReset, passiveSkillsManager.PrestigeReset
+
+        // LATER(loop): upgradeManager.PrestigeReset, levelManager.PrestigeReset
+
+        game.currencyManager.PrestigeReset();
+        // LATER(loop): levelManager.ApplySaveData(saveData.levelData)
+
+        // LATER(characters): charactersManager.PrestigeReset
+
+        // LATER(idols): put allIdols in the IdolsListVariable of ID_ShowSelectIdols
+        Bus.Raise(GlobalVariables.ID_ShowSelectIdols);
+    }
+}

@@ -1,0 +1,157 @@
+using Zalvo.UI;
+
+namespace Zalvo;
+
+/// <summary>Starts the feature managers from the save, in the order they depend on each other, and reports the progress.</summary>
+internal sealed class StartUp(GameManager game, GameClock clock)
+{
+    private SaveData save => game.saveManager.saveData;
+
+    private StatisticsManager statistics => game.backendManager.statisticsManager;
+
+    /// <summary>
+    /// Until every call is answered. After a failure it never ends, since a game started from half its data would save over the rest.
+    /// The connection popup is up by then, and restarts the game.
+    /// </summary>
+    private Wait Backend => Wait.Until(() => game.backendManager is { isBusy: false, hasFailed: false });
+
+    public IEnumerator<Wait> Run(Action onDone)
+    {
+        yield return Wait.For(LoadSave());
+        StartEconomy();
+        yield return Backend;
+
+        Report("persistenceManager.Init", 0.5f, LoadStatus.coins);
+        // LATER(loop): yield return Wait.For(game.persistenceManager.Init(game, 0.5f, 0.75f, game.saveManager));
+        StartFeatures();
+        yield return Wait.Frame;
+
+        Report("m_ModifiersData", 0.94f);
+        yield return Wait.Frame;
+        // LATER(loop): PersistenceManager.SetInIdleState(false);
+
+        Report("GlobalVariables.GM_LoadingDone START", 0.95f);
+        yield return Wait.Frame;
+        Bus.Raise(GlobalVariables.GM_LoadingDone);
+        Report("GlobalVariables.GM_LoadingDone DONE", 0.96f);
+        yield return Wait.Frame;
+
+        ShowFirstScreen();
+        yield return Wait.Frame;
+
+        // LATER(loop): game.adsManager.SetStatistics(statistics);
+        Report("Done", 1f, LoadStatus.complete);
+        save.ClearNewFlag();
+        onDone();
+    }
+
+    private IEnumerator<Wait> LoadSave()
+    {
+        Report("PlayerId: " + game.backendManager.playerId, 0f);
+        Report("UpdateGameTime", 0.1f);
+        clock.Synchronise(game.backendManager);
+        yield return Backend;
+
+        Report("saveManager.Init", 0.2f);
+        game.saveManager.Init();
+        yield return Wait.Until(() => game.saveManager.isLoaded);
+
+        Report("poolManager.Init", 0.3f);
+        game.poolManager.StartSendingPercent();
+        yield return Wait.Until(() => !game.poolManager.isBusy);
+    }
+
+    private void StartEconomy()
+    {
+        BigNumber.SetScientificaNotation(save.gameStateConfigData.useScientificNotation);
+        game.audioManager.Init(save.gameStateConfigData);
+
+        Report("addMoneyVariable.Init", 0.45f);
+        Bus.Get<AddMoneyVariable>(GlobalVariables.CR_GainMoney).Init(game);
+
+        Report("gameStateConfig.Init", 0.44f);
+        game.gameStateConfig.Init(save.gameStateConfigData);
+
+        Report("idolsManager.Init", 0.45f);
+        // LATER(idols): idolsManager.Init
+
+        Report("passiveSkillsManager.Init", 0.46f);
+        // LATER(idols): passiveSkillsManager.Init
+
+        Report("currencyManager.Init", 0.47f);
+        game.currencyManager.Init(statistics, save.isBrandNew);
+
+        Report("upgradeManager.Init", 0.48f);
+        // LATER(loop): upgradeManager.Init
+
+        Report("clickerManager", 0.49f);
+        // LATER(loop): clickerManager.Init
+    }
+
+    private void StartFeatures()
+    {
+        Report("achievementsManager", 0.75f, LoadStatus.game);
+        // LATER(progression): achievementsManager.Init
+
+        Report("charactersManager", 0.76f);
+        // LATER(characters): charactersManager.Init
+
+        Report("fansManager", 0.77f);
+        // LATER(loop): fansManager.Init
+
+        Report("levelManager", 0.79f);
+        // LATER(loop): levelManager.Init
+
+        Report("showTimeManager", 0.81f);
+        // LATER(showtime): showTimeManager.Init
+
+        Report("missionsManager", 0.83f);
+        // LATER(progression): missionsManager.Init
+
+        Report("activeSkillManager", 0.85f);
+        // LATER(idols): activeSkillManager.Init
+
+        Report("prestigeManager", 0.87f);
+        // LATER(idols): prestigeManager.Init
+
+        Report("fanGiftsManager", 0.88f);
+        // LATER(progression): fanGiftsManager.Init
+
+        Report("dailyRewardManager", 0.9f);
+        // LATER(shop): dailyRewardManager.Init
+
+        Report("analyticsManager", 0.94f);
+        // LATER(settings): analyticsManager.Init
+    }
+
+    private void ShowFirstScreen()
+    {
+        if (save.isBrandNew)
+        {
+            Bus.Raise(GlobalVariables.GM_GameReady);
+            Open(GlobalVariables.GP_IsPlayerFirstRun);
+            return;
+        }
+
+        // LATER(loop): game.persistenceManager.InformPersistenceResults();
+        if (game.gameStateConfig.gameState == GameState.IdolSelection)
+        {
+            // LATER(idols): put allIdols in the IdolsListVariable of ID_ShowSelectIdols
+            Bus.Raise(GlobalVariables.GM_GameReady);
+            Open(GlobalVariables.ID_ShowSelectIdols);
+        }
+        // LATER(loop): else if (game.upgradeManager.bnCharmPerSecondRaw > BigNumber.k_BnZero) { Open(GlobalVariables.UI_ShowWelcomeBack); }
+        else
+        {
+            Bus.Raise(GlobalVariables.GM_GameReady);
+        }
+    }
+
+    private void Open(string key)
+    {
+        Bus.Raise(key);
+        Report($"{nameof(GlobalVariables)}.{key}", 0.97f);
+    }
+
+    private void Report(string step, float fraction, LoadStatus status = LoadStatus.none) => game.loadInfo?.Invoke(step, fraction, status);
+}
