@@ -47,6 +47,7 @@ internal static class BusPayloads
         [IS_StopActiveSkill] = new StringVariable(),
         [IS_DoubleEffectTriggered] = new StringVariable(),
 
+        [CR_GainMoney] = new AddMoneyVariable(),
         [CR_SpendMoney] = new BigNumberVariable(),
         [CR_MoneyUpdate] = new BigNumberVariable(),
         [CR_MoneyDiscountChange] = new FloatVariable(),
@@ -87,6 +88,8 @@ internal static class BusPayloads
 
         [AN_OnboardingCompletStory] = new StringVariable(),
         [AN_InformEventSent] = new StringVariable(),
+
+        [BK_GetUserInventory] = new BackendRequestVariable(),
 
         [AD_FinishedAd] = new IntVariable(),
     };

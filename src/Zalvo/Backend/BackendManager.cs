@@ -58,11 +58,8 @@ public sealed class BackendManager : Component
         SendCounted(new BackendRequest.WriteUserData(SaveBackup.KeyAt(game.now), backup), _ => onStored());
     });
 
-    public void UpdateUserCurrencyRequest(CurrencyUpdateRequestData[] currencyUpdateRequestDatas, Action onFailure)
-    {
-        string parameter = Json.Write(new ServerFunctions.CurrencyUpdate { currencyUpdateRequestDatas = currencyUpdateRequestDatas });
-        RunFunction(new(ServerFunctions.k_UpdateUserCurrency, parameter), onSuccess: null, onFailure);
-    }
+    public void UpdateUserCurrencyRequest(IEnumerable<CurrencyUpdateRequestData> updates, Action onFailure) =>
+        RunFunction(ServerFunctions.UpdateUserCurrency(updates), onSuccess: null, onFailure);
 
     public void UpdateStatisticAtServer(IReadOnlyDictionary<StatisticType, int> statistics) =>
         SendCounted(new BackendRequest.UpdateStatistics(statistics.ToDictionary(entry => entry.Key.ToString(), entry => entry.Value)));
@@ -70,7 +67,7 @@ public sealed class BackendManager : Component
     public void DeletePlayer(Action onFailure)
     {
         Bus.Raise(GlobalVariables.GM_ShowLoading);
-        RunFunction(new(ServerFunctions.k_DeletePlayer), game.CloseApp, () =>
+        RunFunction(ServerFunctions.DeletePlayer(), game.CloseApp, () =>
         {
             Bus.Raise(GlobalVariables.GM_HideLoading);
             onFailure();

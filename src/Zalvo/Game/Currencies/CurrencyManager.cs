@@ -54,7 +54,7 @@ public sealed class CurrencyManager : Component
             // All four are stored before any is announced: a listener may ask for a save.
             TakeBaseline(inventory);
             if (!isNewSave)
-                Array.ForEach(balances, balance => balance.AdoptBaseline());
+                Array.ForEach(balances, balance => balance.AdoptStored());
             Array.ForEach(balances, balance => balance.Announce());
         });
         Bus.Raise(GlobalVariables.BK_GetUserInventory);
@@ -64,7 +64,7 @@ public sealed class CurrencyManager : Component
     public void TakeBaseline(IReadOnlyDictionary<string, int> inventory)
     {
         foreach (var balance in balances)
-            balance.TakeBaseline(inventory);
+            balance.Stored.TakeBaseline(inventory);
     }
 
     public void SaveUserCurrency(BackendManager backend)
@@ -72,11 +72,11 @@ public sealed class CurrencyManager : Component
         // A comeback pays its points only after its cutscene. A save in between holds the reset, so it must hold the points too.
         var updates = new List<CurrencyUpdateRequestData>();
         var bnOwed = new BigNumber(pointsOwed.value);
-        m_Money.AddUpdates(bnMoney, updates);
-        m_Gems.AddUpdates(bnGems, updates);
-        m_Prestige.AddUpdates(bnPrestigePoints + bnOwed, updates);
-        m_LifetimePrestige.AddUpdates(bnLifetimePrestigePoints + bnOwed, updates);
-        backend.UpdateUserCurrencyRequest([.. updates], onFailure: () => Array.ForEach(balances, balance => balance.Undo(updates)));
+        m_Money.Stored.AddUpdates(bnMoney, updates);
+        m_Gems.Stored.AddUpdates(bnGems, updates);
+        m_Prestige.Stored.AddUpdates(bnPrestigePoints + bnOwed, updates);
+        m_LifetimePrestige.Stored.AddUpdates(bnLifetimePrestigePoints + bnOwed, updates);
+        backend.UpdateUserCurrencyRequest(updates, onFailure: () => Array.ForEach(balances, balance => balance.Stored.Undo(updates)));
     }
 
     public void PrestigeReset() => m_Money.Set(new BigNumber());

@@ -1,0 +1,44 @@
+using Zalvo.Audio;
+using Zalvo.Content.Backend;
+using Zalvo.Content.Framework;
+using Zalvo.Pool;
+using Zalvo.Services;
+
+namespace Zalvo.Content.Scenes;
+
+/// <summary>
+/// The one scene in which the game is played. The bus and the game manager come first, so that everything else finds them
+/// when it is created. A restart builds it all again, with its data read afresh.
+/// </summary>
+internal static class GameScene
+{
+    public const string k_Name = "Game";
+
+    public static SceneObject Build(GameServices services)
+    {
+        var managers = new SceneObject("GameManager", new GameManager { m_Services = services, m_EntryPoint = BootScene.k_Name });
+        var scene = new SceneObject(k_Name, BusPayloads.Build()).With(managers);
+        var parts = new SceneParts(services, scene, managers);
+
+        AddFramework(parts);
+        BackendSetup.AddTo(parts);
+
+        // LATER(ui): popups, back key, main screen
+
+        // LATER(stage): stage
+
+        // LATER(loop): clicker, fans, levels, upgrades, offline, ads
+
+        // LATER(idols): idols, skills, comeback, products
+
+        // LATER(progression): missions, achievements, gifts, notifications
+
+        return scene;
+    }
+
+    private static void AddFramework(SceneParts parts)
+    {
+        parts.AddManagers(new GameStateConfig(), new AudioManager(), new CurrencyManager());
+        parts.AddManagers(new PoolManager { m_Data = new PoolData { m_Entries = parts.Pool } });
+    }
+}

@@ -1,0 +1,11 @@
+using Zalvo.Services.Device;
+
+namespace Zalvo.Dev.Playing;
+
+/// <summary>A device whose network can be switched off, and which can be swapped for another.</summary>
+internal sealed class TestDevice : IDevice
+{
+    public string UniqueId { get; set; } = "test-device";
+
+    public bool IsNetworkReachable { get; set; } = true;
+}
