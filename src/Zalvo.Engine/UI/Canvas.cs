@@ -11,6 +11,9 @@ public sealed class Canvas : UiElement
 
     private int? m_SortingOrder;
 
+    /// <summary>Raised each time it is enabled.</summary>
+    public event Action? Shown;
+
     /// <summary>Higher orders are drawn later and hit first.</summary>
     public int SortingOrder
     {
@@ -39,7 +42,11 @@ public sealed class Canvas : UiElement
         return k_Layers;
     }
 
-    protected override void OnEnabled() => k_Running.Add(this);
+    protected override void OnEnabled()
+    {
+        k_Running.Add(this);
+        Shown?.Invoke();
+    }
 
     protected override void OnDisabled() => k_Running.Remove(this);
 }

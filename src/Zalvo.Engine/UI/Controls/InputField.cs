@@ -10,6 +10,8 @@ public sealed class InputField : Control
     /// <summary>Raised by Enter.</summary>
     public event Action<string>? Submitted;
 
+    public event Action<bool>? FocusChanged;
+
     public required Label Label { get; init; }
 
     /// <summary>Shown while the field is empty and not being typed in.</summary>
@@ -45,6 +47,7 @@ public sealed class InputField : Control
 
             field = value;
             Refresh();
+            FocusChanged?.Invoke(value);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Zalvo.Engine.UI;
 
 /// <summary>Draws a sprite (nine-sliced when it has a border), a texture, or with neither a plain colour.</summary>
-public sealed class Image : Graphic
+public class Image : Graphic
 {
     private const int k_RingSectors = 8;
 

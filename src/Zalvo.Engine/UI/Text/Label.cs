@@ -27,6 +27,17 @@ public sealed class Label : Graphic, ILayoutContent
 
     public string? Term { get; private set; }
 
+    /// <summary>Stands before the text, and is aligned and shrunk with it.</summary>
+    public Sprite? Icon
+    {
+        get;
+        set
+        {
+            field = value;
+            Show(m_Text);
+        }
+    }
+
     /// <summary>The size the text has when there is room for it.</summary>
     public float FontSize { get; set => SetLayoutField(ref field, value); } = 38;
 
@@ -118,7 +129,7 @@ public sealed class Label : Graphic, ILayoutContent
 
     private void DrawLetter(UiPainter painter, in Glyph glyph, Vector2 origin, float outline, Colour colour)
     {
-        if (glyph.Letter <= ' ')
+        if (glyph.Icon is not null || char.IsWhiteSpace(glyph.Letter))
             return;
 
         var (size, pen) = (m_Block.FontSize * glyph.Scale, origin + glyph.Pen);
@@ -139,7 +150,7 @@ public sealed class Label : Graphic, ILayoutContent
     {
         if (!m_IsParsed)
         {
-            m_Block.SetText(Text, ReadsTags);
+            m_Block.SetText(Icon, Text, ReadsTags);
             (m_IsParsed, m_FittedTo) = (true, null);
         }
 

@@ -16,7 +16,6 @@ public static class RichText
 
     internal static void Parse(ReadOnlySpan<char> text, bool readsTags, List<Glyph> glyphs)
     {
-        glyphs.Clear();
         var (colour, scale) = (default(Colour?), 1f);
         for (var i = 0; i < text.Length; i++)
         {

@@ -7,6 +7,8 @@ internal sealed class TextBlock
 {
     private const float k_ShrinkStep = 0.95f;
     private const float k_SmallestSize = 4;
+    private const float k_IconGap = 0.7f;
+    private const char k_NoBreakSpace = '\u00A0';
 
     // Layout hands back widths that went through sums and differences, so an exact fit may come out a hair short.
     private const float k_Tolerance = 0.5f;
@@ -19,7 +21,13 @@ internal sealed class TextBlock
 
     public Vector2 Size { get; private set; }
 
-    public void SetText(string text, bool readsTags) => RichText.Parse(text, readsTags, m_Glyphs);
+    public void SetText(Sprite? icon, string text, bool readsTags)
+    {
+        m_Glyphs.Clear();
+        if (icon is not null)
+            m_Glyphs.AddRange(new Glyph(default, icon, null, 1), new Glyph(k_NoBreakSpace, null, null, k_IconGap));
+        RichText.Parse(text, readsTags, m_Glyphs);
+    }
 
     /// <summary>Lines are aligned about x = 0: they start there at alignment 0 and end there at 1.</summary>
     public void Fit(float fontSize, Vector2 room, bool wraps, float alignment)
