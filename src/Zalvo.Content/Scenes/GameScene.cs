@@ -1,6 +1,7 @@
 using Zalvo.Audio;
 using Zalvo.Content.Backend;
 using Zalvo.Content.Framework;
+using Zalvo.Content.Screens;
 using Zalvo.Pool;
 using Zalvo.Services;
 
@@ -23,7 +24,7 @@ internal static class GameScene
         AddFramework(parts);
         BackendSetup.AddTo(parts);
 
-        // LATER(ui): popups, back key, main screen
+        parts.Add(PopUpScreens.Build(), parts.Shell.Root);
 
         // LATER(stage): stage
 

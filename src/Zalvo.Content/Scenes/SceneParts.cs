@@ -1,3 +1,4 @@
+using Zalvo.Content.Screens;
 using Zalvo.Pool;
 using Zalvo.Services;
 
@@ -6,6 +7,9 @@ namespace Zalvo.Content.Scenes;
 /// <summary>The game scene while it is being built: what each feature adds its managers, objects and pooled templates to.</summary>
 internal sealed class SceneParts(GameServices services, SceneObject scene, SceneObject managers)
 {
+    /// <summary>The menu bar, and the menu frames that the features fill.</summary>
+    public MenuShell Shell { get; } = new();
+
     public GameServices Services => services;
 
     public SceneObject Scene => scene;

@@ -7,7 +7,7 @@ public sealed class ParticleGraphic(ParticleEmitter emitter) : Graphic
 
     public ParticleEmitter Emitter => emitter;
 
-    protected internal override void Draw(UiPainter painter, Box bounds)
+    public override void Draw(UiPainter painter, Box bounds)
     {
         if (!emitter.IsPlaying)
             return;

@@ -6,5 +6,5 @@ public abstract class Graphic : UiElement
     public Colour Colour { get; set; } = Colour.White;
 
     /// <summary>Draws in the rectangle's own space: from its bottom-left corner to <paramref name="bounds"/>' far one.</summary>
-    protected internal abstract void Draw(UiPainter painter, Box bounds);
+    public abstract void Draw(UiPainter painter, Box bounds);
 }

@@ -24,7 +24,7 @@ public class Image : Graphic
 
     public float Fill { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
 
-    protected internal override void Draw(UiPainter painter, Box bounds)
+    public override void Draw(UiPainter painter, Box bounds)
     {
         if (Fill <= 0 || Colour.A <= 0 || bounds.IsEmpty)
             return;

@@ -98,7 +98,7 @@ public sealed class Label : Graphic, ILayoutContent
 
     protected override void OnDisabled() => Localiser.LanguageChanged -= Retranslate;
 
-    protected internal override void Draw(UiPainter painter, Box bounds)
+    public override void Draw(UiPainter painter, Box bounds)
     {
         var block = Fit(bounds.Size);
         var origin = bounds.At(Alignment) + new Vector2(0, block.Size.Y * (1 - Alignment.Y));
