@@ -21,6 +21,12 @@ internal static class IdolDesigns
     public static IdolDesign Of(string key) =>
         All.FirstOrDefault(design => design.Key == key) ?? throw new KeyNotFoundException($"No idol is designed under the key \"{key}\".");
 
+    public static IdolDesign Wearing(string skinId) => All.FirstOrDefault(design => design.Skins.ContainsKey(skinId))
+        ?? throw new KeyNotFoundException($"No idol has a skin designed under the id \"{skinId}\".");
+
+    /// <summary>See <see cref="IdolPuppet.m_Quirk"/>.</summary>
+    public static float QuirkOf(IdolDesign design) => (float)All.TakeWhile(other => other != design).Count() / All.Count;
+
     private static Move Smiling(Stance stance, Gesture gesture) => new(stance, gesture with { Mood = Mood.Smiling });
 
     private static Move Winking(Stance stance, Gesture gesture) => new(stance, gesture with { Mood = Mood.Winking });
