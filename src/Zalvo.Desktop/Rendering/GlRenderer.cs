@@ -16,6 +16,7 @@ internal sealed class GlRenderer : IDisposable
 
     public GlRenderer(GL gl)
     {
+        NativeHeap.KeepFreedMemory();
         m_Gl = gl;
         m_Materials = new MaterialBinder(gl);
         m_Pass = new ScreenPass(gl, m_Materials);

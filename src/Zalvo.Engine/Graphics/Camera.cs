@@ -52,6 +52,8 @@ public sealed class Camera : Component
     /// <summary>The camera that last stopped filling the screen, whose picture stays up behind the interface.</summary>
     internal static Camera? Resting { get; private set; }
 
+    internal bool HasDrawn { get; set; }
+
     internal bool FillsScreen => Target is null && Background is not null;
 
     /// <summary>Where a point shows, in design units.</summary>

@@ -58,9 +58,23 @@ public sealed class CameraView
                 renderer.Submit(this);
         }
 
+        if (camera.FillsScreen && !camera.HasDrawn)
+            AddWarmUpDraws(camera);
+
+        camera.HasDrawn = true;
         m_Keys.Sort();
         MergeIntoDraws();
         CollectEffects(camera.Owner.Components);
+    }
+
+    // A driver compiles a shader when it is first drawn with. A scene's first frame is behind the splash, where that stall goes unseen, so
+    // it also draws once with each kind of material that is still hidden, behind the camera.
+    private void AddWarmUpDraws(Camera camera)
+    {
+        var unseen = new MeshInstance(Matrix4x4.CreateTranslation(camera.Owner.Position - camera.Owner.Forward * camera.Far), Colour.Clear);
+        var materials = SceneLoader.FindAll<Renderer>().SelectMany(renderer => renderer.MaterialsInUse);
+        foreach (var material in materials.DistinctBy(material => (material.Shader, material.Blend, material.WritesDepth)))
+            Add(Mesh.Quad, material, unseen);
     }
 
     private void MergeIntoDraws()

@@ -7,6 +7,8 @@ public sealed class InstancedRenderer(Mesh mesh, Material material, MeshInstance
 
     public MeshInstance[] Instances { get; } = instances;
 
+    internal override IEnumerable<Material> MaterialsInUse => [Material];
+
     protected internal override void Submit(CameraView view)
     {
         var world = Owner.WorldMatrix;

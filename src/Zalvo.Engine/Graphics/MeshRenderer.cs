@@ -21,6 +21,8 @@ public class MeshRenderer(Mesh? mesh, params Material[] materials) : Renderer
 
     public Vector4 Custom { get; set; }
 
+    internal override IEnumerable<Material> MaterialsInUse => Materials;
+
     protected internal override void Submit(CameraView view)
     {
         if (Mesh is null)

@@ -6,6 +6,8 @@ public sealed class ParticleRenderer(ParticleEmitter emitter) : Renderer
     // Shared, so that all particles of one picture take one draw call.
     private static readonly Dictionary<(Sprite? Sprite, bool Additive), Material> k_Materials = [];
 
+    internal override IEnumerable<Material> MaterialsInUse => emitter.Streams.Select(stream => MaterialOf(stream.Style));
+
     protected internal override void Submit(CameraView view)
     {
         if (!emitter.IsPlaying)

@@ -2,7 +2,7 @@ using Zalvo.Engine.Headless;
 
 namespace Zalvo.Dev.Benchmarks;
 
-/// <summary>Measures whole frames, update and drawing, against frames in which there is nothing but a cleared stage.</summary>
+/// <summary>Measures whole frames, update and drawing, against frames with no camera and no canvas in them.</summary>
 internal sealed class FrameTiming : IDisposable
 {
     private const int k_WarmUpFrames = 180;
@@ -15,7 +15,6 @@ internal sealed class FrameTiming : IDisposable
     public FrameTiming()
     {
         using var host = new HeadlessHost();
-        host.Show(new SceneObject("Camera", new Camera()));
         m_EmptyMilliseconds = Figures.Median(TimeFrames(() => host.Step(), out _));
     }
 

@@ -1,0 +1,26 @@
+using System.Runtime.InteropServices;
+
+namespace Zalvo.Desktop.Rendering;
+
+/// <summary>
+/// A software OpenGL driver allocates megabytes in every frame and frees them again. Left alone, glibc hands them back to the system each
+/// time, and faulting them in anew was measured to double the length of a frame.
+/// </summary>
+internal static partial class NativeHeap
+{
+    private const int k_TrimThreshold = -1;
+    private const int k_MmapThreshold = -3;
+    private const int k_Megabyte = 1 << 20;
+
+    public static void KeepFreedMemory()
+    {
+        if (!OperatingSystem.IsLinux() || RuntimeInformation.RuntimeIdentifier.Contains("musl", StringComparison.Ordinal))
+            return;
+
+        SetOption(k_TrimThreshold, 96 * k_Megabyte);
+        SetOption(k_MmapThreshold, 8 * k_Megabyte);
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial void SetOption(int option, int value);
+}
