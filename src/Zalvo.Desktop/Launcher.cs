@@ -1,4 +1,7 @@
+using Zalvo.Content;
 using Zalvo.Desktop.Windowing;
+using Zalvo.Services;
+using Zalvo.Services.Storage;
 
 namespace Zalvo.Desktop;
 
@@ -13,31 +16,40 @@ internal static class Launcher
     private const bool k_IsDebugBuild = false;
 #endif
 
-    public static DirectoryInfo UsualDataFolder => new(Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "zalvo"));
-
     /// <returns>The process's exit code.</returns>
-    public static int Play(DirectoryInfo dataFolder)
+    public static int Play(string dataFolder)
     {
         try
         {
             using var window = GlWindow.Open();
-            dataFolder.Create();
-            Log.Sink = new FileLog(Path.Combine(dataFolder.FullName, "zalvo.log"));
-            Log.Info($"Zalvo {App.Version} starts on {window.Driver}.");
             window.SetIcon(Sprite.Load("app_icon").ToTexture(k_IconSide, k_IconSide));
 
-            using var loop = new GameLoop(TimeProvider.System, Random.Shared.Next(), k_IsDebugBuild);
-            // LATER(core): start ZalvoGame on this loop, with dataFolder.FullName
-            new WindowHost(window, loop).Run();
+            // The folder is locked before the log is opened, so a second game never writes into the first one's.
+            var folder = new DataFolder(dataFolder);
+            Log.Sink = new FileLog(folder.PathOf("zalvo.log"));
+            Log.Info($"Zalvo {App.Version} starts on {window.Driver}.");
+            PlayUntilQuit(window, folder);
             Log.Info("Zalvo has quit.");
             return 0;
         }
-        catch (Exception exception) when (exception is DisplayException or AssetException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is DisplayException or AssetException or StorageException)
         {
             Log.Error("Zalvo cannot run.", exception);
             Console.Error.WriteLine(exception.Message);
             return 1;
+        }
+    }
+
+    private static void PlayUntilQuit(GlWindow window, DataFolder folder)
+    {
+        var loop = new GameLoop(TimeProvider.System, Random.Shared.Next(), k_IsDebugBuild);
+        using var services = new GameServices(loop, folder);
+
+        // The scenes end before the services that they use.
+        using (loop)
+        {
+            ZalvoGame.Start(services);
+            new WindowHost(window, loop).Run();
         }
     }
 }

@@ -8,7 +8,7 @@ public abstract class Renderer : Component
     internal static List<Renderer> Running => k_Running;
 
     /// <summary>What it would draw with, whether or not it runs.</summary>
-    internal abstract IEnumerable<Material> MaterialsInUse { get; }
+    internal virtual IEnumerable<Material> MaterialsInUse => [];
 
     /// <summary>Adds what this shows to one camera's view.</summary>
     protected internal abstract void Submit(CameraView view);
