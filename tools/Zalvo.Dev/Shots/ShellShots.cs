@@ -1,0 +1,47 @@
+using Zalvo.Content.Widgets;
+using Zalvo.Dev.Playing;
+
+namespace Zalvo.Dev.Shots;
+
+/// <summary>The menu bar and the popups, in the real game.</summary>
+internal static class ShellShots
+{
+    [Shot("shell")]
+    public static void MenuBar(Studio studio)
+    {
+        using var game = TestGame.Start();
+        game.Wait(1);
+        studio.Capture("closed");
+
+        game.Click("MenuBar/Upgrades");
+        game.Wait(1);
+        studio.Capture("open");
+    }
+
+    [Shot("popup")]
+    public static void PopUps(Studio studio)
+    {
+        using var game = TestGame.Start();
+        game.Wait(1);
+        game.Escape();
+        game.Wait(1);
+        studio.Capture("quit");
+
+        Prize().WithAds(() => { }, "Game/btn_Ok").WithCancel().Show();
+        game.Wait(1);
+        studio.Capture("prize");
+
+        game.Click("PopUp/Cancel");
+        Prize().WithHighlight().ShowFull();
+        game.Wait(1);
+        studio.Capture("full");
+    }
+
+    private static PopUpData Prize() => new PopUpData()
+        .Header("Menu/Shop", "Game/ui_CloseHeader", Icons.Gift)
+        .Content("Game/ui_CloseQuestion")
+        .WithTitleBg()
+        .WithFlare()
+        .WithParticles()
+        .WithTween(Clips.Sway);
+}
