@@ -32,10 +32,11 @@ internal static class Launcher
             Log.Info("Zalvo has quit.");
             return 0;
         }
-        catch (Exception exception) when (exception is DisplayException or AssetException or StorageException)
+        catch (Exception exception)
         {
             Log.Error("Zalvo cannot run.", exception);
-            Console.Error.WriteLine(exception.Message);
+            var isForThePlayer = exception is DisplayException or AssetException or StorageException;
+            Console.Error.WriteLine(isForThePlayer ? exception.Message : $"Zalvo stopped on a fault of its own: {exception}");
             return 1;
         }
     }

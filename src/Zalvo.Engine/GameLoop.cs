@@ -96,7 +96,7 @@ public sealed class GameLoop : IDisposable
         Guard.Run(WorkDone);
     }
 
-    /// <summary>The window was minimised or restored. No frames run in between.</summary>
+    /// <summary>The window was minimised or restored, which the game hears as both focus and pause. No frames run in between.</summary>
     public void SetPaused(bool paused)
     {
         if (paused == IsPaused || HasQuit)
@@ -104,11 +104,10 @@ public sealed class GameLoop : IDisposable
 
         IsPaused = paused;
         RestartFrameClock();
+        Scenes.Notify(paused ? Hook.Unfocused : Hook.Focused);
         Scenes.Notify(paused ? Hook.Paused : Hook.Resumed);
         Guard.Run(WorkDone);
     }
-
-    public void SetFocused(bool focused) => Scenes.Notify(focused ? Hook.Focused : Hook.Unfocused);
 
     /// <summary>The player or the system wants the game closed. Keep running frames until <see cref="HasQuit"/>.</summary>
     public void RequestClose()

@@ -1,6 +1,6 @@
 namespace Zalvo.Desktop.Rendering;
 
-/// <summary>The GPU's copies of the engine's plain data. One that has not been drawn for a while is freed, and made again if need be.</summary>
+/// <summary>The GPU's copies of the engine's plain data. One left undrawn for a while is freed, and made again if need be.</summary>
 internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) : IDisposable
     where TSource : class
     where TCopy : class, IDisposable

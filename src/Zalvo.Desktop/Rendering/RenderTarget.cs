@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Zalvo.Desktop.Rendering;
 
-/// <summary>A texture that can be drawn into, with a depth buffer. An anti-aliased one is drawn elsewhere and then resolved into it.</summary>
+/// <summary>A texture to draw into, with a depth buffer. An anti-aliased one is drawn elsewhere and resolved into it.</summary>
 internal sealed class RenderTarget(GL gl, InternalFormat format, int samples) : IDisposable
 {
     private readonly uint m_Texture = gl.GenTexture();
@@ -79,6 +79,7 @@ internal sealed class RenderTarget(GL gl, InternalFormat format, int samples) : 
     {
         gl.BindFramebuffer(GLEnum.ReadFramebuffer, from);
         gl.BindFramebuffer(GLEnum.DrawFramebuffer, to);
-        gl.BlitFramebuffer(0, 0, Width, Height, left, bottom, left + Width, bottom + Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        var (right, top) = (left + Width, bottom + Height);
+        gl.BlitFramebuffer(0, 0, Width, Height, left, bottom, right, top, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
     }
 }

@@ -18,11 +18,12 @@ public sealed class ParticleGraphic(ParticleEmitter emitter) : Graphic
         foreach (var stream in emitter.Streams)
         {
             var style = stream.Style;
-            var picture = painter.PictureOf(style.Sprite, new Vector2(style.Aspect, 1) * style.Size.Max);
+            var picture = painter.PictureOf(style.Sprite ?? ParticleStyle.Paper, new Vector2(style.Aspect, 1) * style.Size.Max);
             list.Additive = style.Additive;
             foreach (ref readonly var particle in stream.Particles)
             {
-                list.Transform = (particle.ShapeNow(style) with { Translation = new Vector2(particle.Position.X, particle.Position.Y) }) * fromCentre;
+                var placed = particle.ShapeNow(style) with { M31 = particle.Position.X, M32 = particle.Position.Y };
+                list.Transform = placed * fromCentre;
                 list.AddQuad(picture.Texture, k_Square, picture.Uv, painter.Shade(particle.ColourNow(style) * Colour));
             }
         }

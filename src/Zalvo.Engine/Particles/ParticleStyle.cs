@@ -17,6 +17,13 @@ public sealed record ParticleStyle
         canvas.DrawPaint(paint);
     });
 
+    // The interface is not anti-aliased, so a rectangle needs clear pixels around it to have smooth edges.
+    internal static readonly Sprite Paper = new("Paper", 16, 16, canvas =>
+    {
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.DrawRoundRect(new SKRect(1, 1, 15, 15), 2, 2, paint);
+    });
+
     private static readonly Curve k_Steady = Curve.Constant(1);
     private static readonly Curve k_FadeLate = Curve.Linear((0.6f, 1), (1, 0));
 

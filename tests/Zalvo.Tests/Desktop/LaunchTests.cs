@@ -9,16 +9,23 @@ public sealed class LaunchTests
     private const string k_Game = "Zalvo.Desktop";
 
     [Fact]
-    public void TheGameOpensItsWindowAndQuitsCleanlyOnASignal()
+    public void TheGameLoadsInItsWindowKeepsASecondOneOutAndQuitsCleanlyOnASignal()
     {
         using var desktop = new VirtualDesktop();
         using var game = ChildProcess.Dotnet(desktop.Display, k_Game, "--data-dir", desktop.DataFolder);
         desktop.FindWindow();
+        var logFile = Path.Combine(desktop.DataFolder, "zalvo.log");
+        var signedIn = SpinWait.SpinUntil(() => File.ReadAllText(logFile).Contains("Signed in"), TimeSpan.FromMinutes(1));
+        Assert.True(signedIn, File.ReadAllText(logFile));
+
+        using var second = ChildProcess.Dotnet(desktop.Display, k_Game, "--data-dir", desktop.DataFolder);
+        Assert.Equal(1, second.WaitForExitCode());
+        Assert.Contains("already running", second.Errors);
 
         game.Signal("TERM");
 
         Assert.Equal(0, game.WaitForExitCode());
-        var log = File.ReadAllText(Path.Combine(desktop.DataFolder, "zalvo.log"));
+        var log = File.ReadAllText(logFile);
         Assert.Contains("has quit", log);
         Assert.DoesNotContain("Error:", log);
     }

@@ -77,7 +77,8 @@ public sealed class RenderingTests : IDisposable
         AddQuad(k_Red, Vector3.UnitY).Layer = Layer;
         Assert.Equal(k_Blue, ColourAt(Vector3.UnitY));
 
-        m_Root.AddChild(UiRect.Create("Canvas", new Canvas()).With(UiRect.Create("View", new Image { Texture = picture }).Stretched()).Owner);
+        var view = UiRect.Create("View", new Image { Texture = picture }).Stretched();
+        m_Root.AddChild(UiRect.Create("Canvas", new Canvas()).With(view).Owner);
         Assert.Equal((k_Red, k_Blue), (ColourAt(Vector3.UnitY), ColourAt(-Vector3.UnitY)));
     }
 
