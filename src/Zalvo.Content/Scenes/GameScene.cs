@@ -25,6 +25,8 @@ internal static class GameScene
         BackendSetup.AddTo(parts);
 
         parts.Add(PopUpScreens.Build(), parts.Shell.Root);
+        if (App.IsDebugBuild)
+            scene.Add(new UI.CanvasOverseer());
 
         // LATER(stage): stage
 

@@ -86,7 +86,7 @@ internal static class Buttons
 
     private static Button Worded(Colour colour, string? term, Sprite? icon)
     {
-        var label = Labels.Heading(term).Named("Text");
+        var label = Labels.Heading(term).Named("Text").Wrapped();
         label.Icon = icon;
         return Of(colour, label);
     }

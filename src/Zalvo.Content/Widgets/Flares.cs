@@ -5,7 +5,8 @@ internal static class Flares
 {
     /// <summary>Slowly turning rays.</summary>
     public static Image Rays(Colour colour, float side) =>
-        UiRect.Create("Rays", new TurningImage { Sprite = Lights.Rays, Colour = colour }).Sized(side).At(Anchor.Centre);
+        UiRect.Create("Rays", new TurningImage { Sprite = Lights.Rays, Colour = colour, Additive = true })
+            .Sized(side).At(Anchor.Centre);
 
     public static Image Glow(Colour colour, float side) =>
         UiRect.Create("Glow", new Image { Sprite = Lights.Glow, Colour = colour }).Sized(side).At(Anchor.Centre);

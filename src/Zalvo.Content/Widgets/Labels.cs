@@ -57,7 +57,8 @@ internal static class Labels
     private static Label Outlined(string name, float size, string? term)
     {
         var label = Plain(name, size, term);
-        (label.Outline, label.Shadow, label.OutlineColour) = (0.11f, size > Theme.SmallSize ? 0.07f : 0, Theme.Outline);
+        (label.Weight, label.Outline, label.OutlineColour) = (0.02f, 0.09f, Theme.Outline);
+        label.Shadow = size > Theme.SmallSize ? 0.06f : 0;
         return label;
     }
 

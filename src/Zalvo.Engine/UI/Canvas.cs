@@ -45,6 +45,7 @@ public sealed class Canvas : UiElement
     protected override void OnEnabled()
     {
         k_Running.Add(this);
+        InvalidateLayout();
         Shown?.Invoke();
     }
 

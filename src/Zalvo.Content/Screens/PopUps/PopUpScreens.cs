@@ -22,7 +22,7 @@ internal static class PopUpScreens
         var panel = Layout.Column(parts.PictureArea, parts.TitleArea, parts.Content, parts.ButtonRow.Wide(720))
             .Named("Panel").Wide(Panels.DialogWidth).Spaced(Theme.Margin).Padded(new Insets(0, 216, 0, 0))
             .With(parts.Ribbon.At(Anchor.Top));
-        var backdrop = UiRect.Create("Backdrop", new Image { Colour = Theme.Card }).Stretched().Blocking();
+        var backdrop = UiRect.Create("Backdrop", new Image { Colour = Theme.Shaded(Theme.Violet, 0.3f) }).Stretched().Blocking();
         var shade = UiRect.Create("Shade", new Image { Sprite = Lights.Vignette, Colour = Theme.Outline, KeepsAspect = false }).Stretched();
         var canvas = Canvases.Closed("PopUpFull", SortingOrders.FullPopUp, backdrop, shade, panel);
         return parts.Bind(GlobalVariables.UI_ShowPopUpFull, canvas, panel, backdrop, AudioEventsEnum.new_item_acquired);

@@ -18,6 +18,7 @@ internal sealed class MenuFrame
     private static readonly Vector2 k_Nudge = new(0, -48);
 
     private readonly MenuDefinition m_Menu;
+    private bool m_IsOpen;
 
     public MenuFrame(MenuDefinition menu, float barX)
     {
@@ -28,9 +29,9 @@ internal sealed class MenuFrame
         CloseButton = Buttons.Close().Doing(Close);
         Body = Layout.Column().Named("Body").Spaced(Theme.Step).Aligned(Anchor.Top).Flexible();
 
-        var ornament = Layout.Holder("Ornament", Flares.Glow(menu.Colour.WithAlpha(0.7f), 220), Icons.Show(menu.Icon, 108)).Stretched().Hidden();
-        var header = Layout.Row(Layout.Holder("Emblem", ornament).Sized(108), Title, HeaderSlot, CloseButton)
-            .Named("Header").High(k_HeaderHeight).Padded(new Insets(Theme.Gap, 6)).Backed(Plates.Card(Theme.Shaded(menu.Colour, 0.45f)));
+        var ornament = Cards.Tile(Icons.Show(menu.Icon, 84), Theme.Card).Stretched().Hidden();
+        var header = Layout.Row(Layout.Holder("Emblem", ornament).Sized(102), Title, HeaderSlot, CloseButton)
+            .Named("Header").High(k_HeaderHeight).Padded(new Insets(Theme.Step + 3, 0, Theme.Step + 3, 8)).Backed(Plates.Card(Theme.Shaded(menu.Colour, 0.12f)));
         var panel = Panels.Plain(header, Body).Spaced(Theme.Step).Padded(new Insets(Theme.Gap, 30, Theme.Gap, k_Tuck)).Stretched(Margins);
 
         Canvas = Canvases.Closed($"{menu.Name}Menu", SortingOrders.Menu, panel);
@@ -46,7 +47,8 @@ internal sealed class MenuFrame
             m_Indicator = Button.Slot,
         };
         Animations.m_OpenTween.m_OnBeginEvent += () => AudioEventsEnum.transition_mainmenu_open.Post();
-        Canvas.Having(LazyItem, Animations);
+        Canvas.Shown += () => m_IsOpen = true;
+        Canvas.Having(LazyItem, Animations, new BlackboardEventListener().On(menu.CloseKey, () => m_IsOpen = false));
     }
 
     /// <summary>Enabled while the menu shows. Its object is always active, so components put on it always hear the bus.</summary>
@@ -75,7 +77,7 @@ internal sealed class MenuFrame
         {
             Button.Toggle.OnClick();
         }
-        else if (Canvas.Enabled && Canvas.Group().BlocksPointer)
+        else if (m_IsOpen)
         {
             Bus.Raise(m_Menu.CloseKey);
             Bus.Raise(GlobalVariables.UI_AllMenusClosed);

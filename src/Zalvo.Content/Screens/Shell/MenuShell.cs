@@ -14,14 +14,17 @@ internal sealed class MenuShell
     public MenuShell()
     {
         Upgrades = Frame(-2, new("Upgrades", Icons.Upgrades, Theme.Ready, UI_ButtonUpgrades, UI_ButtonUpgradesClose,
-            ON_Enable_BTN_MainScreen_Menu_Upgrades) { Sound = AudioEventsEnum.ui_button_upgrades });
+            ON_Enable_BTN_MainScreen_Menu_Upgrades)
+        { Sound = AudioEventsEnum.ui_button_upgrades });
         Idols = Frame(-1, new("Idols", Icons.Idols, Theme.Charm, UI_ButtonIdols, UI_ButtonIdolsClose, ON_Enable_BTN_MainScreen_Menu_Idols));
         Comeback = Frame(0, new("Comeback", Icons.Comeback, Theme.Comeback, UI_PrestigeGain, UI_PrestigeGainClose,
-            ON_Enable_BTN_MainScreen_Menu_Comeback) { Sound = AudioEventsEnum.ui_button_prestige });
+            ON_Enable_BTN_MainScreen_Menu_Comeback)
+        { Sound = AudioEventsEnum.ui_button_prestige });
         Missions = Frame(1, new("Missions", Icons.Missions, Theme.Legendary, UI_ButtonMissions, UI_ButtonMissionsClose,
             ON_Enable_BTN_MainScreen_Menu_Missions));
         Shop = Frame(2, new("Shop", Icons.Shop, Theme.Gems, UI_ButtonShop, UI_ButtonShopClose,
-            ON_Enable_BTN_MainScreen_Menu_Shop) { Sound = AudioEventsEnum.ui_button_shop });
+            ON_Enable_BTN_MainScreen_Menu_Shop)
+        { Sound = AudioEventsEnum.ui_button_shop });
         Frames = [Upgrades, Idols, Comeback, Missions, Shop];
 
         var indicator = UiRect.Create("Indicator", new Image { Sprite = Plates.Button(Theme.Charm), Colour = Colour.Clear });
@@ -65,6 +68,12 @@ internal sealed class MenuShell
     /// <summary>The canvases that cutscenes hide.</summary>
     public CanvasManager Hideable { get; }
 
+    public void CloseMenus()
+    {
+        foreach (var frame in Frames)
+            frame.Close();
+    }
+
     private static MenuFrame Frame(int place, MenuDefinition menu) => new(menu, place * MenuButton.Width);
 
     private static MainMenuTweenController BuildBackdrop(Image indicator)
@@ -95,7 +104,7 @@ internal sealed class MenuShell
 
     private Canvas BuildBar(Image indicator)
     {
-        var plate = UiRect.Create("Plate", new Image { Sprite = Plates.Panel }).Stretched(new Insets(-24, 0, -24, -60));
+        var plate = UiRect.Create("Plate", new Image { Sprite = Plates.Panel }).Stretched(new Insets(-60, 0, -60, -60));
         var marker = Layout.Holder("Marker", indicator.Sized(MenuButton.Width - 6, 234).At(Anchor.Bottom)).Stretched(new Insets(0, 0, 0, -36));
         var strip = Layout.Holder("Strip", [plate, marker, .. Frames.Select(frame => frame.Button.Slot)])
             .High(Theme.MenuBarHeight).AlongBottom().Blocking();
@@ -107,7 +116,7 @@ internal sealed class MenuShell
             m_InformMenuEvents = true,
         };
         var listener = new BlackboardEventListener()
-            .On(GM_CloseMenu, group.CloseCurrent)
+            .On(GM_CloseMenu, CloseMenus)
             .On(UI_AnyMenuOpen, () => ShowIndicator(1))
             .On(UI_AllMenusClosed, () => ShowIndicator(0))
             .On(ID_ShowSelectIdols, () => SlideBar(-2 * Theme.MenuBarHeight))

@@ -29,7 +29,7 @@ internal static class Lights
 
     public static readonly Sprite Rays = Round("Rays", canvas =>
     {
-        using var light = Brush.Radiance(k_Side, White(0.9f), White(0.7f), White(0.3f), White(0));
+        using var light = Brush.Radiance(k_Side, White(0.9f), White(0.55f), White(0.2f), White(0));
         for (var ray = 0; ray < k_RayCount; ray++)
             canvas.DrawArc(k_Area, ray * 360f / k_RayCount, ray % 2 == 0 ? 17 : 10, useCenter: true, light);
         using var core = Brush.Radiance(k_Side, White(0.8f), White(0.35f), White(0.08f), White(0));

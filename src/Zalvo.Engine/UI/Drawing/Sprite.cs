@@ -9,7 +9,7 @@ namespace Zalvo.Engine.UI;
 [JsonConverter(typeof(SpriteJsonConverter))]
 public sealed class Sprite
 {
-    private const int k_TextureSide = 256;
+    private const int k_TextureSide = 512;
 
     private static readonly ConcurrentDictionary<string, Sprite> k_Files = new();
 

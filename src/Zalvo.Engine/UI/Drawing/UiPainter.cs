@@ -49,7 +49,7 @@ public sealed class UiPainter(DrawList list)
     internal GlyphPicture PictureOf(char letter, float size, float outline)
     {
         var scale = Screen.PixelScale * k_Oversampling;
-        return m_Pictures.Of(letter, Math.Max(1, (int)MathF.Round(size * scale)), MathF.Round(outline * scale * 2) / 2);
+        return m_Pictures.Of(letter, Math.Max(1, (int)MathF.Round(size * scale)), MathF.Round(outline * scale * 4) / 4);
     }
 
     private void Draw(UiRect rect, Matrix3x2 parentToScreen, float alpha, bool greyed, Box? clip)

@@ -6,8 +6,6 @@ namespace Zalvo.Engine.UI;
 /// </summary>
 public sealed class UiRect : UiElement
 {
-    private static readonly Box k_Screen = new(Vector2.Zero, Screen.Size);
-
     private Vector2 m_Corner;
     private Vector2 m_Size;
     private bool m_NeedsArranging = true;
@@ -148,12 +146,16 @@ public sealed class UiRect : UiElement
 
     internal void UpdateLayout()
     {
-        if (ParentRect is { } parent)
-            parent.UpdateLayout();
-        else if (m_NeedsArranging && Owner.Get<Canvas>() is not null)
-            Place(k_Screen.Min, k_Screen.Size);
-        else if (m_NeedsArranging)
-            PlaceByAnchors(k_Screen.Size);
+        var parent = ParentRect;
+        parent?.UpdateLayout();
+        if (!m_NeedsArranging)
+            return;
+
+        // Still unplaced: it is a root, or it is hidden and its parent passed it over.
+        if (parent is null && Owner.Get<Canvas>() is not null)
+            Place(Vector2.Zero, Screen.Size);
+        else
+            PlaceByAnchors(parent?.m_Size ?? Screen.Size);
     }
 
     internal void Place(Vector2 corner, Vector2 size)
@@ -167,7 +169,7 @@ public sealed class UiRect : UiElement
         group?.Arrange(Bounds);
         for (var i = 0; i < Owner.Children.Count; i++)
         {
-            if (ActiveChild(i) is { } child && (group is null || child.IgnoresLayout))
+            if (ActiveChild(i) is { } child && (group is null || child.IgnoresLayout) && child.Owner.Get<Canvas>() is not { Enabled: false })
                 child.PlaceByAnchors(size);
         }
     }

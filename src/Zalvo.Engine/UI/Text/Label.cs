@@ -49,6 +49,9 @@ public sealed class Label : Graphic, ILayoutContent
     /// <summary>Where the text sits in its rectangle; one of <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Centre;
 
+    /// <summary>How much the letters are thickened on each side, in font sizes.</summary>
+    public float Weight { get; set; }
+
     /// <summary>The outline's width, in font sizes.</summary>
     public float Outline { get; set; }
 
@@ -115,7 +118,7 @@ public sealed class Label : Graphic, ILayoutContent
         foreach (ref var glyph in block.Glyphs)
         {
             if (glyph.Icon is null)
-                DrawLetter(painter, glyph, origin, 0, painter.Shade((glyph.Colour ?? Colour) with { A = Colour.A }));
+                DrawLetter(painter, glyph, origin, Weight, painter.Shade((glyph.Colour ?? Colour) with { A = Colour.A }));
             else
                 DrawIcon(painter, glyph, origin);
         }
@@ -124,7 +127,7 @@ public sealed class Label : Graphic, ILayoutContent
     private void DrawOutlines(UiPainter painter, Vector2 origin, Colour colour)
     {
         foreach (ref var glyph in m_Block.Glyphs)
-            DrawLetter(painter, glyph, origin, Outline, colour);
+            DrawLetter(painter, glyph, origin, Weight + Outline, colour);
     }
 
     private void DrawLetter(UiPainter painter, in Glyph glyph, Vector2 origin, float outline, Colour colour)

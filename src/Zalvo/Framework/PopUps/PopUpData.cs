@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Zalvo.Audio;
 using Zalvo.Tween;
 
@@ -11,11 +12,10 @@ public sealed class PopUpData
 
     private const int k_OwnOrder = int.MinValue;
 
-    public PopUpData()
-    {
-    }
+    public PopUpData() => ResetData();
 
     public PopUpData(PopUpStruct preset)
+        : this()
     {
         (headerTerm, titleTerm, sprite, contentTerm) = (preset.headerTerm, preset.titleTerm, preset.titleSprite, preset.contentTerm);
         (confirmTerm, adsTerm) = preset.useAds ? ("", preset.confirmTerm) : (preset.confirmTerm, "");
@@ -25,29 +25,30 @@ public sealed class PopUpData
     }
 
     public PopUpData(PopUpStructWarning preset)
+        : this()
     {
         (headerTerm, titleTerm, sprite, contentTerm) = (preset.headerTerm, preset.titleTerm, preset.titleSprite, preset.contentTerm);
         (orderInLayer, transformTweenClip) = (HighestOrder, preset.tween);
         (cancelTerm, cancelSfx) = (preset.cancelTerm, preset.cancelSFX);
     }
 
-    public string titleTerm { get; set; } = "";
+    public string titleTerm { get; set; }
 
-    public string[] titleParams { get; set; } = [];
+    public string[] titleParams { get; set; }
 
     public Sprite? sprite { get; set; }
 
     /// <summary>A live 3D preview, shown in place of the sprite.</summary>
     public Texture? renderTexture { get; set; }
 
-    public string contentTerm { get; set; } = "";
+    public string contentTerm { get; set; }
 
-    public string[] contentParams { get; set; } = [];
+    public string[] contentParams { get; set; }
 
     /// <summary>The view translates every parameter that is a term, whatever this says.</summary>
     public bool translateParams { get; set; }
 
-    public string headerTerm { get; set; } = "";
+    public string headerTerm { get; set; }
 
     public bool useGems { get; set; }
 
@@ -77,7 +78,7 @@ public sealed class PopUpData
     /// <summary>Played on the picture once the popup is in place.</summary>
     public TransformTweenClip? transformTweenClip { get; set; }
 
-    public int orderInLayer { get; set; } = k_OwnOrder;
+    public int orderInLayer { get; set; }
 
     public bool callEventWhenOver { get; set; }
 
@@ -87,7 +88,7 @@ public sealed class PopUpData
     public Action? confirmAction { get; set; }
 
     /// <summary>On the gems button it is shown as it stands: the price.</summary>
-    public string confirmTerm { get; set; } = "";
+    public string confirmTerm { get; set; }
 
     public AudioEventsEnum confirmSfx { get; set; }
 
@@ -95,13 +96,13 @@ public sealed class PopUpData
 
     public Action? cancelAction { get; set; }
 
-    public string cancelTerm { get; set; } = "";
+    public string cancelTerm { get; set; }
 
     public AudioEventsEnum cancelSfx { get; set; }
 
     public Action? adsAction { get; set; }
 
-    public string adsTerm { get; set; } = "";
+    public string adsTerm { get; set; }
 
     public AudioEventsEnum adsSfx { get; set; }
 
@@ -111,13 +112,29 @@ public sealed class PopUpData
 
     public float openSfxDelay { get; set; }
 
-    public bool openWithAnimation { get; set; } = true;
+    public bool openWithAnimation { get; set; }
 
-    public bool closeWithAnimation { get; set; } = true;
+    public bool closeWithAnimation { get; set; }
 
     public bool useExplosion => explosionPrefab is not null;
 
     public bool useTween => transformTweenClip is not null;
 
     public bool useOrderInLayer => orderInLayer != k_OwnOrder;
+
+    [MemberNotNull(nameof(headerTerm), nameof(titleTerm), nameof(contentTerm), nameof(confirmTerm), nameof(cancelTerm), nameof(adsTerm))]
+    [MemberNotNull(nameof(titleParams), nameof(contentParams))]
+    public void ResetData()
+    {
+        headerTerm = titleTerm = contentTerm = confirmTerm = cancelTerm = adsTerm = "";
+        titleParams = contentParams = [];
+        translateParams = useGems = useFlare = useParticle = useHighlight = useBgColor = useFlareColor = false;
+        useTitleBg = hideTitle = hideContent = callEventWhenOver = showCancel = false;
+        openWithAnimation = closeWithAnimation = true;
+        bgColor = flareColor = default;
+        confirmAction = cancelAction = adsAction = iconAction = null;
+        confirmSfx = cancelSfx = adsSfx = openSfx = AudioEventsEnum.EVENT_NOT_SET;
+        (sprite, renderTexture, explosionPrefab, transformTweenClip, eventWhenOver) = (null, null, null, null, null);
+        (orderInLayer, openSfxDelay) = (k_OwnOrder, 0);
+    }
 }

@@ -56,15 +56,12 @@ public sealed class ZalvoToggleGroup : UiElement
 
     public void CloseAction()
     {
-        if (Current is null)
+        if (Current is not { } open)
             return;
 
         m_OnCloseEvent.Post();
-        CloseCurrent();
+        open.OnClick();
     }
-
-    /// <summary>Closes the open switch as a click on it would, without a sound.</summary>
-    public void CloseCurrent() => Current?.OnClick();
 
     protected override void OnCreated()
     {

@@ -1,0 +1,61 @@
+using Zalvo.Tests.Engine;
+using Zalvo.Tween;
+
+namespace Zalvo.Tests.Framework;
+
+public sealed class TweenAnimatorTests : UiFixture
+{
+    private readonly CanvasGroup m_Group = UiRect.Create("Target", new CanvasGroup());
+    private readonly List<string> m_Events = [];
+
+    [Fact]
+    public void ANegativeSpeedRunsBackwardsAndSpeedsDivideEveryDelay()
+    {
+        var animator = Animate(new CanvasGroupTweenClip { speed = -2, duration = 4, delay = 2 }, entryDelay: 1);
+        animator.m_Speed = 2;
+        animator.Play();
+        Host.Wait(1.5);
+        Assert.Equal(0.5, m_Group.Alpha, tolerance: 0.03);
+
+        animator.Play();
+        Host.Wait(0.6);
+        Assert.Equal(0, m_Group.Alpha);
+        Assert.Equal(["begin", "delay", "end"], m_Events);
+    }
+
+    [Fact]
+    public void ALoopRunsUntilStoppedAndStandsStillWhilePaused()
+    {
+        var animator = Animate(new CanvasGroupTweenClip { isLoop = true });
+        animator.Play();
+        Host.Wait(2.25);
+        animator.Pause(forcePause: true);
+        animator.Pause(forcePause: true);
+        Host.Wait(0.5);
+        Assert.Equal(0.25, m_Group.Alpha, tolerance: 0.03);
+
+        animator.Pause(forcePause: false);
+        Host.Wait(0.25);
+        animator.Stop(callEvent: false);
+        Host.Wait(0.25);
+        Assert.Equal(0.5, m_Group.Alpha, tolerance: 0.03);
+        Assert.DoesNotContain("end", m_Events);
+    }
+
+    [Fact]
+    public void JumpingToTheEndSkipsTheDelayedEvent()
+    {
+        Animate(new CanvasGroupTweenClip { to = 0.3f }).GotoFinalState();
+        Host.Step(2);
+        Assert.Equal(0.3f, m_Group.Alpha);
+        Assert.Equal(["begin", "end"], m_Events);
+    }
+
+    private TweenAnimator Animate(CanvasGroupTweenClip clip, float entryDelay = 0) => Show(m_Group).Owner.Add(new TweenAnimator
+    {
+        m_CanvasGroupTweens = [new() { target = m_Group, clip = clip, delay = entryDelay }],
+        m_OnBeginEvent = () => m_Events.Add("begin"),
+        m_OnDelayEvent = () => m_Events.Add("delay"),
+        m_OnEndEvent = () => m_Events.Add("end"),
+    });
+}

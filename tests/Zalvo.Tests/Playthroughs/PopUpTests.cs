@@ -1,0 +1,137 @@
+using Zalvo.Content.Widgets;
+using Zalvo.Dev.Playing;
+
+namespace Zalvo.Tests.Playthroughs;
+
+public sealed class PopUpTests : IDisposable
+{
+    private readonly TestGame m_Game = TestGame.Start();
+    private readonly List<string> m_Actions = [];
+
+    public void Dispose() => m_Game.Dispose();
+
+    [Fact]
+    public void TheBackKeyIsSwallowedWhileLockedThenConfirmsAOneButtonPopUp()
+    {
+        Notice("first").Show();
+        m_Game.Wait(0.2);
+        m_Game.Escape();
+        m_Game.Wait(1);
+        Assert.Equal("Shop", m_Game.Text("PopUp/Title"));
+        Assert.Empty(m_Actions);
+
+        m_Game.Escape();
+        m_Game.Wait(1);
+        Assert.Equal(["first"], m_Actions);
+        Assert.False(m_Game.IsShown("PopUp"));
+    }
+
+    [Fact]
+    public void TheBackKeyCannotDropAPopUpThatHasOnlyAPriceButton()
+    {
+        Notice("bought", "25").WithGems().Show();
+        m_Game.Wait(1);
+        m_Game.Escape();
+        Assert.Equal("25", m_Game.Text("PopUp/Buttons"));
+        m_Game.Click("PopUp/Gems");
+        Assert.Equal(["bought"], m_Actions);
+    }
+
+    [Fact]
+    public void APopUpOpenedByAnothersActionStaysAndKeepsItsOwnAction()
+    {
+        Notice("unused").WithConfirm(Notice("second").Show).Show();
+        m_Game.Click("PopUp/Confirm");
+        m_Game.Wait(2);
+        Assert.True(m_Game.IsShown("PopUp/Panel"));
+        Assert.Empty(m_Actions);
+
+        m_Game.Click("PopUp/Confirm");
+        Assert.Equal(["second"], m_Actions);
+    }
+
+    [Fact]
+    public void AClosingPopUpTakesNoSecondPressAndStartsNothing()
+    {
+        Notice("once").Show();
+        m_Game.Click("PopUp/Confirm");
+        m_Game.Pointer.ClickAt(Pointer.Position);
+        m_Game.Escape();
+        Assert.Equal(["once"], m_Actions);
+
+        var raised = 0;
+        Listen(GlobalVariables.TU_ShowTopic, () => raised++);
+        Notice("never").WithEventWhenOver(GlobalVariables.TU_ShowTopic).Show();
+        m_Game.Step();
+        Bus.Raise(GlobalVariables.GM_CloseMenu);
+        m_Game.Wait(1);
+        Assert.Equal(0, raised);
+        Assert.False(m_Game.IsShown("PopUp"));
+    }
+
+    [Fact]
+    public void TheFullScreenPopUpReportsItsOpeningAndItsEnd()
+    {
+        Listen(GlobalVariables.TU_ShowTopic, () => m_Actions.Add("in place"));
+        Listen(GlobalVariables.UI_HidePopUpFull, () => m_Actions.Add("hidden"));
+        Notice("confirmed").WithEventWhenOver(GlobalVariables.TU_ShowTopic).WithoutOpenAnimation().WithoutCloseAnimation().ShowFull();
+        m_Game.Click("PopUpFull/Confirm");
+        Assert.Equal(["in place", "hidden", "confirmed"], m_Actions);
+        Assert.False(m_Game.IsShown("PopUpFull"));
+    }
+
+    [Fact]
+    public void TheBackKeyClosesFromTheTopDownAndThenAsksToLeave()
+    {
+        m_Game.Click("MenuBar/Missions");
+        Notice("confirmed").WithCancel(() => m_Actions.Add("cancelled"), "").Show();
+        WaitAndEscape();
+        Assert.Equal(["cancelled"], m_Actions);
+        Assert.True(m_Game.IsShown("MissionsMenu"));
+
+        WaitAndEscape();
+        WaitAndEscape();
+        Assert.False(m_Game.IsShown("MissionsMenu"));
+        m_Game.Wait(1);
+        Assert.Equal("Stay Leave", m_Game.Text("PopUp/Buttons"));
+
+        m_Game.Click("PopUp/Confirm");
+        m_Game.WaitUntil(() => m_Game.Host.Loop.HasQuit, timeoutSeconds: 5);
+    }
+
+    [Fact]
+    public void TheBackKeyIsIgnoredDuringAStoryAndLeavesNoOfferBehind()
+    {
+        Notice("confirmed").Show();
+        Bus.Raise(GlobalVariables.ON_OnboardingStart);
+        WaitAndEscape();
+        Bus.Raise(GlobalVariables.GM_CloseMenu);
+        Bus.Raise(GlobalVariables.ON_OnboardingDone);
+        WaitAndEscape();
+        m_Game.Wait(1);
+        Assert.Empty(m_Actions);
+        Assert.Equal("Leaving already?", m_Game.Text("PopUp/Title"));
+    }
+
+    [Fact]
+    public void ThreeTapsCheerQuibUpOnce()
+    {
+        Listen(GlobalVariables.AC_MakeQuibHappy, () => m_Actions.Add("happy"));
+        WaitAndEscape();
+        for (var i = 0; i < 5; i++)
+            m_Game.Click("PopUp/Icon");
+        Assert.Equal(["happy"], m_Actions);
+        Assert.Same(Icons.QuibHappy, SceneLoader.Find("PopUp/Picture")!.Get<Image>()!.Sprite);
+    }
+
+    private static void Listen(string key, Action action) => SceneLoader.MainRoot.Add(new BlackboardEventListener().On(key, action));
+
+    private PopUpData Notice(string action, string buttonTerm = "") =>
+        new PopUpData().Title("Menu/Shop", Icons.Gift).WithConfirm(() => m_Actions.Add(action), buttonTerm);
+
+    private void WaitAndEscape()
+    {
+        m_Game.Wait(1);
+        m_Game.Escape();
+    }
+}
