@@ -4,6 +4,7 @@ namespace Zalvo.Content.Characters;
 internal static class CharacterMaterials
 {
     private const float k_OutlineWidth = 0.0135f;
+    private const float k_BoldOutlineWidth = 0.024f;
 
     // Before the scenery, so that a software renderer need not shade what the characters hide.
     private const int k_Queue = -10;
@@ -15,6 +16,12 @@ internal static class CharacterMaterials
 
     /// <summary>Body and outline in white light, whatever the stage looks like.</summary>
     public static Material[] InMenus { get; } = [InWhiteLight(Body()), Outline()];
+
+    /// <summary>The bolder outline of what stands right in front of the viewer.</summary>
+    public static Material BoldOutline { get; } = Outline(k_BoldOutlineWidth);
+
+    /// <summary>Body and outline of fans and the boss.</summary>
+    public static Material[] InForeground { get; } = [InWhiteLight(Body()), BoldOutline];
 
     /// <summary>A new one for each head, as it holds the pictures of that face.</summary>
     public static Material Face() => new("character_face") { Blend = BlendMode.Alpha, Queue = Material.BlendedQueue - 1 };
@@ -28,5 +35,6 @@ internal static class CharacterMaterials
 
     private static Material Body() => new("character") { Queue = k_Queue };
 
-    private static Material Outline() => new("character_outline") { Cull = CullMode.Front, Queue = k_Queue + 1, ["_Width"] = k_OutlineWidth };
+    private static Material Outline(float width = k_OutlineWidth) =>
+        new("character_outline") { Cull = CullMode.Front, Queue = k_Queue + 1, ["_Width"] = width };
 }

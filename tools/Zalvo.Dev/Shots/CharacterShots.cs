@@ -1,4 +1,5 @@
 using Zalvo.Content.Characters;
+using Zalvo.Content.Characters.Audience;
 using Zalvo.Content.Characters.Dances;
 using Zalvo.Idols.Dancing;
 
@@ -44,6 +45,26 @@ internal static class CharacterShots
             Sheet(studio, dance.Name.ToLowerInvariant(), columns: 6, spacing: 1.68f, Enumerable.Range(0, (int)dance.Beats)
                 .Select(beat => Posed(design, design.Skins.Values.First(), dance, dance.Seconds * (beat + 0.06f) / dance.Beats)));
         }
+    }
+
+    /// <summary>Every lightstick, part filled, in a fan's hand, and the critic with his.</summary>
+    [Shot("audience")]
+    public static void Audience(Studio studio)
+    {
+        static SceneObject Stick(string id)
+        {
+            var stick = LightstickModels.Renderer(id);
+            stick.Material["_LightStickerFill"] = 0.7f;
+            return new SceneObject(id, stick);
+        }
+
+        studio.LookAt(-Vector3.UnitY, 12);
+        var arms = LightstickModels.Ids.Take(FanModels.Looks).Select((id, look) => FanModels.Arm(look).With(Stick(id)));
+        Sheet(studio, "fans", columns: FanModels.Looks, spacing: 1.1f, arms);
+
+        var critic = BossModel.Build();
+        critic.Find(BossModel.GripPath)!.AddChild(Stick("boss"));
+        Sheet(studio, "boss", columns: 1, spacing: 0, [critic]);
     }
 
     private static SceneObject Posed(IdolDesign design, Mesh skin, Choreography dance, float seconds, float turn = 0)
