@@ -67,6 +67,20 @@ internal static class CharacterShots
         Sheet(studio, "boss", columns: 1, spacing: 0, [critic]);
     }
 
+    [Shot("portraits")]
+    public static void Portraits(Studio studio)
+    {
+        var pictures = IdolDesigns.All.SelectMany(design => design.Skins.Keys).Select(skin => $"portraits/{skin}")
+            .Concat(LightstickModels.Ids.Select(id => $"lightsticks/{id}"));
+        studio.LookAt(Vector3.Zero, 7.2f * k_RowHeight);
+        Sheet(studio, "all", columns: 4, spacing: k_RowHeight, pictures.Select(name =>
+        {
+            var picture = new Material("unlit") { Blend = BlendMode.Alpha, ["_Texture"] = Sprite.Load(name).Texture };
+            var quad = new SceneObject(name, new MeshRenderer(Mesh.Quad, picture)) { LocalScale = new Vector3(2.9f), LocalPosition = Vector3.UnitY };
+            return new SceneObject("Cell").With(quad);
+        }));
+    }
+
     private static SceneObject Posed(IdolDesign design, Mesh skin, Choreography dance, float seconds, float turn = 0)
     {
         var figure = new IdolFigure(onStage: false);
