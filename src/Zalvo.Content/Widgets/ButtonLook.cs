@@ -43,7 +43,8 @@ internal sealed class ButtonLook : Component
     {
         Content.Greyed = GreysOut && !Button.Interactable;
         var colour = Content.Greyed ? Theme.Disabled : Colour;
-        Shine.Sprite = Plate.Sprite = IsRound ? Plates.Bead(colour) : Button.IsPressed ? Plates.PressedButton(colour) : Plates.Button(colour);
+        Shine.Sprite = Plate.Sprite =
+            IsRound ? Plates.Bead(colour) : Button.IsPressed ? Plates.PressedButton(colour) : Plates.Button(colour);
     }
 
     private void Animate()

@@ -1,6 +1,8 @@
 namespace Zalvo.Content.Widgets;
 
-/// <summary>The items of lists and grids. Give a card another colour with <c>Owner.Get&lt;Image&gt;().Sprite = Plates.Card(colour)</c>.</summary>
+/// <summary>
+/// The items of lists and grids. Give a card another colour with <c>Owner.Get&lt;Image&gt;().Sprite = Plates.Card(colour)</c>.
+/// </summary>
 internal static class Cards
 {
     private static readonly Insets k_Padding = new(Theme.Gap, Theme.Gap, Theme.Gap, Theme.Gap + 6);

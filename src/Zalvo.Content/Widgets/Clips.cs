@@ -5,10 +5,12 @@ namespace Zalvo.Content.Widgets;
 /// <summary>The interface's shared movements.</summary>
 internal static class Clips
 {
-    public static readonly TransformTweenClip ButtonDown = new() { to = new(0.95f), duration = 0.06f, ease = Ease.OutQuad, setFrom = false };
+    public static readonly TransformTweenClip ButtonDown =
+        new() { to = new(0.95f), duration = 0.06f, ease = Ease.OutQuad, setFrom = false };
     public static readonly TransformTweenClip ButtonUp = new() { duration = 0.25f, ease = Ease.OutBack, setFrom = false };
 
-    public static readonly TransformTweenClip PopIn = new() { from = new(0.7f), duration = 0.3f, ease = Ease.OutBack, setFromImmediately = true };
+    public static readonly TransformTweenClip PopIn =
+        new() { from = new(0.7f), duration = 0.3f, ease = Ease.OutBack, setFromImmediately = true };
     public static readonly TransformTweenClip PopOut = new() { to = new(0.8f), duration = 0.15f, ease = Ease.InQuad, setFrom = false };
 
     /// <summary>A single bounce, for something that just changed.</summary>
@@ -33,8 +35,14 @@ internal static class Clips
     };
 
     /// <summary>Leaves for an offset, from wherever it is.</summary>
-    public static TransformTweenClip SlideOut(Vector2 offset, float seconds = 0.2f) =>
-        new() { transformType = TransformType.position, to = new Vector3(offset, 0), duration = seconds, ease = Ease.InCubic, setFrom = false };
+    public static TransformTweenClip SlideOut(Vector2 offset, float seconds = 0.2f) => new()
+    {
+        transformType = TransformType.position,
+        to = new Vector3(offset, 0),
+        duration = seconds,
+        ease = Ease.InCubic,
+        setFrom = false,
+    };
 
     private static TransformTweenClip Loop(TransformType type, Vector3 from, Vector3 to, float seconds) =>
         new() { transformType = type, from = from, to = to, duration = seconds, ease = Ease.InOutSine, isLoop = true };

@@ -1,6 +1,8 @@
 namespace Zalvo.Content.Widgets;
 
-/// <summary>Scrolling lists, which take the spare room of the column they are in. Items added later go under <c>Content.Owner</c>.</summary>
+/// <summary>
+/// Scrolling lists, which take the spare room of the column they are in. Items added later go under <c>Content.Owner</c>.
+/// </summary>
 internal static class Lists
 {
     private static readonly Insets k_Padding = new(Theme.Step + 6, Theme.Step);
@@ -11,7 +13,8 @@ internal static class Lists
         Downwards(Layout.Grid(columns, items).Spaced(Theme.Step));
 
     /// <summary>A strip as high as its items.</summary>
-    public static ScrollView Horizontal(params ReadOnlySpan<UiElement> items) => Of(Layout.Row(items).Spaced(Theme.Step), isHorizontal: true);
+    public static ScrollView Horizontal(params ReadOnlySpan<UiElement> items) =>
+        Of(Layout.Row(items).Spaced(Theme.Step), isHorizontal: true);
 
     private static ScrollView Downwards(LayoutGroup content)
     {

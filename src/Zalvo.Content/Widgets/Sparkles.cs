@@ -1,6 +1,8 @@
 namespace Zalvo.Content.Widgets;
 
-/// <summary>Stars that swell, rise and fade, each time in a new place. They are worked out from the clock when drawn and keep no state.</summary>
+/// <summary>
+/// Stars that swell, rise and fade, each time in a new place. They are worked out from the clock when drawn and keep no state.
+/// </summary>
 internal sealed class Sparkles(int count) : Graphic
 {
     private const float k_Side = 60;

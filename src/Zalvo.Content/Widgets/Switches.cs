@@ -13,7 +13,8 @@ internal static class Switches
     {
         var lit = UiRect.Create("Lit", new Image { Sprite = Plates.Gloss(Theme.Ready) }).Stretched(6);
         var knob = Icons.Show(Plates.Bead(Theme.QuietText.Lighter(0.6f)), 84).Named("Knob");
-        var button = Buttons.Around(Layout.Holder("Track", lit, knob).High(72).Backed(Plates.Pill)).Named("Switch").Sized(168, Theme.TouchSize);
+        var button = Buttons.Around(Layout.Holder("Track", lit, knob).High(72).Backed(Plates.Pill)).Named("Switch")
+            .Sized(168, Theme.TouchSize);
         var toggle = button.Owner.Add(new ZalvoToggle { m_Button = button, m_AllowSwitchOff = true });
         toggle.Applied += isOn =>
         {
@@ -39,5 +40,6 @@ internal static class Switches
 
     /// <summary>A row of tabs of which one is on. None is until <c>SetDefault</c> is called, which chooses the first.</summary>
     public static ZalvoToggleGroup Tabs(params ZalvoToggle[] tabs) =>
-        Layout.Row([.. tabs]).Named("Tabs").Spaced(Theme.Step).Owner.Add(new ZalvoToggleGroup { m_ZalvoToggles = tabs, m_Default = tabs[0] });
+        Layout.Row([.. tabs]).Named("Tabs").Spaced(Theme.Step)
+            .Owner.Add(new ZalvoToggleGroup { m_ZalvoToggles = tabs, m_Default = tabs[0] });
 }

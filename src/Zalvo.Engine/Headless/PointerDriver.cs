@@ -11,7 +11,8 @@ public sealed class PointerDriver(HeadlessHost host)
 
     /// <summary>The controls a click would operate right now, without scrolling.</summary>
     public IEnumerable<Control> Pressable =>
-        SceneLoader.FindAll<Control>().Where(control => control is { IsUsable: true, TakesPointer: true } && Obstacle(control.Rect) is null);
+        SceneLoader.FindAll<Control>()
+            .Where(control => control is { IsUsable: true, TakesPointer: true } && Obstacle(control.Rect) is null);
 
     public void Click(string path) => ClickAt(Reach(path));
 
@@ -66,7 +67,8 @@ public sealed class PointerDriver(HeadlessHost host)
     public bool IsShown(string path) => Seen(path).Any();
 
     /// <summary>Whether a click on it would arrive and be acted on.</summary>
-    public bool CanClick(string path) => Seen(path).Any(rect => rect.Owner.Get<Control>() is not { IsUsable: false } && Approach(rect) is null);
+    public bool CanClick(string path) =>
+        Seen(path).Any(rect => rect.Owner.Get<Control>() is not { IsUsable: false } && Approach(rect) is null);
 
     /// <summary>The texts shown on and under the first shown object of that path.</summary>
     public IEnumerable<string> Texts(string path) =>
@@ -92,7 +94,8 @@ public sealed class PointerDriver(HeadlessHost host)
             return CentreOf(reached);
 
         var closest = candidates.MinBy(rect => !IsSeen(rect));
-        throw new InvalidOperationException($"Cannot point at {path}: {(closest is null ? "there is no such object" : Obstacle(closest))}.");
+        throw new InvalidOperationException(
+            $"Cannot point at {path}: {(closest is null ? "there is no such object" : Obstacle(closest))}.");
     }
 
     private static string? Approach(UiRect rect)

@@ -59,7 +59,9 @@ public static class UiElementExtensions
             return element;
         }
 
-        /// <summary>Like <see cref="At"/>, but it is the element's centre that is pinned, so it scales and turns about its middle.</summary>
+        /// <summary>
+        /// Like <see cref="At"/>, but it is the element's centre that is pinned, so it scales and turns about its middle.
+        /// </summary>
         public T CentredAt(Vector2 anchor, float x = 0, float y = 0)
         {
             element.At(anchor, x, y).Rect.Pivot = Anchor.Centre;

@@ -1,3 +1,4 @@
+using Zalvo.Content.Screens;
 using Zalvo.Dev.Playing;
 
 namespace Zalvo.Tests.Playthroughs;
@@ -5,6 +6,21 @@ namespace Zalvo.Tests.Playthroughs;
 public sealed class MenuBarTests
 {
     private static readonly string[] k_Menus = ["Upgrades", "Idols", "Comeback", "Missions", "Shop"];
+
+    [Fact]
+    public void ALockedMenuOpensOnlyAfterItsKey()
+    {
+        using var game = TestGame.Start();
+        SceneLoader.Find("MenuBar/Shop")!.GetInChildren<MenuButton>()!.IsLocked = true;
+        game.Pointer.Click("MenuBar/Shop");
+        game.Wait(0.5);
+        Assert.False(game.IsShown("ShopMenu"));
+
+        Bus.Raise(GlobalVariables.ON_Enable_BTN_MainScreen_Menu_Shop);
+        game.Click("MenuBar/Shop");
+        game.Wait(0.5);
+        Assert.True(game.IsShown("ShopMenu"));
+    }
 
     [Fact]
     public void HoweverFastTheBarIsWorkedExactlyTheLastMenuShows()

@@ -1,3 +1,4 @@
+using Zalvo.Content.Screens;
 using Zalvo.Content.Widgets;
 using Zalvo.Dev.Playing;
 
@@ -16,6 +17,12 @@ internal static class ShellShots
         game.Click("MenuBar/Upgrades");
         game.Wait(1);
         studio.Capture("open");
+
+        game.Escape();
+        SceneLoader.Find("MenuBar/Comeback")!.GetInChildren<MenuButton>()!.IsLocked = true;
+        SceneLoader.Find("MenuBar/Missions")!.GetInChildren<MenuButton>()!.Badge.SetNewItemOn();
+        game.Wait(1);
+        studio.Capture("locked");
     }
 
     [Shot("popup")]

@@ -32,7 +32,8 @@ internal sealed class PopUpParts
 
         Ribbon = Panels.Ribbon(m_Header);
         var glow = Flares.Glow(Theme.Violet.WithAlpha(0.8f), pictureSide * 1.6f);
-        PictureArea = Layout.Holder("PictureArea", glow, m_Flare, m_IconButton, m_Sparkles, m_ExplosionParent).High(pictureSide + Theme.Gap);
+        PictureArea = Layout.Holder("PictureArea", glow, m_Flare, m_IconButton, m_Sparkles, m_ExplosionParent)
+            .High(pictureSide + Theme.Gap);
         TitleArea = Layout.Row(Layout.Row(m_Title).Named("TitlePlate").Padded(new Insets(Theme.Margin, Theme.Step)).Having(m_TitleBg));
         ButtonRow = Layout.Row(m_Cancel, m_Confirm, m_Gems, m_Ads).Named("Buttons").Padded(new Insets(0, Theme.Step, 0, 0));
     }

@@ -3,7 +3,9 @@ using Zalvo.UI;
 
 namespace Zalvo.Content.Screens;
 
-/// <summary>A menu's icon and word on the bar. It stands up while its menu is open, and can be locked until a story introduces it.</summary>
+/// <summary>
+/// A menu's icon and word on the bar. It stands up while its menu is open, and can be locked until a story introduces it.
+/// </summary>
 internal sealed class MenuButton : UiElement, IPressListener
 {
     public const float Width = 210;
@@ -82,6 +84,7 @@ internal sealed class MenuButton : UiElement, IPressListener
         Tweens.Kill(m_Icon.Owner);
         Tweens.Kill(m_Icon.Rect);
         Tweens.Scale(m_Icon.Owner, isOn ? k_RaisedScale : isHovered ? k_HoveredScale : 1, k_MoveSeconds).WithEase(Ease.OutBack);
-        UiTweens.Move(m_Icon.Rect, new Vector2(0, IconHeight(isOn ? k_RaisedHeight : k_RestingHeight)), k_MoveSeconds).WithEase(Ease.OutBack);
+        UiTweens.Move(m_Icon.Rect, new Vector2(0, IconHeight(isOn ? k_RaisedHeight : k_RestingHeight)), k_MoveSeconds)
+            .WithEase(Ease.OutBack);
     }
 }

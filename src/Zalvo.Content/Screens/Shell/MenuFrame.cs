@@ -31,7 +31,8 @@ internal sealed class MenuFrame
 
         var ornament = Cards.Tile(Icons.Show(menu.Icon, 84), Theme.Card).Stretched().Hidden();
         var header = Layout.Row(Layout.Holder("Emblem", ornament).Sized(102), Title, HeaderSlot, CloseButton)
-            .Named("Header").High(k_HeaderHeight).Padded(new Insets(Theme.Step + 3, 0, Theme.Step + 3, 8)).Backed(Plates.Card(Theme.Shaded(menu.Colour, 0.12f)));
+            .Named("Header").High(k_HeaderHeight).Padded(new Insets(Theme.Step + 3, 0, Theme.Step + 3, 8))
+            .Backed(Plates.Card(Theme.Shaded(menu.Colour, 0.12f)));
         var panel = Panels.Plain(header, Body).Spaced(Theme.Step).Padded(new Insets(Theme.Gap, 30, Theme.Gap, k_Tuck)).Stretched(Margins);
 
         Canvas = Canvases.Closed($"{menu.Name}Menu", SortingOrders.Menu, panel);

@@ -30,7 +30,8 @@ internal sealed class MenuShell
         var indicator = UiRect.Create("Indicator", new Image { Sprite = Plates.Button(Theme.Charm), Colour = Colour.Clear });
         Backdrop = BuildBackdrop(indicator);
         var bar = BuildBar(indicator);
-        SettingsButton = Buttons.Round(Icons.Settings).Named("Settings").Sounding(AudioEventsEnum.ui_button_settings).Raising(UI_ButtonSettings);
+        SettingsButton = Buttons.Round(Icons.Settings).Named("Settings").Sounding(AudioEventsEnum.ui_button_settings)
+            .Raising(UI_ButtonSettings);
         var gear = Canvases.Layer("Gear", SortingOrders.Currencies, SettingsButton.At(Anchor.TopRight, -Theme.Gap, -18));
         Hideable = new CanvasManager { m_CanvasToControll = [bar, gear] };
 
@@ -105,7 +106,8 @@ internal sealed class MenuShell
     private Canvas BuildBar(Image indicator)
     {
         var plate = UiRect.Create("Plate", new Image { Sprite = Plates.Panel }).Stretched(new Insets(-60, 0, -60, -60));
-        var marker = Layout.Holder("Marker", indicator.Sized(MenuButton.Width - 6, 234).At(Anchor.Bottom)).Stretched(new Insets(0, 0, 0, -36));
+        var marker = Layout.Holder("Marker", indicator.Sized(MenuButton.Width - 6, 234).At(Anchor.Bottom))
+            .Stretched(new Insets(0, 0, 0, -36));
         var strip = Layout.Holder("Strip", [plate, marker, .. Frames.Select(frame => frame.Button.Slot)])
             .High(Theme.MenuBarHeight).AlongBottom().Blocking();
         var group = new ZalvoToggleGroup

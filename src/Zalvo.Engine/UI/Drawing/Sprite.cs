@@ -5,7 +5,9 @@ using Svg.Skia;
 
 namespace Zalvo.Engine.UI;
 
-/// <summary>A vector picture: an SVG file under assets/art, or one drawn by code. It is not read or painted until it is first shown.</summary>
+/// <summary>
+/// A vector picture: an SVG file under assets/art, or one drawn by code. It is not read or painted until it is first shown.
+/// </summary>
 [JsonConverter(typeof(SpriteJsonConverter))]
 public sealed class Sprite
 {

@@ -1,6 +1,8 @@
 namespace Zalvo.Engine.UI;
 
-/// <summary>Walks the visible canvases and has their graphics fill a draw list. It keeps the pictures, so a renderer keeps one painter.</summary>
+/// <summary>
+/// Walks the visible canvases and has their graphics fill a draw list. It keeps the pictures, so a renderer keeps one painter.
+/// </summary>
 public sealed class UiPainter(DrawList list)
 {
     // Small pictures are painted finer than shown: they land between pixels and are scaled by animations, and would blur otherwise.

@@ -1,6 +1,8 @@
 namespace Zalvo.Engine.UI;
 
-/// <summary>Lines children up from the left. Flexible ones share the spare width; in a tight row, those without a fixed width give way.</summary>
+/// <summary>
+/// Lines children up from the left. Flexible ones share the spare width; in a tight row, those without a fixed width give way.
+/// </summary>
 public sealed class RowLayout : LayoutGroup
 {
     /// <summary>When true, children without a fixed height are as high as the row.</summary>

@@ -169,7 +169,8 @@ public sealed class UiRect : UiElement
         group?.Arrange(Bounds);
         for (var i = 0; i < Owner.Children.Count; i++)
         {
-            if (ActiveChild(i) is { } child && (group is null || child.IgnoresLayout) && child.Owner.Get<Canvas>() is not { Enabled: false })
+            if (ActiveChild(i) is { } child
+                && (group is null || child.IgnoresLayout) && child.Owner.Get<Canvas>() is not { Enabled: false })
                 child.PlaceByAnchors(size);
         }
     }

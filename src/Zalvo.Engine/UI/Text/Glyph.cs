@@ -1,6 +1,8 @@
 namespace Zalvo.Engine.UI;
 
-/// <summary>A letter or an inline icon of a text. Its scale multiplies the label's font size; without a colour it takes the label's.</summary>
+/// <summary>
+/// A letter or an inline icon of a text. Its scale multiplies the label's font size; without a colour it takes the label's.
+/// </summary>
 internal record struct Glyph(char Letter, Sprite? Icon, Colour? Colour, float Scale)
 {
     /// <summary>An inline icon's side, in font sizes.</summary>

@@ -1,6 +1,8 @@
 namespace Zalvo.Engine.UI;
 
-/// <summary>Outlined rich text that wraps or shrinks to fit and is never cut. It shows plain text, or a term in the current language.</summary>
+/// <summary>
+/// Outlined rich text that wraps or shrinks to fit and is never cut. It shows plain text, or a term in the current language.
+/// </summary>
 public sealed class Label : Graphic, ILayoutContent
 {
     private static readonly Vector2 k_Unbounded = new(float.PositiveInfinity);
@@ -146,7 +148,8 @@ public sealed class Label : Graphic, ILayoutContent
         var side = new Vector2(Glyph.IconSide * size);
         var corner = origin + glyph.Pen + new Vector2(0, (Typeface.CapHeight * size - side.Y) / 2);
         var picture = painter.PictureOf(glyph.Icon, side);
-        painter.List.AddQuad(picture.Texture, new Box(corner, corner + side), picture.Uv, painter.Shade(Colour.White with { A = Colour.A }));
+        painter.List.AddQuad(
+            picture.Texture, new Box(corner, corner + side), picture.Uv, painter.Shade(Colour.White with { A = Colour.A }));
     }
 
     private TextBlock Fit(Vector2 room)

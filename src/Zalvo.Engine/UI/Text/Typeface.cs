@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Zalvo.Engine.UI;
 
-/// <summary>The one font. Its measures are in font sizes, and never depend on the window, so text breaks the same way at any size.</summary>
+/// <summary>
+/// The one font. Its measures are in font sizes, and never depend on the window, so text breaks the same way at any size.
+/// </summary>
 internal static class Typeface
 {
     public const float LineHeight = 1.22f;
@@ -15,7 +17,8 @@ internal static class Typeface
     private static readonly ConcurrentDictionary<char, float> k_Advances = new();
 
     private static SKTypeface Face =>
-        field ??= SKTypeface.FromData(SKData.CreateCopy(AssetFiles.ReadBytes(k_File))) ?? throw new InvalidDataException($"{k_File} is no font.");
+        field ??= SKTypeface.FromData(SKData.CreateCopy(AssetFiles.ReadBytes(k_File)))
+            ?? throw new InvalidDataException($"{k_File} is no font.");
 
     public static float AdvanceOf(char letter) => k_Advances.GetOrAdd(letter, static key =>
     {

@@ -4,7 +4,9 @@ using Zalvo.Tween;
 
 namespace Zalvo;
 
-/// <summary>The authored texts, picture and sounds of a popup. The colour, the explosion and the clip only show if the caller applies them.</summary>
+/// <summary>
+/// The authored texts, picture and sounds of a popup. The colour, the explosion and the clip only show if the caller applies them.
+/// </summary>
 public record struct PopUpStruct()
 {
     public string headerTerm = "";

@@ -1,6 +1,8 @@
 namespace Zalvo.Tween;
 
-/// <summary>An entry of a <see cref="TweenAnimator"/>: a clip bound to one target. The types let it hold only a clip of its own kind.</summary>
+/// <summary>
+/// An entry of a <see cref="TweenAnimator"/>: a clip bound to one target. The types let it hold only a clip of its own kind.
+/// </summary>
 public abstract class TweenBase<TTarget, TClip> : ITweenEntry
     where TTarget : class
     where TClip : TweenClip

@@ -78,7 +78,8 @@ public sealed class LayoutTests : UiFixture
     {
         var (seen, hidden) = (new Probe(), new Probe());
         var list = Lists.Vertical(Cards.Row(Icons.Show(Icons.Coin, 96), Buttons.Primary("Game/btn_Ok"), UiRect.Create("Seen", seen)));
-        Show(list.Stretched(), Bars.Striped(Theme.Charm).Wide(300), Flares.Sparkles(), Canvases.Closed("Off", 1, UiRect.Create("Hidden", hidden)));
+        var closed = Canvases.Closed("Off", 1, UiRect.Create("Hidden", hidden));
+        Show(list.Stretched(), Bars.Striped(Theme.Charm).Wide(300), Flares.Sparkles(), closed);
         var painter = new UiPainter(new DrawList());
         RunFrames();
 
