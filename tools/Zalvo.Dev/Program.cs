@@ -1,12 +1,14 @@
 using System.CommandLine;
 using Zalvo.Dev;
 using Zalvo.Dev.Benchmarks;
+using Zalvo.Dev.Killing;
 using Zalvo.Dev.Shots;
 
 var tool = new RootCommand("Zalvo's developer tools")
 {
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    KillCommand.Create(),
     WindowProbe.CreateCommand(),
 };
 return tool.Parse(args).Invoke();

@@ -139,7 +139,7 @@ public sealed class GameManager : Component
         yield return Wait.EndOfFrame;
         loading = true;
         SetDebugInfo("--> Start", log: false);
-        poolManager.Init(this, k_PoolLoadShare, k_PoolLoadStart);
+        poolManager.Init(k_PoolLoadShare, k_PoolLoadStart);
         InitializeOnlineFeatures();
     }
 

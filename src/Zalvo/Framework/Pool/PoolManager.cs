@@ -16,7 +16,7 @@ public sealed class PoolManager : Component
     public bool isBusy { get; private set; }
 
     /// <summary>Starts the load, which covers <paramref name="refValue"/> of the loading bar from <paramref name="initialValue"/>.</summary>
-    public void Init(GameManager gameManager, float refValue, float initialValue) => StartRoutine(Load(gameManager, refValue, initialValue));
+    public void Init(float refValue, float initialValue) => StartRoutine(Load(refValue, initialValue));
 
     public void StartSendingPercent() => m_SendLoadingInfo = true;
 
@@ -57,7 +57,7 @@ public sealed class PoolManager : Component
             poolable.SentToPool();
     }
 
-    private IEnumerator<Wait> Load(GameManager gameManager, float share, float progress)
+    private IEnumerator<Wait> Load(float share, float progress)
     {
         isBusy = true;
         float step = share / Math.Max(1, m_Data.entriesSpawnCount / m_AmountOfInstantiatePerFrame);
@@ -75,7 +75,7 @@ public sealed class PoolManager : Component
                 madeThisFrame = 0;
                 progress += step;
                 if (m_SendLoadingInfo)
-                    gameManager.loadInfo?.Invoke("", progress, LoadStatus.onlySetPercent);
+                    GameManager.instance.loadInfo?.Invoke("", progress, LoadStatus.onlySetPercent);
                 yield return Wait.EndOfFrame;
             }
         }

@@ -1,0 +1,31 @@
+using System.Text.RegularExpressions;
+using static Zalvo.Tests.ContentCheck.ShippedContent;
+
+namespace Zalvo.Tests.ContentCheck;
+
+public class TermRules
+{
+    private static IReadOnlyDictionary<string, string> English => Localiser.Languages[0].ReadTerms();
+
+    [Fact]
+    public void EveryLanguageHasEveryTermWithTheSameParameters()
+    {
+        foreach (var language in Localiser.Languages)
+        {
+            var terms = language.ReadTerms();
+            None(English.Keys.Except(terms.Keys).Concat(terms.Keys.Except(English.Keys)), $"Not in both English and {language.Name}");
+            None(terms.Keys.Where(term => string.IsNullOrWhiteSpace(terms[term])), $"Empty in {language.Name}");
+            None(terms.Keys.Where(term => !Parameters(terms[term]).SetEquals(Parameters(English[term]))), $"Other parameters in {language.Name}");
+        }
+    }
+
+    [Fact]
+    public void EveryTermThatIsNamedExists()
+    {
+        // Objects have paths of the same shape, but a term's name begins in lower case.
+        var named = Texts.Where(text => Regex.IsMatch(text, @"^[A-Z]\w*/[a-z]\w*[^\W_]$"));
+        None(named.Concat(All<Label>().Select(label => label.Term ?? "")).Where(term => term != "" && !English.ContainsKey(term)), "Unknown terms");
+    }
+
+    private static HashSet<string> Parameters(string text) => [.. Regex.Matches(text, @"\{\w+\}").Select(match => match.Value)];
+}

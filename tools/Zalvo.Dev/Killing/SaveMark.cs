@@ -1,0 +1,12 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Zalvo.Dev.Killing;
+
+/// <summary>One line that stands for a save: its document and the balances that belong with it.</summary>
+internal static class SaveMark
+{
+    public static string Of(string? document, params BigNumber[] balances) =>
+        $"{Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(document ?? "")))} "
+        + string.Join(' ', balances.Select(balance => new BigNumber(balance.GetSaveFormat()).ToStringFull()));
+}
