@@ -1,5 +1,6 @@
 using Zalvo.Content.Scenes;
 using Zalvo.Services.Backend;
+using Zalvo.Services.Social;
 
 namespace Zalvo.Content.Backend;
 
@@ -35,6 +36,8 @@ internal static class BackendSetup
         };
         var save = new SaveManager { m_SaveUnreadable = Blocker("Unreadable", "online/damaged", "Online/btn_NewGame") };
         parts.AddManagers(statistics, backend, connection, save);
+        if (parts.Services.SocialSignIn is LocalProfiles profiles)
+            parts.Add(ProfileScreen.Build(profiles));
     }
 
     private static PopUpStructData Blocker(string problem, string picture, string confirmTerm) => new()

@@ -1,3 +1,5 @@
+using Zalvo.Content.Screens;
+
 namespace Zalvo.Content.Scenes;
 
 /// <summary>The first scene, and the one a restart goes back to: the logo, which then loads the game.</summary>
@@ -7,7 +9,16 @@ internal static class BootScene
 
     public static SceneObject Build()
     {
-        SceneLoader.LoadAdditive(GameScene.k_Name);
-        return new SceneObject(k_Name);
+        var logo = Brand.Logo().Tinted(Colour.Clear);
+        var splash = new LoadScene
+        {
+            m_SceneToLoad = GameScene.k_Name,
+            m_ImgLogo = logo,
+            m_FadeDuration = 0.5f,
+            m_FadeAnimationCurve = Curve.Eased((0, 0), (1, 1)),
+            m_ScaleDuration = 1.5f,
+            m_ScaleAnimationCurve = Curve.Smooth((0, 0), (0.3f, 0.8f), (1, 1)),
+        };
+        return new SceneObject(k_Name).With(Canvases.Layer("Splash", SortingOrders.Loading, Brand.Sky(), logo).Having(splash).Owner);
     }
 }

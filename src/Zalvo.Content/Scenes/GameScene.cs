@@ -23,6 +23,7 @@ internal static class GameScene
 
         AddFramework(parts);
         BackendSetup.AddTo(parts);
+        parts.Add(LoadingScreen.Build(), LoadingOverlay.Build(), LogOverlay.Build());
 
         parts.Add(PopUpScreens.Build(), parts.Shell.Root);
         if (App.IsDebugBuild)

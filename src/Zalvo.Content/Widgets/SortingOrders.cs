@@ -25,6 +25,7 @@ internal static class SortingOrders
     public const int Video = 1700;
     public const int Dialog = 1800;
     public const int Loading = 1900;
+    public const int SignIn = 1950;
     public const int Toast = PopUpData.HighestOrder + 100;
     public const int Debug = 3000;
 }

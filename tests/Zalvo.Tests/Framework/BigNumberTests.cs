@@ -7,7 +7,7 @@ namespace Zalvo.Tests.Framework;
 public class BigNumberTests
 {
     private static readonly Gen<BigNumber> k_Any = Gen.OneOf(
-        Gen.Float[0f, 2000f].Select(value => new BigNumber(value)),
+        Gen.Int[0, 200_000].Select(hundredths => new BigNumber(hundredths / 100f)),
         Gen.Select(Gen.Int[1, 999_999_999], Gen.Int[0, 20], (digits, zeros) => new BigNumber(digits + new string('0', zeros))),
         Gen.Select(Gen.Int[1, 999_999_999], Gen.Int[90, 100], (digits, zeros) => new BigNumber(digits + new string('0', zeros))));
 

@@ -1,0 +1,101 @@
+using Zalvo.Dev.Playing;
+using Zalvo.Services.Backend;
+
+namespace Zalvo.Dev.Shots;
+
+/// <summary>The way into the game, and everything that can go wrong between it and its backend.</summary>
+internal static class StartUpShots
+{
+    [Shot("start")]
+    public static void Start(Studio studio)
+    {
+        using var game = new TestGame();
+        game.Backend.Delay = request => request is BackendRequest.ReadInventory ? 3 : 0;
+        game.BeginLaunch(showSplash: true);
+        game.Wait(1.2);
+        studio.Capture("splash");
+        game.Wait(2.6);
+        studio.Capture("loading");
+    }
+
+    [Shot("log")]
+    public static void LogOverlay(Studio studio)
+    {
+        using var game = TestGame.Start(isDebugBuild: true);
+        game.Click("LogOverlay/Toggle");
+        game.Wait(0.5);
+        studio.Capture();
+    }
+
+    [Shot("connection")]
+    public static void Connection(Studio studio)
+    {
+        using var game = TestGame.Prepare();
+        game.Device.IsNetworkReachable = false;
+        game.BeginLaunch();
+        game.Skip(6);
+        studio.Capture("no-network");
+
+        game.Device.IsNetworkReachable = true;
+        game.Click("PopUp/Confirm");
+        game.WaitUntilLoaded();
+        game.Backend.Delay = _ => 2;
+        game.Minimise();
+        game.Host.Loop.SetPaused(false);
+        game.Wait(1);
+        studio.Capture("waiting");
+
+        game.WaitForBackend();
+        game.Backend.Mend();
+        game.Backend.Fails = _ => true;
+        foreach (var (state, code) in new[]
+        {
+            ("no-server", BackendErrorCode.Unavailable), ("damaged", BackendErrorCode.StorageDamaged),
+            ("full", BackendErrorCode.StorageFull), ("unwritable", BackendErrorCode.StorageUnwritable),
+        })
+        {
+            game.Backend.Error = new BackendError(code, state);
+            Bus.Raise(GlobalVariables.GM_RequestSave);
+            game.Wait(1);
+            studio.Capture(state);
+        }
+    }
+
+    [Shot("unreadable-save")]
+    public static void UnreadableSave(Studio studio)
+    {
+        using var game = new TestGame();
+        using (var stored = game.OpenStored())
+            stored.SaveText = "{ torn";
+        game.BeginLaunch();
+        game.Wait(2);
+        studio.Capture();
+    }
+
+    [Shot("profile")]
+    public static void Profile(Studio studio)
+    {
+        using var game = TestGame.Start();
+        Bus.Raise(GlobalVariables.BK_LinkSocialAccount);
+        game.Wait(1);
+        studio.Capture("first");
+        game.Escape();
+        game.Wait(1);
+        studio.Capture("not-linked");
+        game.Click("PopUp/Confirm");
+
+        foreach (string name in (string[])["Robin", "Night Owl", "Mia"])
+        {
+            game.LinkProfile(name);
+            game.WaitForBackend();
+            game.UnlinkProfile();
+            game.WaitForBackend();
+        }
+
+        Bus.Raise(GlobalVariables.BK_LinkSocialAccount);
+        game.Wait(1);
+        game.Pointer.Type("Sam");
+        game.Wait(0.3);
+        studio.Capture("known");
+    }
+}
