@@ -6,20 +6,20 @@ namespace Zalvo.Content.Backend;
 /// <summary>The dialog of the local social sign-in.</summary>
 internal static class ProfileScreen
 {
-    private const float k_ListHeight = 384;
+    private const float k_ListHeight = 432;
 
     public static SceneObject Build(LocalProfiles profiles)
     {
         var list = Lists.Vertical();
         var known = Panels.Well(Labels.Small("Online/label_Profiles").Tinted(Theme.QuietText), list).High(k_ListHeight);
-        var name = Fields.Text("Online/hint_NewProfile").Named("Name");
+        var name = Fields.Text().Named("Name");
         var create = Buttons.Ready("Online/btn_CreateProfile").Named("Create");
         var panel = Panels.Dialog(
             "Online/title_Profiles",
             Layout.Holder("Picture", Flares.Glow(Theme.Violet, 420), Icons.Show(Sprite.Load("online/profile"), 240)).High(240),
             Labels.Paragraph("Online/text_Profiles"),
             known,
-            name,
+            Layout.Column(Labels.Quiet("Online/hint_NewProfile"), name).Spaced(Theme.Step),
             create).ClosedBy(Buttons.Close().Doing(profiles.Cancel));
 
         var canvas = Canvases.Closed("ProfileDialog", SortingOrders.SignIn, Panels.Dimmer(), panel);

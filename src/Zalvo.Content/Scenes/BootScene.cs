@@ -19,6 +19,8 @@ internal static class BootScene
             m_ScaleDuration = 1.5f,
             m_ScaleAnimationCurve = Curve.Smooth((0, 0), (0.3f, 0.8f), (1, 1)),
         };
-        return new SceneObject(k_Name).With(Canvases.Layer("Splash", SortingOrders.Loading, Brand.Sky(), logo).Having(splash).Owner);
+        var rays = Flares.Rays(Theme.Comeback.WithAlpha(0.5f), 1700).CentredAt(Anchor.Centre, y: 120);
+        var canvas = Canvases.Layer("Splash", SortingOrders.Loading, Brand.Sky(), rays, Flares.Sparkles(count: 16), logo);
+        return new SceneObject(k_Name).With(canvas.Having(splash).Owner);
     }
 }

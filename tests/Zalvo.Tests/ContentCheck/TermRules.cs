@@ -5,6 +5,8 @@ namespace Zalvo.Tests.ContentCheck;
 
 public class TermRules
 {
+    private const string k_Unset = "Game/ui_MissingTranslation";
+
     private static IReadOnlyDictionary<string, string> English => Localiser.Languages[0].ReadTerms();
 
     [Fact]
@@ -23,9 +25,12 @@ public class TermRules
     public void EveryTermThatIsNamedExists()
     {
         // Objects have paths of the same shape, but a term's name begins in lower case.
-        var named = Texts.Where(text => Regex.IsMatch(text, @"^[A-Z]\w*/[a-z]\w*[^\W_]$"));
+        var named = Texts.Where(text => text != k_Unset && Regex.IsMatch(text, @"^[A-Z]\w*/[a-z]\w*[^\W_]$"));
         None(named.Concat(All<Label>().Select(label => label.Term ?? "")).Where(term => term != "" && !English.ContainsKey(term)), "Unknown terms");
     }
+
+    [Fact]
+    public void NothingIsLeftWithTheDefaultTerm() => Assert.DoesNotContain(k_Unset, All<string>());
 
     private static HashSet<string> Parameters(string text) => [.. Regex.Matches(text, @"\{\w+\}").Select(match => match.Value)];
 }

@@ -1,3 +1,5 @@
+using Zalvo.Services.Backend;
+
 namespace Zalvo.Tests.Playthroughs;
 
 public class SavingTests
@@ -6,13 +8,110 @@ public class SavingTests
     public void ClosingAndStartingAgainRestoresEverything()
     {
         using var game = TestGame.Start(atLevel: 4, money: 1234, gems: 50, comebackPoints: 7);
+        game.Earn(55_555);
         Bus.Raise(GlobalVariables.CR_SpendHardCurrency, new BigNumber(45));
         Bus.Raise(GlobalVariables.SE_MuteMusicPressed);
+        Bus.Raise(GlobalVariables.GP_ToggleScientificNotaion);
         game.Restart();
 
-        Assert.Equal(["1234", "5", "7"], new[] { game.Money, game.Gems, game.ComebackPoints }.Select(amount => amount.ToStringFull()));
+        Assert.Equal("56789 5 7", game.Balances());
+        Assert.Equal("5,67e4", game.Money.ToString());
         Assert.Equal(4, game.Save.levelData.currentLevel);
         Assert.Equal(3, game.Manager.gameStateConfig.lifetimeSessionCount);
         Assert.Contains("mute_music", game.Sounds);
+        Assert.Equal("55555", Bus.Get<BigNumberVariable>(GlobalVariables.CR_LifeTimeGold).value.ToStringFull());
+        Bus.Raise(GlobalVariables.GP_ToggleScientificNotaion);
     }
+
+    [Fact]
+    public void APeriodicSaveWithoutANetworkIsSkippedAndTheNextOneIsMade()
+    {
+        using var game = TestGame.Start();
+        game.Device.IsNetworkReachable = false;
+        game.Skip(35);
+        Assert.Equal(0, SavesSent(game));
+
+        game.Device.IsNetworkReachable = true;
+        game.Earn(300);
+        game.Skip(30);
+        Assert.Equal(1, SavesSent(game));
+        game.Kill();
+        Assert.Equal("300 0 0", game.Launch().Balances());
+    }
+
+    [Fact]
+    public void AGemPurchaseIsSavedWithWhatItBought()
+    {
+        using var game = TestGame.Start(gems: 50);
+        Bus.Raise(GlobalVariables.CR_SpendHardCurrency, new BigNumber(20));
+        game.Earn(999);
+        game.Step();
+        game.Kill();
+        Assert.Equal("999 30 0", game.Launch().Balances());
+    }
+
+    [Fact]
+    public void MinimisingSavesAtOnceAndPlayTimeLeavesOutTheTimeAway()
+    {
+        using var game = TestGame.Start(edit: save => save.gameStateConfigData.lifetimeElaspedTime = 600_000);
+        game.Manager.saveManager.m_SaveFrequencyTime = float.MaxValue;
+        game.Skip(70);
+        game.StayAway(TimeSpan.FromHours(2));
+        Assert.Equal(game.Clock.GetUtcNow().UtcDateTime, game.Manager.now, TimeSpan.FromSeconds(1));
+        game.Wait(5);
+        game.Minimise();
+        game.Kill();
+
+        using var stored = game.OpenStored();
+        Assert.InRange(stored[StatisticType.totalGameTimeSeconds], 75, 78);
+        Assert.InRange(stored.Save.gameStateConfigData.lifetimeElaspedTime, 600_075, 600_078);
+    }
+
+    [Fact]
+    public void ClosingWaitsTwoSecondsAtMostForABackendThatNeverAnswers()
+    {
+        using var game = TestGame.Start();
+        game.Backend.Delay = _ => double.PositiveInfinity;
+        game.Host.Loop.RequestClose();
+        game.Wait(1.9);
+        Assert.False(game.Host.Loop.HasQuit);
+        game.Wait(0.2);
+        Assert.True(game.Host.Loop.HasQuit);
+    }
+
+    [Fact]
+    public void AnUnreadableSaveIsBackedUpWithItsBalancesBeforeANewGameReplacesIt()
+    {
+        const string torn = "{\"saveDataVersion\": \"1.5";
+        using var game = TestGame.Prepare(gems: 500);
+        using (var stored = game.OpenStored())
+            stored.SaveText = torn;
+
+        game.BeginLaunch();
+        game.Wait(1);
+        Assert.Equal(Localiser.Translate("Online/title_Unreadable"), game.Text("PopUp/Title"));
+        var backup = Assert.Single(game.Backend.Sent.OfType<BackendRequest.WriteUserData>());
+        game.Click("PopUp/Confirm");
+        game.WaitUntilLoaded();
+        game.Quit();
+
+        using var after = game.OpenStored();
+        var kept = Json.Read<SaveBackup>(after.Ask(new BackendRequest.ReadUserData(backup.Key))!);
+        Assert.Equal((torn, 500), (kept.save, kept.currencies["HC"]));
+        Assert.Equal(("0", 1), (after.Gems.ToStringFull(), after.Save.levelData.currentLevel));
+    }
+
+    [Theory]
+    [InlineData("1.2.2")]
+    [InlineData("1310000")]
+    [InlineData("1.4.0")]
+    [InlineData("1.5.0")]
+    public void SavesOfEveryOlderVersionLoad(string version)
+    {
+        using var game = TestGame.Start(atLevel: 6, edit: save => save.saveDataVersion = version);
+        game.Restart();
+        Assert.Equal(("1.5.3", 6), (game.Save.saveDataVersion, game.Save.levelData.currentLevel));
+    }
+
+    private static int SavesSent(TestGame game) => game.Backend.Sent.Count(request => request is BackendRequest.WriteUserData);
 }

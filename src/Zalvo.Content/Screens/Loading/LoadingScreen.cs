@@ -21,6 +21,7 @@ internal static class LoadingScreen
         var logo = Brand.Logo();
         var show = Layout.Holder(
             "Show",
+            Flares.Glow(Theme.Money.Lighter(0.4f), 1300).CentredAt(Anchor.Centre, y: -300),
             Beam(Theme.Gems, x: -420, angle: -12, seconds: 5),
             Beam(Theme.Charm, x: 420, angle: 12, seconds: 6),
             Beam(Theme.Money, x: -150, angle: 16, seconds: 7),

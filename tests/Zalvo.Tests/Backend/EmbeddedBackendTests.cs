@@ -1,0 +1,81 @@
+using Microsoft.Data.Sqlite;
+using Zalvo.Services;
+using Zalvo.Services.Backend;
+using Zalvo.Services.Storage;
+using static Zalvo.Services.Backend.BackendRequest;
+
+namespace Zalvo.Tests.Backend;
+
+public sealed class EmbeddedBackendTests : IDisposable
+{
+    private readonly DataFolder m_Folder = new(Directory.CreateTempSubdirectory("zalvo-").FullName);
+    private readonly AnswerQueue m_Answers = new();
+    private readonly EmbeddedBackend m_Backend;
+    private readonly List<object?> m_Heard = [];
+
+    public EmbeddedBackendTests()
+    {
+        m_Backend = new EmbeddedBackend(m_Folder, m_Answers, TimeProvider.System) { TitleId = "test" };
+        Send(new DeviceSignIn("secret-device"));
+        Send(new WriteUserData("save", "first'); DROP TABLE user_data; --"));
+        Answers();
+    }
+
+    public void Dispose()
+    {
+        m_Backend.Dispose();
+        m_Folder.Dispose();
+        Directory.Delete(m_Folder.Root, recursive: true);
+    }
+
+    [Fact]
+    public void AFrameFailsAsAWholeAndSoDoesWhatWasSentBeforeTheGameKnew()
+    {
+        using (var meddler = new SqliteConnection($"Data Source={m_Folder.PathOf("test.db")};Pooling=false"))
+        {
+            meddler.Open();
+            using var command = meddler.CreateCommand();
+            command.CommandText = "CREATE TRIGGER refuse BEFORE UPDATE ON currencies BEGIN SELECT RAISE(ABORT, 'refused'); END";
+            command.ExecuteNonQuery();
+        }
+
+        Send(new WriteUserData("save", "second"));
+        Send(ServerFunctions.UpdateUserCurrency([new() { add = true, key = "MC", value = 5 }]));
+        m_Backend.Commit();
+        Send(new WriteUserData("save", "third"));
+        Assert.Equal(3, Answers().OfType<BackendError>().Count());
+
+        Send(new ReadUserData("save"));
+        Assert.StartsWith("first", (string?)Assert.Single(Answers()));
+    }
+
+    [Fact]
+    public void NoFrameWaitsForABusyDisk()
+    {
+        using var disk = new ManualResetEventSlim();
+        m_Folder.Worker.Post(disk.Wait);
+        Send(new WriteUserData("save", "second"));
+        m_Backend.Commit();
+        m_Answers.Deliver();
+        int answeredWhileBusy = m_Heard.Count;
+        disk.Set();
+
+        Assert.Equal((0, 1), (answeredWhileBusy, Answers().Length));
+    }
+
+    [Fact]
+    public void ASecondGameCannotOpenTheFolder() =>
+        Assert.Contains("already running", Assert.Throws<StorageException>(() => new DataFolder(m_Folder.Root)).Message);
+
+    private void Send<T>(BackendRequest<T> request) => m_Backend.Send(request, result => m_Heard.Add(result), m_Heard.Add);
+
+    private object?[] Answers()
+    {
+        m_Backend.Commit();
+        m_Folder.Worker.WaitUntilIdle();
+        m_Answers.Deliver();
+        object?[] heard = [.. m_Heard];
+        m_Heard.Clear();
+        return heard;
+    }
+}

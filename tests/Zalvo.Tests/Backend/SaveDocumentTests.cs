@@ -1,0 +1,56 @@
+using System.Text.Json.Nodes;
+
+namespace Zalvo.Tests.Backend;
+
+public class SaveDocumentTests
+{
+    [Fact]
+    public void ANewDocumentIsWrittenWithItsKeysInOrderAndItsEmptyForms()
+    {
+        const string expected = """
+            {"saveDataVersion":"1.5.3","dateTimeSplit":[2020,2,29,23,59,58],
+            "gameStateConfigData":{"gameState":0,"masterMute":false,"musicMute":false,"sfxMute":false,"clickerMute":false,
+              "useScientificNotation":false,"skipCutscenes":false,"lifetimeSessionCount":0,"lifetimeElaspedTime":0,"languageId":0},
+            "levelData":{"currentWorldId":0,"currentLevel":1,"currentFansConquered":0,"currentFanPercent":0,"lostToBoss":false},
+            "currencyData":{},"upgradesData":[],"showtimeSaveData":{"endCooldownTime":[],"playedShowTime":false,"isAvailable":false},
+            "idolsData":{"idols":[]},
+            "missionsData":{"missionsComplete":0,"nextMissionsByObjectiveType":[],"lastMissionRewardReceivedByObjectiveType":[],
+              "missionsObjectiveType":[],"missionsValueByObjectiveType":[]},
+            "adsManagerSaveData":{"qtdTotalAdsWatched":0},"onboardingSaveData":{"storiesState":[]},
+            "fanGiftsManagerSaveData":{"gifts":[],"giftsOpen":0,"goldenGiftsOpen":0},
+            "dailyRewardData":{"dayStreakStarted":[],"dayLastRewardCollected":[]},
+            "storeSaveData":{"lastShopRefresh":[],"freebiesOfDay":[],"currentBarId":"","lightstickSaveData":[]},
+            "prestigeSaveData":{"totalExecutedPrestige":0},"achievementsData":[],"otpSaveData":[]}
+            """;
+        Assert.Equal(JsonNode.Parse(expected)!.ToJsonString(), Json.Write(new SaveData(new DateTime(2020, 2, 29, 23, 59, 58))));
+    }
+
+    [Theory]
+    [InlineData("not json")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("""{"levelData":{},"levelData":{}}""")]
+    [InlineData("""{"levelData":{"currentLevel":"ten"}}""")]
+    [InlineData("""{"levelData":{"currentLevel":2000000000}}""")]
+    [InlineData("""{"idolsData":{"idols":[null]}}""")]
+    [InlineData("""{"missionsData":{"missionsObjectiveType":[0]}}""")]
+    [InlineData("""{"fanGiftsManagerSaveData":{"gifts":[{"rewardValue":[1]}]}}""")]
+    public void WhatHasNoDefaultIsUnreadable(string text) => Assert.Null(SaveReader.TryRead(text));
+
+    [Theory]
+    [InlineData("1.2.2", "default", 0, 0)]
+    [InlineData("1310000", "worn", 0, 0)]
+    [InlineData("1.4.0", "worn", 1, 0)]
+    [InlineData("1.5.0", "worn", 1, 1)]
+    [InlineData("1.4.9", SaveMigration.k_StorePrefix + "worn", 1, 1)]
+    public void MigrationFallsThroughFromTheStoredVersion(string version, string skin, int achievements, int offers)
+    {
+        using var host = new Zalvo.Engine.Headless.HeadlessHost();
+        var save = new SaveData { saveDataVersion = version, achievementsData = [new()], otpSaveData = [new()] };
+        save.idolsData.idols = [new() { idolID = 3, currentSkinID = SaveMigration.k_StorePrefix + "worn" }];
+        SaveMigration.Apply(save, new Dictionary<int, string> { [3] = "default" });
+
+        Assert.Equal((skin, achievements, offers), (save.idolsData.idols[0].currentSkinID, save.achievementsData.Length, save.otpSaveData.Length));
+        Assert.Equal(version == "1.4.9" ? 1 : 0, host.Log.TakeErrors("Data deprecated found!"));
+    }
+}

@@ -1,0 +1,141 @@
+using Zalvo.Services.Backend;
+
+namespace Zalvo.Tests.Playthroughs;
+
+public class ConnectionTests
+{
+    [Fact]
+    public void EachCallOfStartUpCanFailWithoutHarmAndBeTriedAgain()
+    {
+        using var game = TestGame.Prepare(atLevel: 5, money: 1234, gems: 50, comebackPoints: 7);
+        game.BeginLaunch();
+        game.WaitUntil(() => game.IsLoaded);
+        int calls = game.Backend.Sent.FindLastIndex(request => request is BackendRequest.ReadInventory) + 1;
+        game.Kill();
+        Assert.InRange(calls, 7, 9);
+
+        for (int failing = 1; failing <= calls; failing++)
+        {
+            game.Backend.Fails = _ => game.Backend.Sent.Count == failing;
+            game.BeginLaunch();
+            game.Skip(8);
+            AssertPopUp(game, "Server");
+            Assert.False(game.IsLoaded);
+            Assert.DoesNotContain(game.Backend.Sent, request => request is BackendRequest.WriteUserData or BackendRequest.RunFunction);
+
+            game.Click("PopUp/Confirm");
+            game.WaitUntilLoaded();
+            Assert.Equal(("1234 50 7", 5), (game.Balances(), game.Save.levelData.currentLevel));
+            game.Kill();
+        }
+    }
+
+    [Theory]
+    [InlineData(typeof(BackendRequest.UpdateStatistics))]
+    [InlineData(typeof(BackendRequest.WriteUserData))]
+    [InlineData(typeof(BackendRequest.RunFunction))]
+    public void AfterAFailedCallOfASaveTheNextSaveBringsTheTrueBalances(Type failing)
+    {
+        using var game = TestGame.Start(atLevel: 5, money: 1234, gems: 50);
+        game.Backend.Fails = failing.IsInstanceOfType;
+        game.Earn(55_555);
+        Bus.Raise(GlobalVariables.CR_GainHardCurrency, new BigNumber(100));
+        game.Wait(1);
+        AssertPopUp(game, "Server");
+
+        game.Backend.Mend();
+        game.Earn(1_000_000);
+        TryAgain(game);
+        Assert.Equal(("1056789 150 0", 5), (game.Balances(), game.Save.levelData.currentLevel));
+    }
+
+    [Fact]
+    public void WithoutANetworkStartUpWaitsBehindItsPopUp()
+    {
+        using var game = TestGame.Prepare();
+        game.Device.IsNetworkReachable = false;
+        game.BeginLaunch();
+        game.Skip(6);
+        AssertPopUp(game, "Internet");
+
+        game.Device.IsNetworkReachable = true;
+        game.Click("PopUp/Confirm");
+        game.WaitUntilLoaded();
+    }
+
+    [Fact]
+    public void AResumeThatTimesOutKeepsTheTimeAwayOwed()
+    {
+        using var game = TestGame.Start();
+        game.Backend.Delay = request => request is BackendRequest.ReadTime ? 6 : 0;
+        var left = game.Manager.now;
+        game.StayAway(TimeSpan.FromHours(3));
+        game.Skip(40);
+        AssertPopUp(game, "Server");
+        Assert.True(game.IsShown("LoadingOverlay"));
+
+        game.Click("PopUp/Cancel");
+        game.WaitUntil(() => game.Host.Loop.HasQuit);
+        game.Kill();
+        using var stored = game.OpenStored();
+        Assert.Equal(SaveData.GetSplitDateTime(left), stored.Save.dateTimeSplit);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4096)]
+    public void ADamagedDatabaseIsExplainedAndLeftAsItWas(int damagedFrom)
+    {
+        using var game = TestGame.Prepare();
+        string file = Directory.GetFiles(game.Folder, "*.db").Single();
+        byte[] damaged = File.ReadAllBytes(file);
+        damaged.AsSpan(damagedFrom, 8192).Fill(0x5A);
+        File.WriteAllBytes(file, damaged);
+
+        game.BeginLaunch();
+        game.Skip(6);
+        AssertPopUp(game, "Damaged");
+        game.Quit();
+        Assert.Equal(damaged, File.ReadAllBytes(file));
+    }
+
+    [Fact]
+    public void ADatabaseThatCannotBeOpenedIsExplained()
+    {
+        using var game = new TestGame();
+        Directory.CreateDirectory(Path.Combine(game.Folder, EmbeddedBackend.FileOf("zalvo")));
+        game.BeginLaunch();
+        game.Skip(1);
+        AssertPopUp(game, "Unwritable");
+    }
+
+    [Fact]
+    public void AFailedDeletionGoesOnSavingAndASuccessfulOneLeavesNothing()
+    {
+        using var game = TestGame.Start(gems: 50);
+        game.Backend.Fails = request => request is BackendRequest.RunFunction { Name: ServerFunctions.k_DeletePlayer };
+        game.Manager.saveManager.DeleteAllSaveData();
+        game.Wait(1);
+        AssertPopUp(game, "Server");
+        game.Backend.Mend();
+        game.Earn(77);
+        TryAgain(game);
+        Assert.Equal("77 50 0", game.Balances());
+
+        game.Manager.saveManager.DeleteAllSaveData();
+        game.WaitUntil(() => game.Host.Loop.HasQuit);
+        game.Kill();
+        using var stored = game.OpenStored();
+        Assert.Equal((null, "0"), (stored.SaveText, stored.Gems.ToStringFull()));
+    }
+
+    private static void AssertPopUp(TestGame game, string problem) =>
+        Assert.Equal(Localiser.Translate($"Online/title_{problem}"), game.Text("PopUp/Title"));
+
+    private static void TryAgain(TestGame game)
+    {
+        game.Click("PopUp/Confirm");
+        game.WaitUntil(() => !game.IsLoaded);
+        game.WaitUntilLoaded();
+    }
+}

@@ -1,0 +1,94 @@
+using Zalvo.Services.Backend;
+
+namespace Zalvo.Tests.Playthroughs;
+
+public class ProfileTests
+{
+    private static readonly BackendRequest.SocialSignIn k_Robin = new("profile:ROBIN");
+
+    [Fact]
+    public void ANewProfileKeepsThePlayerAndSignsInByItselfNextTime()
+    {
+        using var game = TestGame.Start(gems: 50);
+        string? player = game.Manager.backendManager.playerId;
+        game.LinkProfile("Robin");
+        game.WaitForBackend();
+        Assert.False(game.IsFrozen);
+
+        game.Restart();
+        Assert.Contains(k_Robin, game.Backend.Sent);
+        Assert.Equal((player, "0 50 0"), (game.Manager.backendManager.playerId, game.Balances()));
+    }
+
+    [Fact]
+    public void CancellingTheDialogWarnsAndLetsPlayGoOn()
+    {
+        using var game = TestGame.Start();
+        Bus.Raise(GlobalVariables.BK_LinkSocialAccount);
+        game.Wait(0.5);
+        Assert.True(game.IsFrozen);
+        game.Click("ProfileDialog/Close");
+        game.Wait(0.5);
+
+        Assert.Equal(Localiser.Translate("Online/title_Link"), game.Text("PopUp/Title"));
+        Assert.False(game.IsFrozen || game.IsShown("ProfileDialog"));
+    }
+
+    [Fact]
+    public void AnotherPlayersProfileLoadsWholeAndUnlinkingCarriesItHome()
+    {
+        using var game = TestGame.Prepare(atLevel: 3, money: 1234, gems: 50);
+        SaveData robins;
+        using (var own = game.OpenStored())
+            robins = own.Save;
+        (robins.saveDataVersion, robins.levelData.currentLevel, robins.prestigeSaveData.totalExecutedPrestige) = ("1.5.0", 8, 2);
+        using (var robin = new StoredAccount(game.Folder, k_Robin))
+            (robin.Save, robin.Gems, robin[StatisticType.bossWinCount]) = (robins, new BigNumber(9000), 12);
+
+        game.Launch().LinkProfile("robin");
+        game.WaitForBackend();
+        Assert.Equal(("0 9000 0", 8), (game.Balances(), game.Save.levelData.currentLevel));
+        game.Quit();
+        using (var own = game.OpenStored())
+            Assert.Equal((3, "50"), (own.Save.levelData.currentLevel, own.Gems.ToStringFull()));
+        using (var robin = new StoredAccount(game.Folder, k_Robin))
+            Assert.Equal((2, 12), (robin.Save.prestigeSaveData.totalExecutedPrestige, robin[StatisticType.bossWinCount]));
+
+        game.Launch().UnlinkProfile();
+        game.WaitForBackend();
+        game.Restart();
+        Assert.DoesNotContain(k_Robin, game.Backend.Sent);
+        Assert.Equal(("0 9000 0", 8), (game.Balances(), game.Save.levelData.currentLevel));
+    }
+
+    [Fact]
+    public void AProfileWithoutASaveTakesOverTheRunningGameWhateverItsBalances()
+    {
+        using var game = TestGame.Prepare(atLevel: 3, money: 1234, gems: 50);
+        using (var robin = new StoredAccount(game.Folder, k_Robin))
+            robin.Gems = new BigNumber(7_000_000);
+
+        game.Launch().LinkProfile("Robin");
+        game.WaitForBackend();
+        game.Kill();
+
+        using var stored = new StoredAccount(game.Folder, k_Robin);
+        Assert.Equal((3, "1234", "50"), (stored.Save.levelData.currentLevel, stored.Money.ToStringFull(), stored.Gems.ToStringFull()));
+    }
+
+    [Fact]
+    public void AFailedUnlinkWarnsAndStaysLinked()
+    {
+        using var game = TestGame.Start();
+        game.LinkProfile("Robin");
+        game.WaitForBackend();
+        game.Backend.Fails = request => request is BackendRequest.UnlinkSocial;
+        game.UnlinkProfile();
+        game.Wait(0.5);
+        Assert.Equal(Localiser.Translate("Online/title_Unlink"), game.Text("PopUp/Title"));
+        Assert.False(game.IsFrozen);
+
+        game.Restart();
+        Assert.Contains(k_Robin, game.Backend.Sent);
+    }
+}
