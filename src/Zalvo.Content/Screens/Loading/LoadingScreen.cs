@@ -28,10 +28,12 @@ internal static class LoadingScreen
             Beam(Theme.Comeback, x: 150, angle: -16, seconds: 4.5f),
             Flares.Sparkles(count: 16),
             Flares.Rays(Colour.White.WithAlpha(0.35f), 1000).CentredAt(Anchor.Centre, y: -40),
-            Icons.Show(Icons.QuibHappy, 440).CentredAt(Anchor.Centre, y: -60).Having(new Sway { Degrees = 6, HopHeight = 24, Seconds = k_BeatSeconds }),
-            Crowd("brand/crowd-far", height: 330, y: 400, hop: 10),
-            Crowd("brand/crowd-near", height: 480, y: 200, hop: -12),
-            UiRect.Create("Floor", new Image { Colour = Theme.Night }).High(330).AlongBottom(),
+            Idol("juno_debut", side: 520, x: -320, tilt: -3),
+            Idol("remy_debut", side: 520, x: 320, tilt: 3),
+            Idol("pippa_debut", side: 660, x: 0, tilt: 2),
+            Crowd("brand/crowd-far", height: 330, y: 360, hop: 10),
+            Crowd("brand/crowd-near", height: 480, y: 130, hop: -12),
+            UiRect.Create("Floor", new Image { Colour = Theme.Night }).High(240).AlongBottom(),
             Layout.Column(status, bar).AlongBottom(above: 108, sideMargin: 120)).Stretched();
 
         var info = new LoadingInfo
@@ -67,6 +69,11 @@ internal static class LoadingScreen
         beam.Sized(480, 1500).At(Anchor.Bottom, x, y: 420).Owner.LocalEuler = new Vector3(0, 0, angle);
         return beam.Having(new Sway { Degrees = angle, Seconds = seconds });
     }
+
+    // The portraits are cut flat at the bottom, which the crowd hides.
+    private static Image Idol(string skin, float side, float x, float tilt) => Icons.Show(Sprite.Load($"portraits/{skin}"), side)
+        .At(Anchor.Bottom, x, y: 480)
+        .Having(new Sway { Degrees = tilt, Seconds = 2 * k_BeatSeconds });
 
     private static Image Crowd(string picture, float height, float y, float hop) =>
         UiRect.Create("Crowd", new Image { Sprite = Sprite.Load(picture) })
