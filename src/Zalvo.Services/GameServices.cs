@@ -2,6 +2,7 @@ using Zalvo.Services.Backend;
 using Zalvo.Services.Device;
 using Zalvo.Services.Social;
 using Zalvo.Services.Storage;
+using Zalvo.Services.Video;
 
 namespace Zalvo.Services;
 
@@ -23,6 +24,7 @@ public sealed class GameServices : IDisposable
         Folder = folder;
         Backend = m_EmbeddedBackend = new EmbeddedBackend(Folder, Answers, loop.Clock);
         Device = new LocalDevice(Folder);
+        RewardedVideo = new LocalRewardedVideo(Answers);
         SocialSignIn = new LocalProfiles(Folder, Answers);
 
         loop.FrameStarting += Answers.Deliver;
@@ -36,6 +38,8 @@ public sealed class GameServices : IDisposable
     public IBackend Backend { get; set; }
 
     public IDevice Device { get; set; }
+
+    public IRewardedVideo RewardedVideo { get; set; }
 
     public ISocialSignIn SocialSignIn { get; set; }
 

@@ -1,4 +1,6 @@
+using Zalvo.Fan;
 using Zalvo.IAP;
+using Zalvo.Skill;
 using static Zalvo.Blackboard.GlobalVariables;
 
 namespace Zalvo.Content.Framework;
@@ -18,13 +20,26 @@ internal static class BusPayloads
     {
         [GM_SetGamestage] = new GameStateVariable(),
         [GM_FreezeGame] = new BoolVariable(),
+        [GM_InformPersistenceResults] = new PersistenceVariable(),
+        [GM_ApplicationPause] = new BoolVariable(),
+        [GM_PreFastFowardTime] = new BoolVariable(),
         [GM_FastFowardTime] = new IntVariable(),
 
+        [UP_CharmUpgradeMilestoneReached] = new MilestoneEvolutionVariable(),
+        [UP_MilestoneUpgradeBought] = new MilestoneVariable(),
+        [UP_LevelUpUpgrade] = new RuntimeUpgradeVariable(),
+        [UP_MilestoneAvailable] = new RuntimeUpgradeVariable(),
         [UP_PurchaseUpgrade] = new ArrayIntVariable(),
         [UP_CharmUpgradeUpdate] = new BigNumberBoolVariable(),
 
+        [LV_SetLevel] = new LevelVariable(),
         [LV_LevelPercentUpdate] = new FloatVariable(),
 
+        [BO_PlayerDefeated] = new BossResultVariable(),
+        [BO_BossDefeated] = new BossResultVariable(),
+        [BO_BossResult] = new BossResultVariable(),
+        [BO_BossActivate] = new BossVariable(),
+        [BO_RequestBossLeave] = new BoolVariable(),
         [BO_EnterBoss] = new FloatVariable(),
         [BO_LifeTimeTotalBossConqueredUpdate] = new BigNumberVariable(),
 
@@ -43,6 +58,7 @@ internal static class BusPayloads
 
         [IS_UpgradeActiveSkill] = new StringVariable(),
         [IS_PassiveSkillLevelUp] = new StringVariable(),
+        [IS_ModifiersUpdated] = new ModifiersData(),
         [IS_ActiveSkillStopped] = new StringVariable(),
         [IS_StopActiveSkill] = new StringVariable(),
         [IS_DoubleEffectTriggered] = new StringVariable(),
@@ -62,6 +78,8 @@ internal static class BusPayloads
         [CR_HardCurrencyUpdate] = new BigNumberVariable(),
         [CR_CharmPerSecondRawUpdate] = new BigNumberVariable(),
 
+        [FA_RequestBoss] = new FanVariable(),
+        [FA_RequestFan] = new FanVariable(),
         [FA_FanToGoUpdate] = new IntVariable(),
         [FA_FanLife] = new StringVariable(),
 
@@ -80,6 +98,7 @@ internal static class BusPayloads
         [UI_BackButtonPressed] = new BackbuttonVariable(),
         [UI_ShowPopUp] = new PopUpVariable(),
         [UI_ShowPopUpFull] = new PopUpVariable(),
+        [UI_ShowWelcomeBack] = new PersistenceVariable(),
         [UI_MenuTweens] = new TweenGroupVariable(),
         [UI_ButtonIdolRemoved] = new IntVariable(),
         [UI_UpdateIdolRenderTexture] = new BoolVariable(),
@@ -91,6 +110,7 @@ internal static class BusPayloads
 
         [BK_GetUserInventory] = new BackendRequestVariable(),
 
+        [AD_ResquestAd] = new RequestAdsVariable(),
         [AD_FinishedAd] = new IntVariable(),
     };
 }

@@ -1,6 +1,7 @@
 using Zalvo.Audio;
 using Zalvo.Content.Backend;
 using Zalvo.Content.Framework;
+using Zalvo.Content.Play;
 using Zalvo.Content.Screens;
 using Zalvo.Pool;
 using Zalvo.Services;
@@ -31,7 +32,7 @@ internal static class GameScene
 
         // LATER(stage): stage
 
-        // LATER(loop): clicker, fans, levels, upgrades, offline, ads
+        PlaySetup.AddTo(parts);
 
         // LATER(idols): idols, skills, comeback, products
 

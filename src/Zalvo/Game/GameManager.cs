@@ -1,7 +1,12 @@
+using Zalvo.Analytics;
 using Zalvo.Audio;
+using Zalvo.Clicker;
+using Zalvo.Fan;
+using Zalvo.Level;
 using Zalvo.Pool;
 using Zalvo.Services;
 using Zalvo.UI;
+using Zalvo.Upgrade;
 
 namespace Zalvo;
 
@@ -42,6 +47,18 @@ public sealed class GameManager : Component
 
     public SaveManager saveManager => field ??= Find<SaveManager>();
 
+    public AdsManager adsManager => field ??= Find<AdsManager>();
+
+    public ClickerManager clickerManager => field ??= Find<ClickerManager>();
+
+    public FansManager fansManager => field ??= Find<FansManager>();
+
+    public LevelManager levelManager => field ??= Find<LevelManager>();
+
+    public PersistenceManager persistenceManager => field ??= Find<PersistenceManager>();
+
+    public UpgradeManager upgradeManager => field ??= Find<UpgradeManager>();
+
     public bool loading { get; private set; }
 
     public bool loadingDone { get; private set; }
@@ -81,7 +98,7 @@ public sealed class GameManager : Component
             return;
 
         loadInfo?.Invoke("gettering online data", 0f, LoadStatus.server);
-        // LATER(loop): adsManager.Init(this);
+        adsManager.Init(this);
         // LATER(settings): start the game-analytics service
         backendManager.Init(InitializeComponents);
     }
@@ -180,8 +197,10 @@ public sealed class GameManager : Component
         }
 
         SetDebugInfo($"UpdateGameTime, now: {now}", log: true);
-        // LATER(loop): if (upgradeManager.bnCharmPerSecondRaw > BigNumber.k_BnZero) yield return Wait.For(persistenceManager.ReloadData()); else
-        Bus.Raise(GlobalVariables.GM_GameReady);
+        if (upgradeManager.bnCharmPerSecondRaw > BigNumber.k_BnZero)
+            yield return Wait.For(persistenceManager.ReloadData());
+        else
+            Bus.Raise(GlobalVariables.GM_GameReady);
         Bus.Raise(GlobalVariables.GM_HideLoading);
     }
 }

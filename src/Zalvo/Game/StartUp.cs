@@ -22,14 +22,16 @@ internal sealed class StartUp(GameManager game, GameClock clock)
         yield return Backend;
 
         Report("persistenceManager.Init", 0.5f, LoadStatus.coins);
-        // LATER(loop): yield return Wait.For(game.persistenceManager.Init(game, 0.5f, 0.75f, game.saveManager));
+        yield return Wait.For(game.persistenceManager.Init(game, 0.5f, 0.75f, game.saveManager));
         StartFeatures();
         yield return Wait.Frame;
 
         Report("m_ModifiersData", 0.94f);
         yield return Wait.Frame;
-        // LATER(loop): PersistenceManager.SetInIdleState(false);
+        PersistenceManager.SetInIdleState(false);
 
+        // Saving starts with the next key, and a save must not store the count of videos before it has been read.
+        game.adsManager.SetStatistics(statistics);
         Report("GlobalVariables.GM_LoadingDone START", 0.95f);
         yield return Wait.Frame;
         Bus.Raise(GlobalVariables.GM_LoadingDone);
@@ -39,7 +41,6 @@ internal sealed class StartUp(GameManager game, GameClock clock)
         ShowFirstScreen();
         yield return Wait.Frame;
 
-        // LATER(loop): game.adsManager.SetStatistics(statistics);
         Report("Done", 1f, LoadStatus.complete);
         save.ClearNewFlag();
         onDone();
@@ -82,10 +83,10 @@ internal sealed class StartUp(GameManager game, GameClock clock)
         game.currencyManager.Init(statistics, save.isBrandNew);
 
         Report("upgradeManager.Init", 0.48f);
-        // LATER(loop): upgradeManager.Init
+        game.upgradeManager.Init(ref save.upgradesData, save.levelData.currentWorldId);
 
         Report("clickerManager", 0.49f);
-        // LATER(loop): clickerManager.Init
+        game.clickerManager.Init(game.poolManager, game.currencyManager, game.upgradeManager, statistics);
     }
 
     private void StartFeatures()
@@ -97,10 +98,10 @@ internal sealed class StartUp(GameManager game, GameClock clock)
         // LATER(characters): charactersManager.Init
 
         Report("fansManager", 0.77f);
-        // LATER(loop): fansManager.Init
+        game.fansManager.Init(game.currencyManager, game.poolManager, save.storeSaveData);
 
         Report("levelManager", 0.79f);
-        // LATER(loop): levelManager.Init
+        game.levelManager.Init(game, save.levelData);
 
         Report("showTimeManager", 0.81f);
         // LATER(showtime): showTimeManager.Init
@@ -133,14 +134,17 @@ internal sealed class StartUp(GameManager game, GameClock clock)
             return;
         }
 
-        // LATER(loop): game.persistenceManager.InformPersistenceResults();
+        game.persistenceManager.InformPersistenceResults();
         if (game.gameStateConfig.gameState == GameState.IdolSelection)
         {
             // LATER(idols): put allIdols in the IdolsListVariable of ID_ShowSelectIdols
             Bus.Raise(GlobalVariables.GM_GameReady);
             Open(GlobalVariables.ID_ShowSelectIdols);
         }
-        // LATER(loop): else if (game.upgradeManager.bnCharmPerSecondRaw > BigNumber.k_BnZero) { Open(GlobalVariables.UI_ShowWelcomeBack); }
+        else if (game.upgradeManager.bnCharmPerSecondRaw > BigNumber.k_BnZero)
+        {
+            Open(GlobalVariables.UI_ShowWelcomeBack);
+        }
         else
         {
             Bus.Raise(GlobalVariables.GM_GameReady);

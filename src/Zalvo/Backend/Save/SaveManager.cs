@@ -15,6 +15,9 @@ public sealed class SaveManager : Component
     private double m_LastSaveTime;
     private double m_PlayTimeCountedUntil;
 
+    /// <summary>Just before the last save: whatever the player is still owed must be settled now.</summary>
+    public event Action? Closing;
+
     /// <summary>The current document; there is none until <see cref="isLoaded"/>.</summary>
     public SaveData saveData { get; private set; } = null!;
 
@@ -50,7 +53,7 @@ public sealed class SaveManager : Component
 
     public void SaveAndClose()
     {
-        Save();
+        SaveForTheLastTime();
         StopSaving();
         StartRoutine(QuitWhenStored());
     }
@@ -71,7 +74,7 @@ public sealed class SaveManager : Component
         game.gameStateConfig.RetrieveSaveData(saveData.gameStateConfigData);
         game.audioManager.RetrieveSaveData(saveData.gameStateConfigData);
 
-        // LATER(loop): levelData (fan percent, fans conquered, level, world), upgradesData, the store's lightsticks and currentBarId
+        SetOnSavePlay();
 
         // LATER(progression): missionsData, fanGiftsManagerSaveData, achievementsData
 
@@ -106,13 +109,20 @@ public sealed class SaveManager : Component
             Save();
     }
 
-    protected override void OnQuit() => Save();
+    protected override void OnQuit() => SaveForTheLastTime();
 
     private static IEnumerator<Wait> QuitWhenStored()
     {
         for (float waited = 0f; backend.isBusy && waited < k_CloseTimeoutSeconds; waited += Time.UnscaledDelta)
             yield return Wait.Frame;
         App.Quit();
+    }
+
+    private void SaveForTheLastTime()
+    {
+        if (maySave)
+            Closing?.Invoke();
+        Save();
     }
 
     // A purchase spends its gems before it hands over the goods, so the save waits for the frame's end. A paused game has none.
@@ -150,6 +160,16 @@ public sealed class SaveManager : Component
         Bus.Raise(GlobalVariables.GM_SaveDataLoaded);
     }
 
+    private void SetOnSavePlay()
+    {
+        var (level, fans) = (saveData.levelData, game.fansManager);
+        (level.currentFanPercent, level.currentFansConquered) = (fans.GetFanPercent(), fans.fansConquered);
+        (level.currentLevel, level.currentWorldId) = (game.levelManager.currentLevel, game.levelManager.currentWorldId);
+        saveData.upgradesData = Array.ConvertAll(game.upgradeManager.upgradesRuntime, upgrade => upgrade.level);
+        fans.RetrieveSaveData(ref saveData.storeSaveData.lightstickSaveData);
+        saveData.storeSaveData.currentBarId = fans.currentBarId;
+    }
+
     private void SetOnSaveStatistics()
     {
         // Frame time leaves out the time spent paused. The odd fraction of a second is kept for the next save.
@@ -159,12 +179,18 @@ public sealed class SaveManager : Component
         statistics.SetValue(StatisticType.totalGameTimeSeconds, statistics.GetValue(StatisticType.totalGameTimeSeconds) + played);
 
         int[] money = Bus.Get<BigNumberVariable>(GlobalVariables.CR_LifeTimeGold).value.GetSaveFormat();
+        int[] fans = game.fansManager.bnLifeTimeTotalFansConquered.GetSaveFormat();
         var values = new Dictionary<StatisticType, int>
         {
             [StatisticType.totalGameTimeSeconds] = statistics.GetValue(StatisticType.totalGameTimeSeconds),
             // LATER(showtime): showtimeCount
 
-            // LATER(loop): bossLoseCount, bossWinCount, adsWatchedCount, playerClickCount, totalFansDefeatedCoef, totalFansDefeatedIndex
+            [StatisticType.bossLoseCount] = game.fansManager.bossConquerFail,
+            [StatisticType.bossWinCount] = game.fansManager.bossConquerSuccess,
+            [StatisticType.adsWatchedCount] = game.adsManager.totalAdsWatchedCount,
+            [StatisticType.playerClickCount] = game.clickerManager.lifetimeNumberOfClicks,
+            [StatisticType.totalFansDefeatedCoef] = fans[0],
+            [StatisticType.totalFansDefeatedIndex] = fans[1],
 
             [StatisticType.sessionNumber] = statistics.GetValue(StatisticType.sessionNumber),
             [StatisticType.totalGoldCoef] = money[0],
@@ -180,10 +206,11 @@ public sealed class SaveManager : Component
         saveData.Reset();
         // LATER(idols): idolsManager.PrestigeReset, passiveSkillsManager.PrestigeReset
 
-        // LATER(loop): upgradeManager.PrestigeReset, levelManager.PrestigeReset
+        game.upgradeManager.PrestigeReset();
+        game.levelManager.PrestigeReset();
 
         game.currencyManager.PrestigeReset();
-        // LATER(loop): levelManager.ApplySaveData(saveData.levelData)
+        game.levelManager.ApplySaveData(saveData.levelData);
 
         // LATER(characters): charactersManager.PrestigeReset
 

@@ -15,7 +15,7 @@ public sealed class ClickerGainText : Component, IPoolable
     public required UiRect m_RectTransform;
 
     public string prefabName { get; set; } = "";
-    public PoolManager? poolManager { get; set; }
+    public PoolManager poolManager { get; set; } = null!;
 
     /// <param name="parent">A rectangle that covers the screen.</param>
     /// <param name="position">A point of the screen.</param>
@@ -35,7 +35,7 @@ public sealed class ClickerGainText : Component, IPoolable
 
     public void PlayAnimation() => m_Animator.SetBool(s_PlayString, true);
 
-    public void Done() => poolManager?.Return(Owner, changeParent: false);
+    public void Done() => poolManager.Return(Owner, changeParent: false);
 
     public void SentToPool() => m_Animator.SetBool(s_PlayString, false);
 

@@ -27,7 +27,7 @@ public sealed class ClickerManager : Component
     private float m_PassiveEffectBuff_ImproveCpT_1 = 1;
     private float m_CptActiveSkillBuff = 1;
     private float m_CurrentDelayToInformCpt;
-    private float m_NextUpdateTime;
+    private double m_NextUpdateTime;
     private bool m_Initialized;
     private bool m_Pause;
 

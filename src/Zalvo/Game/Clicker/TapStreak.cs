@@ -11,8 +11,8 @@ internal sealed class TapStreak(ClickerBaseData data, ClickerMultiplierBar bar)
     private float m_TimeUntilStartLosingMultiplier;
     private float m_DelayToLoseMultiplier;
     private bool m_IsOnStreak;
-    private float m_TimeBreackMultiplier;
-    private float m_TimeStartMaxMultiplier;
+    private double m_TimeBreackMultiplier;
+    private double m_TimeStartMaxMultiplier;
     private float m_TimeToReachMaxMultiplier;
     private bool m_ReachFinalMultiplier;
 
@@ -85,13 +85,13 @@ internal sealed class TapStreak(ClickerBaseData data, ClickerMultiplierBar bar)
         if (atTop)
         {
             m_TimeStartMaxMultiplier = Time.Elapsed;
-            m_TimeToReachMaxMultiplier = Time.Elapsed - m_TimeBreackMultiplier;
+            m_TimeToReachMaxMultiplier = (float)(Time.Elapsed - m_TimeBreackMultiplier);
             return;
         }
 
         m_TimeBreackMultiplier = Time.Elapsed;
         Bus.Get<ArrayFloatVariable>(GlobalVariables.GP_MaxClickMultiplier).m_Value =
-            [Time.Elapsed - m_TimeStartMaxMultiplier, m_TimeToReachMaxMultiplier];
+            [(float)(Time.Elapsed - m_TimeStartMaxMultiplier), m_TimeToReachMaxMultiplier];
         Bus.Raise(GlobalVariables.GP_MaxClickMultiplier);
     }
 

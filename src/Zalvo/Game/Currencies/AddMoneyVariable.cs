@@ -3,6 +3,8 @@ namespace Zalvo.Blackboard;
 /// <summary>The money to add when its key is raised, and the sums that work out what a fan pays.</summary>
 public sealed class AddMoneyVariable : DataAsset
 {
+    private const float k_ShareOfBossPay = 0.1f;
+
     private GameManager m_Game = null!;
 
     public BigNumber value { get; set; } = new();
@@ -13,13 +15,13 @@ public sealed class AddMoneyVariable : DataAsset
         get
         {
             var currencies = m_Game.currencyManager;
-            var bnBase = BigNumber.k_BnOne; // LATER(loop): m_Game.levelManager.MoneyGainForFanInLevel()
+            var bnBase = m_Game.levelManager.MoneyGainForFanInLevel();
             return bnBase * currencies.bnPrestigeMoneyBuff * currencies.bnPassiveSkillMoneyBuff * currencies.bnActiveSkillMoneyBuff;
         }
     }
 
     /// <summary>The same without the tenfold pay of a boss, for rewards that are measured in fans.</summary>
-    public BigNumber currentMoneyDropIgnoreBoss => currentMoneyDrop; // LATER(loop): times 0.1 on a boss level
+    public BigNumber currentMoneyDropIgnoreBoss => m_Game.levelManager.inBossLevel ? currentMoneyDrop * k_ShareOfBossPay : currentMoneyDrop;
 
     public void Init(GameManager game)
     {

@@ -1,4 +1,5 @@
 using Zalvo.Services.Backend;
+using Zalvo.Skill;
 
 namespace Zalvo.Currency;
 
@@ -28,7 +29,7 @@ public sealed class CurrencyManager : Component
     public BigNumber bnLifetimePrestigePoints => m_LifetimePrestige.Value;
 
     /// <summary>The upgrades' rate plus what was tapped in the current second.</summary>
-    public BigNumber bnCurrentCharmPerSecond => m_BnCharmFromTap; // LATER(loop): GameManager.instance.upgradeManager.bnCharmPerSecondRaw + m_BnCharmFromTap
+    public BigNumber bnCurrentCharmPerSecond => GameManager.instance.upgradeManager.bnCharmPerSecondRaw + m_BnCharmFromTap;
 
     // LATER(idols): bnLifetimePrestigePoints > zero ? bnLifetimePrestigePoints * prestigeManager.prestigeMoneyGainMultiplier + 1 : one
     public BigNumber bnPrestigeMoneyBuff => BigNumber.k_BnOne;
@@ -131,7 +132,8 @@ public sealed class CurrencyManager : Component
         this.Listen(GlobalVariables.PR_PrestigeLoadDone, OnPrestigeLoadDone);
         this.Listen(GlobalVariables.UP_PurchaseUpgrade, () => PublishCharmPerSecond(isPeriodic: false));
         this.Listen(GlobalVariables.UP_LevelUpUpgrade, () => PublishCharmPerSecond(isPeriodic: false));
-        // LATER(loop): on IS_ModifiersUpdated, bnPassiveSkillMoneyBuff = Math.Max(1f, modifiers.GetValue(PassiveEffect.improveMoneyIncomePerFan))
+        this.Listen<ModifiersData>(GlobalVariables.IS_ModifiersUpdated,
+            modifiers => bnPassiveSkillMoneyBuff = Math.Max(1f, modifiers.GetValue(PassiveEffect.improveMoneyIncomePerFan)));
     }
 
     protected override void OnAfterFrame()

@@ -1,3 +1,5 @@
+using Zalvo.IAP;
+
 namespace Zalvo.Fan;
 
 /// <summary>A lightstick in the shop's preview, lit in the colours of its rarity.</summary>
@@ -6,7 +8,8 @@ public sealed class FanBarSkinStore : FanBarSkin
     public override void SetSkin(LightstickSkinData skin)
     {
         base.SetSkin(skin);
-        UpdateMaterialRarity(skin.rarityData);
+        if (skin.rarityData is { } rarity)
+            UpdateMaterialRarity(rarity);
     }
 
     // A copy of its own, so that the preview's colours stay off the stage.

@@ -95,11 +95,12 @@ public sealed class FansManager : Component
         bnLifeTimeTotalFansConquered =
             statistics.GetValueAsBigNumber(StatisticType.totalFansDefeatedCoef, StatisticType.totalFansDefeatedIndex);
 
-        currentBarId = string.IsNullOrEmpty(store.currentBarId) ? m_BarsData.defaultBar.simpleID : ProductIds.Simple(store.currentBarId);
-        foreach (var saved in store.lightstickSaveData ?? [])
+        var savedId = store.currentBarId.Replace(SaveMigration.k_StorePrefix, "", StringComparison.Ordinal);
+        currentBarId = savedId.Length == 0 ? m_BarsData.defaultBar.simpleID : savedId;
+        foreach (var saved in store.lightstickSaveData)
         {
             if (FindFanBarById(saved.id) is { buyWithGems: true } bar)
-                bar.wasBought = saved.wasBought;
+                bar.SetWasBought(saved.wasBought);
         }
     }
 

@@ -6,7 +6,6 @@ namespace Zalvo.Level;
 public sealed class LevelManager : Component
 {
     private const int k_None = -1;
-    private const int k_PowChunk = 100;
     private const string k_ProgressEvent = "Stage_Progress";
 
     public required ProgressionData m_ProgressionData;
@@ -34,7 +33,7 @@ public sealed class LevelManager : Component
 
     private LevelSaveData savedLevel => m_GameManager.saveManager.saveData.levelData;
 
-    public static BigNumber GrowthRate(float growthRate, int level) => MathfHelper.Pow(growthRate, level - 1, k_PowChunk);
+    public static BigNumber GrowthRate(float growthRate, int level) => MathfHelper.Pow(growthRate, level - 1);
 
     public void Init(GameManager gameManager, LevelSaveData levelSaveData)
     {
@@ -97,7 +96,7 @@ public sealed class LevelManager : Component
     public BigNumber GetCurrentBreakdownFactor(int level)
     {
         var steps = WholeIntervals(level, m_ProgressionData.fansBreakdownLevelInterval);
-        return steps > 0 ? MathfHelper.Pow(m_ProgressionData.hPFansBreakdownMultiplier, steps, k_PowChunk) : BigNumber.k_BnOne;
+        return steps > 0 ? MathfHelper.Pow(m_ProgressionData.hPFansBreakdownMultiplier, steps) : BigNumber.k_BnOne;
     }
 
     /// <summary>What one fan of the current level pays before the comeback's and the skills' factors.</summary>

@@ -37,7 +37,7 @@ public sealed class WelcomeBackPopUp : Component
             return;
 
         m_IsOpen = false;
-        Tweens.Kill(m_TransformToAnimate);
+        m_OpenTween.Stop(m_TransformToAnimate);
         m_CloseTween.Play(m_TransformToAnimate, CloseCanvas);
         CallCloseEvents();
         if (sendGainsNow)
@@ -75,7 +75,7 @@ public sealed class WelcomeBackPopUp : Component
         m_IsOpen = true;
         GameManager.instance.FreezeGame(true);
         SetFields(result);
-        Tweens.Kill(m_TransformToAnimate);
+        m_CloseTween.Stop(m_TransformToAnimate);
         m_OpenTween.Play(m_TransformToAnimate);
         m_Canvas.Enabled = true;
         m_AudioPlayer.Play();

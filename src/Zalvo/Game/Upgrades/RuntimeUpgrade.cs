@@ -6,7 +6,6 @@ public sealed class RuntimeUpgrade
     public const int k_LockedLevel = -1;
 
     private const string s_LessThanOneString = "< 1";
-    private const int k_PowChunk = 100;
 
     private int m_LevelMultiplier = 1;
 
@@ -51,8 +50,8 @@ public sealed class RuntimeUpgrade
 
     /// <summary>The discounted sum of <paramref name="levels"/> prices that grow by <paramref name="factor"/> each.</summary>
     public static BigNumber CostToUpgrade(float factor, BigNumber baseValue, int levels, int starterPower, float discount) =>
-        baseValue * MathfHelper.Pow(factor, starterPower, k_PowChunk)
-        * (MathfHelper.Pow(factor, levels, k_PowChunk) - BigNumber.k_BnOne)
+        baseValue * MathfHelper.Pow(factor, starterPower)
+        * (MathfHelper.Pow(factor, levels) - BigNumber.k_BnOne)
         * (1 / (factor - 1) * (1 - discount));
 
     public void Reset()
@@ -77,7 +76,7 @@ public sealed class RuntimeUpgrade
 
     /// <summary>The undiscounted price of the level after <paramref name="fromLevel"/>.</summary>
     public BigNumber GetCostByLevel(int fromLevel) =>
-        fromLevel <= 0 ? data.baseCost.Clone() : data.baseCost * MathfHelper.Pow(curve.costIncreasedPerLevel, fromLevel, k_PowChunk);
+        fromLevel <= 0 ? data.baseCost.Clone() : data.baseCost * MathfHelper.Pow(curve.costIncreasedPerLevel, fromLevel);
 
     public void LevelUp() => LevelUp(m_LevelMultiplier);
 

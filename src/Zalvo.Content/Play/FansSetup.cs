@@ -1,0 +1,80 @@
+using Zalvo.Content.Characters.Audience;
+using Zalvo.Content.Scenes;
+using Zalvo.Content.Screens;
+using Zalvo.Content.Worlds;
+using Zalvo.Fan;
+using Zalvo.Pool;
+
+namespace Zalvo.Content.Play;
+
+/// <summary>Stands the fans and the boss in front of the stage, and adds their manager.</summary>
+internal static class FansSetup
+{
+    /// <summary>Two units under the lamp of a raised lightstick, which is where a fan's burst plays.</summary>
+    private static readonly Vector3 k_FanSpot = new(0, -3.45f, 0);
+
+    private static readonly Vector3 k_BossSpot = new(0, -3.2f, 0);
+    private static readonly ArmMoves k_FanMoves = new(raised: 1.1f, lowered: -3.6f, lean: 16, upSeconds: 0.22f, downSeconds: 0.3f);
+    private static readonly ArmMoves k_BossMoves = new(raised: 1.7f, lowered: -4f, lean: 0, upSeconds: 0.4f, downSeconds: 0.55f);
+
+    public static void AddTo(SceneParts parts, Canvas effects)
+    {
+        var group = new FansGroup { m_Boss = BuildBoss(), m_Fans = [.. Enumerable.Range(0, FanModels.Looks).Select(BuildFan)] };
+        var fans = new SceneObject("Fans", group).With([group.m_Boss.Owner, .. group.m_Fans.Select(fan => fan.Owner)]);
+        fans.SetLayerOfTree(StageLayers.Foreground);
+
+        // LATER(stage): take the stage's camera instead of this one, and put the fans under its foreground
+        var camera = new Camera { Background = Theme.Panel };
+        parts.Add(new SceneObject("FanCamera", camera) { LocalPosition = new Vector3(0, 0, -10) }, fans);
+
+        var bars = Lightsticks.Load();
+        parts.Pool.AddRange([new(bars.fanBarPrefab, 1), new(bars.bossBarPrefab, 1), new(Bursts.FanWon, 4), new(Bursts.BossWon, 1)]);
+        parts.Pool.AddRange([new PoolEntry(GainTexts.Money, 8), new PoolEntry(GainTexts.BossMoney, 1)]);
+        parts.AddManagers(new FansManager
+        {
+            m_MoneyGainText = GainTexts.Money,
+            m_MoneyGainTextBoss = GainTexts.BossMoney,
+            m_RtGainParent = effects.Owner,
+            m_RtGainBossParent = effects.Owner,
+            m_Camera = camera,
+            m_BarsData = bars,
+        });
+    }
+
+    private static Fan.Fan BuildFan(int look)
+    {
+        var grip = new SceneObject("Grip");
+        var animator = k_FanMoves.Rig($"Fan{look}", k_FanSpot, FanModels.Arm(look).With(grip));
+        return animator.Owner.Add(new Fan.Fan
+        {
+            m_BarHolder = grip,
+            m_Animator = animator,
+            m_AnArmUp = k_FanMoves.Up,
+            m_AnArmDown = k_FanMoves.Down,
+        });
+    }
+
+    private static Boss BuildBoss()
+    {
+        var critic = BossModel.Build();
+        critic.LocalScale = new Vector3(0.86f);
+        var animator = k_BossMoves.Rig("Boss", k_BossSpot, critic);
+        return animator.Owner.Add(new Boss
+        {
+            m_BarHolder = critic.Find(BossModel.GripPath)!,
+            m_Animator = animator,
+            m_AnArmUp = k_BossMoves.Up,
+            m_AnArmDown = k_BossMoves.Down,
+            m_ExtraTime = new PopUpStruct
+            {
+                headerTerm = "Boss/extraTime_Header",
+                titleTerm = "Boss/extraTime_Title",
+                contentTerm = "Boss/extraTime_Content",
+                confirmTerm = "Boss/btn_ExtraTime",
+                cancelTerm = "Boss/btn_GiveUp",
+                titleSprite = HudScreen.Stopwatch,
+                useAds = true,
+            },
+        });
+    }
+}
