@@ -60,6 +60,7 @@ internal static class Lightsticks
             m_IsFree = entry.Gems == 0,
             m_UsingGems = entry.Gems > 0,
             m_cost = entry.Gems,
+            m_AfterBuyTitleTerm = "Lightsticks/bought_Title",
             m_CallbackEvents = [GlobalVariables.FA_LightstickBought],
         };
         skin.Set();
