@@ -8,7 +8,7 @@ public readonly record struct ShapeVertex(Vector3 Position, Vector3 Normal, Vect
     /// <summary>From 0, shaded by the lights, to 1, shining by itself.</summary>
     public float Glow { get; init; }
 
-    /// <summary>How much of a highlight the surface takes, from 0 to 1.</summary>
+    /// <summary>From 0 to 1, how bright a highlight the surface takes. Hair uses higher numbers, for its band of shine.</summary>
     public float Gloss { get; init; }
 
     /// <summary>The width of the outline here, as a share of the usual one.</summary>

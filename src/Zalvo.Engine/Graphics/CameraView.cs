@@ -21,6 +21,9 @@ public sealed class CameraView
 
     public RenderTexture? Target { get; private set; }
 
+    /// <summary>Whether it takes in so little, under seven units from top to bottom, that a mesh's corners would show.</summary>
+    public bool IsCloseUp => Projection.M22 > 2f / 7;
+
     public ReadOnlySpan<MeshInstance> Instances => CollectionsMarshal.AsSpan(m_Instances);
 
     public ReadOnlySpan<MeshDraw> Draws => CollectionsMarshal.AsSpan(m_Draws);

@@ -16,6 +16,9 @@ public sealed class Mesh(string name, Func<MeshGeometry> build)
     /// <summary>Any thread may ask, so that a costly mesh can be built ahead of its first frame.</summary>
     public MeshGeometry Geometry => m_Geometry.Value;
 
+    /// <summary>A finer version, drawn instead by cameras that are close up.</summary>
+    public Mesh? CloseUp { get; init; }
+
     public int Version { get; private set; }
 
     internal int Id { get; } = Interlocked.Increment(ref s_LastId);

@@ -29,7 +29,7 @@ public class MeshRenderer(Mesh? mesh, params Material[] materials) : Renderer
             return;
 
         var instance = new MeshInstance(Owner.WorldMatrix, Tint, Custom);
-        var shape = Shape(Mesh, view);
+        var shape = Shape(view.IsCloseUp ? Mesh.CloseUp ?? Mesh : Mesh, view);
         foreach (var material in Materials)
             view.Add(shape, material, instance);
     }

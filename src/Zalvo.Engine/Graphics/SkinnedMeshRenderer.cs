@@ -19,7 +19,7 @@ public sealed class SkinnedMeshRenderer(Mesh? mesh, SceneObject[] bones, params 
         var rest = modelled.Geometry;
         if (m_Posed is null || m_Modelled != modelled)
         {
-            m_Modelled = modelled;
+            (m_Modelled, m_PosedFor) = (modelled, 0);
             m_Posed = new Mesh(modelled.Name, CopyOf(rest));
             m_BoneMatrices = new Matrix4x4[rest.BindPoses.Length];
         }

@@ -21,7 +21,7 @@ internal static class BossModel
     private static readonly Vector3 k_Elbow = new(1.45f, -1.35f, -0.45f);
     private static readonly Vector3 k_Grip = new(0.12f, 0.95f, -0.3f);
     private static readonly Mesh k_Body = Model.Inked("CriticBody", Body);
-    private static readonly Mesh k_Head = Model.Inked("CriticHead", () => Head().Move(0, 0.66f, -0.25f));
+    private static readonly Mesh k_Head = Model.Inked("CriticHead", () => Head().Refined(0.006f).Move(0, 0.66f, -0.25f));
     private static readonly Mesh k_Brows = Model.Inked("CriticBrows", () => Brows().Move(0, 0.66f, -0.25f));
     private static readonly Mesh k_Forearm = Model.Inked("CriticForearm", () => ForearmTo(k_Grip));
 

@@ -25,7 +25,7 @@ internal static class Repertoire
         .. BothSides(new(Stand, Gather), new(HeelFlick, Peace)),
         .. Twice(BothSides(new Move(Twist, Penguin))),
         .. BothSides(new(Stand, Open), new(KneeUp, Clap)),
-        new(Crouch, Gather), new(Jump, Cheer), new(Crouch, Penguin), new(Stand, Gather),
+        new(Crouch, Penguin, 2) { Twirls = true }, new(Crouch, Open), new(Stand, Gather),
     ])
     { Bounce = 0.03f, Hold = 0.05f };
 
@@ -36,7 +36,7 @@ internal static class Repertoire
         .. Twice(BothSides(new Move(Twist, Penguin))),
         .. BothSides(new(HipOut, Point), new(HipOut.Flipped, Akimbo.Flipped), new(HipOut, Offer), new(Wide, Gather)),
         .. BothSides(new(Stand, Open), new(ToePoint, Paws)),
-        new(Crouch, Gather), new(Jump, Cheer), new(Relax, Peace, 0.75f), new(Relax, Peace, 1.25f),
+        new(Crouch, Penguin, 2) { Twirls = true }, new(Relax, Peace), new(Relax, Peace),
     ])
     { Bounce = 0.04f, Hold = 0.12f };
 
@@ -56,7 +56,7 @@ internal static class Repertoire
         .. BothSides(new(Stand, Gather), new(ToePoint, Offer), new(Stand, Open), new(Curtsy, Penguin)),
         .. BothSides(new Move(Relax, Pray, 2)),
         .. Twice(BothSides(new Move(Twist, Akimbo))),
-        .. BothSides(new(Wide, Gather), new(Close, Slash, 2), new(Close, Wipers)),
+        .. BothSides(new(Wide, Gather), new(Close, Slash), new(Close, Wipers), new(Close, Open)),
     ])
     { Bounce = 0.022f };
 

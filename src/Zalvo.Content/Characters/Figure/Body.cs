@@ -18,7 +18,7 @@ internal static class Body
     private static readonly Vector2[] k_Leg = Outlines.Of(
         0.052f, 0.08f, 0.057f, 0.19f, 0.079f, 0.33f, 0.075f, 0.41f, 0.074f, 0.47f, 0.081f, 0.53f, 0.105f, 0.73f, 0.095f, 0.88f);
 
-    public static BodyPart Torso { get; } = new(k_Torso, 0.82f, 12, shape => shape.OnTorso());
+    public static BodyPart Torso { get; } = new(k_Torso, 0.82f, 12, shape => shape.Map(ShadedByChin).OnTorso());
 
     public static BodyPart Arms { get; } = new(k_Arm, 1, 7, shape => shape.OnArm(-1) + shape.OnArm(1));
 
@@ -48,4 +48,7 @@ internal static class Body
         var tread = Shapes.Lathe(Outlines.Of(0, 0, 1, 0, 1.02f, 0.04f, 0.8f, 0.045f), 10).Scale(0.084f, 1, 0.13f).Paint(sole);
         return (foot + tread).Scale(size).Move(0, -0.11f, -0.04f).OnFeet();
     }
+
+    private static ShapeVertex ShadedByChin(ShapeVertex vertex) =>
+        vertex with { Colour = vertex.Colour * Colour.Lerp(Colour.White, Colour.Hex(0xE8B8C4), (vertex.Position.Y - 1.4f) / 0.06f) };
 }

@@ -37,21 +37,25 @@ internal sealed class BodyPart(Vector2[] profile, float depth, int segments, Fun
     {
         var (top, bottom) = (y + height / 2, y - height / 2);
         var rings = new[] { RingAt(bottom, lift - 0.03f), RingAt(bottom, lift), RingAt(top, lift), RingAt(top, lift - 0.03f) };
-        return rig(Shapes.Loft(rings).Paint(colour).Glow(glow).Ink(k_DetailInk));
+
+        // With flatter normals it is shaded, and rounded for a close-up, like the cloth under it.
+        var band = Shapes.Loft(rings).Map(v => v with { Normal = Vector3.Normalize(v.Normal with { Y = v.Normal.Y * 0.4f }) });
+        return rig(band.Paint(colour).Glow(glow).Ink(k_DetailInk));
     }
 
     /// <summary>A ruffle that spreads out from a height; upwards when its length is negative.</summary>
     public Shape Frill(uint colour, float y, float length, float spread)
     {
         var count = segments * 2;
-        Vector3[] Edge(float share) =>
+        Vector3[] Edge(float share, float lift) =>
         [
-            .. Enumerable.Range(0, count).Select(i => PointAt(360f * i / count, y, 0.008f + spread * share * (i % 2 == 0 ? 1 : 0.72f))
-                - Vector3.UnitY * (length * share * (i % 2 == 0 ? 1 : 0.78f))),
+            .. Enumerable.Range(0, count).Select(i => (i, reach: share * (i % 2 == 0 ? 1 : 0.76f)))
+                .Select(point => PointAt(360f * point.i / count, y - length * point.reach, lift + spread * point.reach)),
         ];
 
-        var ruffle = Shapes.Loft([Edge(1), Edge(0)]).Paint(colour).Ink(k_DetailInk);
-        return rig(ruffle + ruffle.InsideOut().Ink(0));
+        // It folds back under itself, which closes it and gives its edge an outline.
+        Vector3[][] rings = [Edge(0.5f, -spread), Edge(1, 0.008f), Edge(0, 0.008f)];
+        return rig(Shapes.Loft(length > 0 ? rings : [.. Enumerable.Reverse(rings)]).Paint(colour).Ink(k_DetailInk));
     }
 
     /// <summary>A piece that goes only part of the way round, reaching the given angles to each side of its centre.</summary>

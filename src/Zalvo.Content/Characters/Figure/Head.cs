@@ -11,17 +11,20 @@ internal static class Head
     private static readonly Vector2 k_FaceCorner = new(-0.4f, -0.38f);
     private static readonly Vector2 k_FaceSize = new(0.8f, 0.5f);
 
-    public static Mesh FacePatch { get; } = Model.Textured("Face", () => Skull()
-        .Where(point => point is { Z: < -0.1f, Y: < 0.14f and > -0.36f })
-        .Map(v => v with { Position = v.Position + v.Normal * 0.004f, Uv = (v.Position.AsVector2() - k_FaceCorner) / k_FaceSize }));
+    public static Mesh FacePatch { get; } =
+        Model.Textured("Face", () => FaceOf(Skull()), closeUp: Model.Textured("Face", () => FaceOf(Skull().Refined())));
 
-    /// <summary>The face glows a little, which keeps hard shadows off it.</summary>
+    /// <summary>The face is all but unshaded, which keeps hard shadows off it.</summary>
     public static Shape Bare(uint skin)
     {
         var ears = Shapes.Ellipsoid(0.045f, 0.065f, 0.035f, 6).Move(0.395f, -0.11f, 0).Mirrored();
-        var (lit, shaded) = (Colour.Hex(skin), Colour.Hex(skin) * Colour.Hex(0xF0C4C8));
-        return Skull().Paint(point => Colour.Lerp(lit, shaded, Maths.InverseLerp(0, 0.16f, point.Y))).Glow(0.55f) + ears.Paint(skin);
+        var (lit, shaded) = (Colour.Hex(skin), Colour.Hex(skin) * Colour.Hex(0xF4BCBC));
+        return Skull().Paint(point => Colour.Lerp(lit, shaded, Maths.InverseLerp(-0.01f, 0.12f, point.Y))).Glow(0.86f) + ears.Paint(skin);
     }
+
+    private static Shape FaceOf(Shape skull) => skull
+        .Where(point => point is { Z: < -0.1f, Y: < 0.14f and > -0.36f })
+        .Map(v => v with { Position = v.Position + v.Normal * 0.004f, Uv = (v.Position.AsVector2() - k_FaceCorner) / k_FaceSize });
 
     private static Shape Skull()
     {

@@ -9,9 +9,9 @@ internal static class Hairstyles
     public static Shape TwinTails(Salon hair)
     {
         var tail = Shape.Combine(
-            hair.Bunch(0.15f, new(0.34f, 0.33f, 0.1f), new(0.56f, 0.34f, 0.13f), new(0.65f, 0, 0.16f), new(0.57f, -0.42f, 0.18f), new(0.68f, -0.8f, 0.15f)),
-            hair.Bunch(0.085f, new(0.38f, 0.33f, 0.05f), new(0.55f, 0.2f, 0), new(0.56f, -0.2f, 0.03f), new(0.44f, -0.6f, 0.08f)),
-            hair.Bunch(0.075f, new(0.38f, 0.36f, 0.12f), new(0.64f, 0.36f, 0.14f), new(0.75f, 0.02f, 0.16f), new(0.81f, -0.36f, 0.14f)));
+            hair.Bunch(0.15f, new(0.34f, 0.33f, 0.1f), new(0.52f, 0.32f, 0.15f), new(0.6f, 0, 0.2f), new(0.52f, -0.42f, 0.22f), new(0.62f, -0.8f, 0.18f)),
+            hair.Bunch(0.085f, new(0.38f, 0.33f, 0.05f), new(0.52f, 0.2f, 0.03f), new(0.53f, -0.2f, 0.07f), new(0.41f, -0.6f, 0.12f)),
+            hair.Bunch(0.075f, new(0.38f, 0.36f, 0.12f), new(0.58f, 0.34f, 0.18f), new(0.68f, 0.02f, 0.22f), new(0.74f, -0.36f, 0.2f)));
         return Shape.Combine(
             hair.Cap(),
             hair.Lock(2, -4, 0.105f, 4), hair.Lock(-24, 2, 0.1f, -8), hair.Lock(27, 2, 0.1f, 8),
@@ -47,20 +47,22 @@ internal static class Hairstyles
 
     public static Shape LongWaves(Salon hair)
     {
-        Shape Wave(float yaw, float length, float width, float spread) => hair.Tress(width,
-            new(yaw, 84, -0.01f), new(yaw, 42, 0.04f), new(yaw, 0, 0.06f), new(yaw, length * 0.24f, spread * 0.2f),
-            new(yaw, length * 0.46f, spread + 0.05f), new(yaw, length * 0.68f, spread * 0.35f), new(yaw, length * 0.87f, spread + 0.07f),
-            new(yaw, length, spread * 0.3f));
+        Shape Wave(float yaw, float length) => hair.Tress(0.2f,
+            new(yaw, 84, -0.01f), new(yaw, 42, 0.04f), new(yaw, 0, 0.06f), new(yaw, length * 0.27f, 0.03f),
+            new(yaw, length * 0.52f, 0.08f), new(yaw, length * 0.77f, 0.02f), new(yaw, length, 0.07f));
 
-        Shape Ringlet(int side) => hair.Tress(0.085f,
-            new(side * 50, 80, 0), new(side * 62, 30, 0.05f), new(side * 68, -15, 0.03f), new(side * 60, -48, -0.04f),
-            new(side * 62, -72, 0.02f), new(side * 48, -100, -0.08f));
-
+        var side = hair.Bunch(0.15f,
+                new(0.27f, 0.3f, 0.1f), new(0.41f, 0, 0.12f), new(0.39f, -0.28f, 0.16f), new(0.52f, -0.55f, 0.2f), new(0.45f, -0.8f, 0.22f),
+                new(0.56f, -1, 0.22f), new(0.5f, -1.16f, 0.22f))
+            + hair.Bunch(0.075f,
+                new(0.33f, 0.26f, -0.17f), new(0.42f, 0, -0.17f), new(0.37f, -0.24f, -0.15f), new(0.41f, -0.42f, -0.14f),
+                new(0.3f, -0.62f, -0.16f));
         return Shape.Combine(
             hair.Cap(),
             hair.Lock(0, -2, 0.07f), hair.Lock(-30, 0, 0.115f, -24), hair.Lock(30, 0, 0.115f, 24),
-            hair.Lock(-52, -12, 0.09f, -22), hair.Lock(52, -12, 0.09f, 22), Ringlet(-1), Ringlet(1),
-            Shape.Repeat(7, i => Wave(98 + i * 164 / 6f, i % 2 == 0 ? -150 : -162, 0.19f, 0.03f + 0.035f * MathF.Abs(i - 3))));
+            hair.Lock(-54, -10, 0.1f, -22), hair.Lock(54, -10, 0.1f, 22), hair.Lock(-88, -20, 0.14f), hair.Lock(88, -20, 0.14f),
+            side.Mirrored().HangingFromHead(-0.1f),
+            Shape.Repeat(5, i => Wave(122 + i * 29, i % 2 == 0 ? -162 : -150)));
     }
 
     public static Shape Buns(Salon hair)
@@ -76,7 +78,7 @@ internal static class Hairstyles
 
     public static Shape SweptCrop(Salon hair, Salon streak) => Shape.Combine(
         hair.Cap(),
-        hair.Lock(8, -3, 0.11f, 42), streak.Lock(32, -6, 0.105f, 52, 0.035f), hair.Lock(56, -22, 0.125f, 56, 0.05f),
+        hair.Lock(8, -3, 0.11f, 42), streak.Lock(30, -6, 0.1f, 52, 0.04f, body: 0.066f), hair.Lock(56, -22, 0.125f, 56, 0.05f),
         hair.Lock(78, -38, 0.12f, 40, 0.05f), hair.Lock(-18, 10, 0.08f, 20),
         hair.Lock(-52, 4, 0.085f, -12, 0.02f), hair.Lock(-72, -32, 0.07f, -4, -0.02f),
         hair.Locks(6, 104, 262, -36, 0.15f, 0.03f),
@@ -86,7 +88,7 @@ internal static class Hairstyles
 
     public static Shape Braid(Salon hair, uint band)
     {
-        Vector3[] line = [new(-0.34f, -0.16f, 0.1f), new(-0.44f, -0.42f, 0), new(-0.44f, -0.7f, -0.04f), new(-0.47f, -0.92f, -0.04f)];
+        Vector3[] line = [new(-0.34f, -0.16f, 0.1f), new(-0.42f, -0.38f, -0.06f), new(-0.38f, -0.6f, -0.19f), new(-0.37f, -0.82f, -0.23f)];
         var plait = Shape.Repeat(8, i =>
         {
             var side = i % 2 * 2 - 1;

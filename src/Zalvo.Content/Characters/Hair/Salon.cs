@@ -6,7 +6,11 @@ namespace Zalvo.Content.Characters.Hair;
 /// <summary>Makes the pieces of a hairstyle in one dye, which runs from its main colour to another at the tips.</summary>
 internal sealed class Salon(uint main, uint tips)
 {
-    private static readonly Curve k_Pointed = Curve.Smooth((0, 0.3f), (0.5f, 1), (0.8f, 0.72f), (1, 0.03f));
+    // The shader draws the band of shine where the gloss has this value, and the gloss rises with the height.
+    private const float k_BandGloss = 4;
+    private const float k_BandHeight = 0.26f;
+
+    private static readonly Curve k_Pointed = Curve.Smooth((0, 0.3f), (0.5f, 1.08f), (0.82f, 0.66f), (1, 0.03f));
     private static readonly Curve k_Blunt = Curve.Smooth((0, 0.25f), (0.5f, 0.95f), (0.86f, 1), (1, 0.62f));
     private static readonly Curve k_Full = Curve.Smooth((0, 0.42f), (0.36f, 1), (0.72f, 0.68f), (1, 0.03f));
 
@@ -26,17 +30,17 @@ internal sealed class Salon(uint main, uint tips)
 
         var colour = Colour.Hex(main);
         return Shapes.Loft([.. Enumerable.Range(0, 7).Select(i => Ring(i / 6f))])
-            .Gradient(colour * Colour.Hex(0xC8B4D8), colour).Gloss(0.6f).OnHead();
+            .Gradient(colour * Colour.Hex(0xB8A0D0), colour * Colour.Hex(0xF0E8F8)).OnHead();
     }
 
     /// <summary>A lock that falls from the crown to a tip at a yaw and pitch, sweeping sideways by <paramref name="sweep"/> degrees.</summary>
-    public Shape Lock(float yaw, float tipPitch, float width, float sweep = 0, float tipLift = 0, bool blunt = false)
+    public Shape Lock(float yaw, float tipPitch, float width, float sweep = 0, float tipLift = 0, bool blunt = false, float body = 0.034f)
     {
         Vector3[] route =
         [
             new(yaw - sweep, 84, -0.01f),
-            new(yaw - sweep * 0.85f, float.Lerp(84, tipPitch, 0.36f), 0.032f),
-            new(yaw - sweep * 0.45f, float.Lerp(84, tipPitch, 0.7f), 0.036f),
+            new(yaw - sweep * 0.85f, float.Lerp(84, tipPitch, 0.36f), body),
+            new(yaw - sweep * 0.45f, float.Lerp(84, tipPitch, 0.7f), body),
             new(yaw, tipPitch, tipLift),
         ];
         return Lying(route, width, blunt ? k_Blunt : k_Pointed, tipPitch < -25 ? 8 : 6).HangingFromHead(-0.05f);
@@ -51,7 +55,7 @@ internal sealed class Salon(uint main, uint tips)
 
     /// <summary>A thick, free bunch of hair through points around the head, unrigged.</summary>
     public Shape Bunch(float radius, params Vector3[] points) =>
-        Dyed(Shapes.Tube(Paths.Through(points.Length * 2, points), t => radius * k_Full.Evaluate(t), 6));
+        Dyed(Shapes.Tube(Paths.Through(points.Length * 2 + 1, points), t => radius * k_Full.Evaluate(t), 6));
 
     public Shape Knot(float radiusX, float radiusY, float radiusZ, float towardsTips = 0, int segments = 8) =>
         Shapes.Ellipsoid(radiusX, radiusY, radiusZ, segments).Paint(Colour.Lerp(Colour.Hex(main), Colour.Hex(tips), towardsTips)).Gloss();
@@ -65,6 +69,9 @@ internal sealed class Salon(uint main, uint tips)
         return Dyed(strand).Map(v => v with { Ink = Maths.InverseLerp(0.15f, 0.55f, v.Uv.Y) * 0.9f });
     }
 
-    private Shape Dyed(Shape hair) =>
-        hair.Map(v => v with { Colour = Colour.Lerp(Colour.Hex(main), Colour.Hex(tips), Maths.InverseLerp(0.5f, 0.95f, v.Uv.Y)), Gloss = 1 });
+    private Shape Dyed(Shape hair) => hair.Map(v => v with
+    {
+        Colour = Colour.Lerp(Colour.Hex(main), Colour.Hex(tips), Maths.InverseLerp(0.5f, 0.95f, v.Uv.Y)),
+        Gloss = k_BandGloss + v.Position.Y - k_BandHeight - 0.2f * v.Position.X * v.Position.X + 0.018f * float.CosPi(v.Uv.X * 4),
+    });
 }

@@ -18,7 +18,7 @@ internal static class Juno
     public static Shape Debut() => Shape.Combine(
         Self(0x3F8CFF, 0x62DCFF),
         Hats.Headphones(White, Cyan).OnHead(),
-        Torso.Bands((1.43f, k_Skin), (End, White)), Torso.Frill(White, 1.45f, 0.06f, 0.05f),
+        Torso.Bands((1.43f, k_Skin), (End, White)), Torso.Ring(White, 1.43f, 0.045f),
         Torso.Pin(Necktie(k_Sky, 0.22f).Rotate(8, 0, 0), 1.27f), Jacket(Navy, k_Sky, 1.06f), Torso.Pin(Star(Gold, 0.035f), 1.27f, 62, 0.04f),
         Belt(Navy, Buckle(Silver, 0.035f), 1.01f),
         (new Drape(0.67f, 0.36f) { Pleat = 0.16f, Bell = 0.45f }).Stripes(k_Sky, k_Sky, k_Sky, k_Sky, White, Navy),

@@ -14,17 +14,18 @@ internal static class Pippa
 {
     private const uint k_Skin = 0xFFE2D0;
 
+    private static readonly Drape k_Skirt = new(0.71f, 0.41f);
+
     public static Shape Debut() => Shape.Combine(
         Self(0xFF6FB5, 0xFFB0D8),
         TailTies(Bow(White, 0.19f, Gold)),
-        Torso.Bands((1.4f, k_Skin), (End, White)),
+        Torso.Bands((1.43f, k_Skin), (End, White)),
         Torso.Panel(Pink, 1.33f, 1.02f, 140, 176, 0.014f, centre: 180),
-        Torso.Frill(White, 1.425f, 0.07f, 0.085f),
-        Torso.Pin(Bow(Red, 0.105f, Gold), 1.31f, 0, 0.035f),
+        Torso.Frill(Blush, 1.435f, 0.085f, 0.035f),
+        Torso.Pin(Bow(Red, 0.105f, Gold), 1.29f, 0, 0.04f),
         Belt(White, Heart(Gold, 0.05f)),
         Torso.Pin(Bow(White, 0.24f), 1.03f, 180, 0.08f),
-        new Drape(0.72f, 0.4f).Cloth(Pink, 0xFF7DBD, White),
-        (new Drape(0.645f, 0.41f) { Folds = 14, Scallop = 0.035f, Bell = 0.4f }).Cloth(Blush, Blush),
+        k_Skirt.Cloth(Pink, 0xFF7DBD, White), k_Skirt.Petticoat(Blush),
         Arms.Bands((0.9f, k_Skin), (End, White)), PuffSleeves(White, Pink), Arms.Frill(Pink, 0.86f, -0.06f, 0.04f), Hands(White),
         Legs.Bands((0.55f, k_Skin), (0.52f, Pink), (End, White)), Boots(Pink, White, White, 0.3f));
 

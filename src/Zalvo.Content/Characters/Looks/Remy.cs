@@ -24,7 +24,7 @@ internal static class Remy
             Torso.Bands((1.38f, k_Skin), (1.13f, k_Teal), (1.1f, White), (1.0f, k_Skin), (End, Coal)),
             Torso.Pin(Star(Gold, 0.055f), 1.24f, 0, 0.008f), Jacket(White, k_Orange, 1.12f, 50, 0.03f), HighCollar(k_Orange, k_Orange, 0.09f, 0.05f),
             Shorts(k_Orange, White), Torso.Ring(White, 1.0f, 0.04f, 0.024f),
-            Arms.Bands((End, k_Skin)), Sleeves(White, k_Orange, 1.0f, 0.026f), Arms.Ring(k_Orange, 1.24f, 0.04f, 0.031f),
+            Arms.Bands((End, k_Skin)), Sleeves(White, k_Orange, 1.0f, 0.026f), Arms.Ring(k_Orange, 1.24f, 0.04f, 0.036f),
             Arms.Ring(k_Teal, 0.84f, 0.05f, 0.016f), Hands(k_Skin),
             Legs.Bands((0.42f, k_Skin), (0.39f, White), (0.36f, k_Teal), (0.33f, White), (0.3f, k_Orange), (End, White)),
             Legs.Cover(k_Orange, 0.2f, 0.09f, 0.026f, 0.026f), Shoes(k_Orange, White, 1.15f));
@@ -33,14 +33,14 @@ internal static class Remy
     public static Shape Rodeo()
     {
         const uint k_Denim = 0x4F80D8, k_Suede = 0xC98448;
+        var skirt = new Drape(0.71f, 0.35f) { Pleat = 0.04f };
         return Shape.Combine(
             Self(0xF0602A, 0xFFA84D),
             (Hats.Stetson(Cream, Red) + Star(Gold, 0.075f).Move(0, 0.14f, -0.34f)).Worn(0.3f, 9, 14).OnHead(),
             Torso.Bands((1.42f, k_Skin), (End, White)), Jacket(k_Suede, Leather, 1.08f, 30), Torso.Pin(Star(Gold, 0.04f), 1.24f, 60, 0.04f),
             Torso.Ring(Red, 1.43f, 0.05f, 0.03f), Torso.Panel(Red, 1.42f, 1.25f, 60, 2, 0.042f),
             Belt(Leather, Buckle(Gold, 0.055f), 1.01f),
-            (new Drape(0.72f, 0.34f) { Pleat = 0.04f }).Cloth(k_Denim, k_Denim, k_Suede),
-            (new Drape(0.62f, 0.35f) { Folds = 16, Scallop = 0.09f, Pleat = 0.04f, Bell = 0.45f }).Cloth(Cream, Cream),
+            skirt.Cloth(k_Denim, k_Denim, k_Suede), skirt.Petticoat(Cream, 0.1f, 0.09f),
             Arms.Bands((0.92f, k_Skin), (End, Leather)), Sleeves(White, Red, 1.1f), Arms.Frill(k_Suede, 0.85f, -0.11f, 0.045f), Hands(Leather),
             Legs.Bands((End, k_Skin)), Legs.Cover(Leather, 0.4f, 0.08f, 0.028f), Legs.Frill(k_Suede, 0.41f, 0.1f, 0.06f),
             Legs.Pin(Star(Gold, 0.035f), 0.23f, 0, 0.022f), Shoes(Leather, Coal));

@@ -38,7 +38,7 @@ internal static class Tuli
         return Shape.Combine(
             (Head.Bare(k_Skin) + Hats.Headset(k_Lemon) + Hats.FrogHat(k_Leaf, k_Lemon).Worn(0.24f, -4, 14)).OnHead(),
             Hairstyles.Flicks(new Salon(0x3FD0B8, 0xB0FFE0)),
-            Torso.Bands((1.44f, k_Skin), (End, k_Leaf)), Torso.Cover(k_Leaf, 1.4f, 1.18f), Torso.Frill(k_Lemon, 1.44f, 0.1f, 0.12f),
+            Torso.Bands((1.44f, k_Skin), (End, k_Leaf)), Torso.Cover(k_Leaf, 1.4f, 1.18f), Torso.Frill(k_Lemon, 1.45f, 0.11f, 0.05f),
             coat.Cloth(k_Leaf, k_Leaf, k_Lemon, 0.1f).Gloss(0.5f), Torso.Pin(Button(White, 0.03f), 1.24f, 0, 0.024f),
             Shape.Repeat(2, i => (coat with { Span = (-1, 1) }).Sewn(Button(White, 0.03f), 1, 0.2f + i * 0.27f)),
             (coat with { Span = (-80, 80) }).Sewn(Flower(Blush, k_Lemon, 0.06f), 2, 0.66f),
@@ -55,7 +55,7 @@ internal static class Tuli
             Self(0x7CF0C4, 0xFFC8E8), BunTies(k_Petal),
             Shape.Repeat(5, i => Scalp.Pin(Flower(i % 2 == 0 ? k_Petal : White, k_Lemon, i == 2 ? 0.1f : 0.075f), i * 27 - 54, 42 - Math.Abs(i - 2) * 4)).OnHead(),
             Torso.Bands((1.33f, k_Skin), (End, k_Mint)), Torso.Frill(Blush, 1.335f, 0.085f, 0.05f),
-            Torso.Pin(Flower(White, k_Lemon, 0.06f), 1.29f, 0, 0.05f), Torso.Frill(k_Mint, 1.06f, 0.14f, 0.17f),
+            Torso.Pin(Flower(White, k_Lemon, 0.06f), 1.29f, 0, 0.05f), Torso.Frill(k_Mint, 1.06f, 0.15f, 0.15f),
             petals.Cloth(White, k_Petal), (petals with { HemY = 0.59f, HemRadius = 0.39f, Span = (22, 382) }).Cloth(Cream, White),
             Wings(Plume(0xB8F4FF, 0xFFD0F4, 0.88f, 0.22f).Glow(0.9f), 2, 56, 116),
             Arms.Bands((End, k_Skin)), Arms.Frill(Blush, 1.36f, 0.11f, 0.06f), Arms.Frill(k_Petal, 0.86f, 0.05f, 0.04f), Hands(k_Skin),

@@ -31,7 +31,7 @@ internal static class Vesper
 
     public static Shape Witch()
     {
-        const uint k_Night = 0x40307C, k_Pumpkin = 0xFF9A3D;
+        const uint k_Night = 0x4C3494, k_Pumpkin = 0xFF9A3D;
         return Shape.Combine(
             Self(0xC49CFF, 0x8CF0DC),
             (Hats.WitchHat(k_Night, k_Pumpkin) + Buckle(Gold, 0.06f).Rotate(24, 0, 0).Move(0, 0.075f, -0.37f)
@@ -40,8 +40,8 @@ internal static class Vesper
             (Drape.Cape(1.22f, 0.3f) with { TopY = 1.45f, TopRadius = 0.07f, Span = (24, 336), Folds = 7, Scallop = 0.05f, Bell = 0.9f })
                 .Cloth(k_Night, k_Night, k_Pumpkin),
             Torso.Pin(Bow(k_Pumpkin, 0.1f, Gold), 1.36f, 0, 0.05f), Belt(Leather, Buckle(Gold, 0.04f)),
-            (new Drape(0.66f, 0.44f) { Folds = 8, Scallop = 0.12f, Bell = 0.8f }).Cloth(k_Night, k_Violet),
-            new Drape(0.63f, 0.39f).Cloth(k_Pumpkin, k_Pumpkin),
+            (new Drape(0.66f, 0.46f) { Folds = 8, Scallop = 0.12f, Bell = 0.8f, Pleat = 0.06f }).Cloth(k_Night, k_Violet),
+            new Drape(0.63f, 0.38f).Stripes(k_Pumpkin, k_Pumpkin),
             Arms.Bands((1.0f, k_Skin), (End, k_Night)), Hands(k_Night),
             Legs.Bands((0.56f, k_Lilac), (0.49f, k_Night), (0.42f, k_Lilac), (0.35f, k_Night), (End, k_Lilac)),
             Legs.Frill(k_Night, 0.18f, -0.09f, 0.05f), Legs.Cover(k_Night, 0.19f, 0.08f), Shoes(k_Night, k_Pumpkin));
@@ -54,7 +54,7 @@ internal static class Vesper
         var tiara = Shape.Repeat(5, i => Scalp.Pin(Gem(i == 2 ? Cyan : Silver, 0.11f - 0.02f * Math.Abs(i - 2)).Scale(0.6f, 1, 0.6f).Rotate(-38, 0, 0), i * 24 - 48, 50, 0.11f));
         return Shape.Combine(
             Self(0xDCCBFF, 0x8FA8FF),
-            (tiara + Moon(k_Moonlight, 0.66f).Rotate(0, 0, 62).Move(0, 0.2f, 0.42f).Glow()).OnHead(),
+            (tiara + Moon(k_Moonlight, 0.66f).Rotate(0, 0, -35).Move(0, 0.14f, 0.62f).Glow()).OnHead(),
             Torso.Bands((1.33f, k_Skin), (End, White)), Torso.Ring(Gold, 1.325f, 0.028f, 0.012f), Torso.Ring(Gold, 1.45f, 0.025f, 0.01f),
             Torso.Pin(Gem(Cyan, 0.05f), 1.28f), Belt(k_Indigo, Moon(k_Moonlight, 0.065f)),
             gown.Cloth(k_Lilac, k_Indigo, Gold, 0.05f), gown.Sewn(Sparkle(k_Moonlight, 0.06f), 9, 0.76f),

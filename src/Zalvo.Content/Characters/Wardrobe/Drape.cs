@@ -8,6 +8,8 @@ internal sealed record Drape(float HemY, float HemRadius)
 {
     private const int k_Rows = 4;
 
+    private static readonly Colour k_FoldShade = Colour.Hex(0xE0CCE8);
+
     public float TopY { get; init; } = 1.04f;
 
     public float TopRadius { get; init; } = 0.16f;
@@ -40,7 +42,7 @@ internal sealed record Drape(float HemY, float HemRadius)
     public Shape Cloth(uint top, uint bottom, uint? border = null, float borderShare = 0.14f)
     {
         var end = border is null ? 1 : 1 - borderShare;
-        var cloth = Piece(0, end, k_Rows - 1).Map(v => v with { Colour = Colour.Lerp(Colour.Hex(bottom), Colour.Hex(top), v.Uv.Y) });
+        var cloth = Piece(0, end, k_Rows - 1).Map(v => v with { Colour = Colour.Lerp(Colour.Hex(top), Colour.Hex(bottom), v.Uv.Y) });
         return Finish(border is { } colour ? cloth + Piece(end, 1, 1).Paint(colour) : cloth);
     }
 
@@ -57,17 +59,40 @@ internal sealed record Drape(float HemY, float HemRadius)
         return ornament.Move(0, 0, -0.012f).Rotate(lean, -angle, 0).Move(PointAt(angle, share, 0));
     }));
 
+    /// <summary>A ruffle that peeps out from under the hem.</summary>
+    public Shape Petticoat(uint colour, float drop = 0.075f, float scallop = 0.035f)
+    {
+        var under = this with { TopY = HemY + 0.05f, TopRadius = HemRadius * (0.93f - Pleat), HemY = HemY - drop, Bell = 0 };
+        return (under with { Folds = 14, Scallop = scallop, Pleat = 0.08f }).Stripes(colour);
+    }
+
     private Shape Finish(Shape cloth)
     {
-        var outside = cloth.Smoothed();
-        var inside = Lining is { } lining ? Piece(0, 1, k_Rows).InsideOut().Map(v => v with { Position = v.Position + v.Normal * 0.008f }).Paint(lining) : Shape.Empty;
-        return Rig(outside + inside);
+        // The hem's normals lean down, so that the outline runs along it as well as down the sides.
+        var outside = cloth.Smoothed().Map(v => IsOnHem(v) ? v with { Normal = Vector3.Normalize(v.Normal - Vector3.UnitY * 1.2f) } : v);
+        if (Lining is not { } lining)
+            return Rig(Pleated(outside));
+
+        var inside = Piece(0, 1, k_Rows).InsideOut().Map(v => v with { Position = v.Position + v.Normal * 0.012f }).Ink(0);
+        return Rig(Pleated(outside) + inside.Paint(lining).Glow(0.5f));
     }
+
+    private static bool IsOnHem(ShapeVertex vertex) => vertex.Uv.Y >= 1;
+
+    /// <summary>Darkens one side of every fold, more and more towards the hem.</summary>
+    private Shape Pleated(Shape cloth) => Shape.FromCorners(cloth.Indices.Chunk(3).SelectMany(corners =>
+    {
+        var shaded = (int)(corners.Average(index => cloth.Vertices[index].Uv.X) * Folds * 2) % 2 == 1;
+        return corners.Select(index => cloth.Vertices[index]).Select(v =>
+            shaded ? v with { Colour = v.Colour * Colour.Lerp(Colour.White, k_FoldShade, Pleat * 9 * (0.3f + v.Uv.Y)) } : v);
+    }));
 
     private Shape Rig(Shape shape) => FromShoulders ? shape.AsCape() : shape.AsSkirt();
 
-    private Shape Piece(float from, float to, int rows) => Shapes.Surface(Folds * 2, rows, (u, v) =>
-        PointAt(float.Lerp(Span.From, Span.To, u), float.Lerp(to, from, v), MathF.Round(u * Folds * 2) % 2));
+    /// <summary>A level strip of the cloth, between two shares of the way down. Each vertex has its share as its v coordinate.</summary>
+    private Shape Piece(float from, float to, int rows) => Shapes
+        .Surface(Folds * 2, rows, (u, v) => PointAt(float.Lerp(Span.From, Span.To, u), float.Lerp(to, from, v), MathF.Round(u * Folds * 2) % 2))
+        .Map(v => v with { Uv = v.Uv with { Y = float.Lerp(to, from, v.Uv.Y) } });
 
     /// <param name="fold">0 on a fold's ridge, 1 in its hollow.</param>
     private Vector3 PointAt(float angle, float share, float fold)

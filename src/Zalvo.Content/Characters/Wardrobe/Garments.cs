@@ -35,7 +35,7 @@ internal static class Garments
             var around = Outlines.OnCircle(0.12f + spread * v, float.Lerp(-35, 215, u));
             return new Vector3(around.X, 1.39f + height * v, around.Y * 0.85f + 0.02f);
         });
-        return (collar.Paint(outside) + collar.InsideOut().Paint(inside)).OnTorso();
+        return (collar.Paint(outside) + collar.InsideOut().Paint(inside).Ink(0)).OnTorso();
     }
 
     public static Shape Epaulettes(uint colour) =>

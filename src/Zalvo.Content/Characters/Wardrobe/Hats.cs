@@ -11,15 +11,15 @@ internal static class Hats
 
     public static Shape Headset(uint colour)
     {
-        var boom = Paths.Through(4, new(0.42f, -0.12f, -0.04f), new(0.37f, -0.24f, -0.22f), new(0.2f, -0.29f, -0.345f));
+        var boom = Paths.Through(4, new(0.42f, -0.12f, -0.04f), new(0.37f, -0.26f, -0.2f), new(0.21f, -0.325f, -0.32f));
         return Shapes.Ellipsoid(0.04f, 0.075f, 0.075f, 7).Move(0.425f, -0.1f, -0.01f).Paint(colour)
             + Shapes.Tube(boom, 0.008f, 3).Paint(Dyes.Coal).Ink(0.2f)
-            + Shapes.Sphere(0.024f, 6).Move(boom[^1]).Paint(colour).Ink(0.6f);
+            + Shapes.Sphere(0.021f, 6).Move(boom[^1]).Paint(colour).Ink(0.6f);
     }
 
     public static Shape Hairband(uint colour, float width = 0.035f, float lift = 0.075f)
     {
-        Vector3[] arc = [.. Outlines.Arc(0.425f + lift, -5, 185, 10).Select(p => new Vector3(p.X, p.Y + 0.04f, -0.03f))];
+        Vector3[] arc = [.. Outlines.Arc(0.425f + lift, 8, 172, 10).Select(p => new Vector3(p.X, p.Y + 0.04f, -0.03f))];
         return Shapes.Sweep(arc, _ => new Vector2(width, 0.02f), Scalp.NormalNear, 4).Paint(colour).Ink(0.7f);
     }
 
@@ -79,10 +79,10 @@ internal static class Hats
     /// <summary>A peaked cap; its peak points <paramref name="turn"/> degrees to the side.</summary>
     public static Shape BallCap(uint cloth, uint peak, Shape badge, float turn) => Shape.Combine(
         Turned(cloth, 14, 0.465f, 0, 0.45f, 0.1f, 0.37f, 0.23f, 0.21f, 0.32f, 0, 0.345f),
-        Shapes.Ellipsoid(0.33f, 0.028f, 0.33f, 12).Deform(p => p with { Y = p.Y - p.X * p.X * 0.55f }).Rotate(10, 0, 0)
-            .Move(0, 0.06f, -0.4f).Paint(peak),
+        Shapes.Ellipsoid(0.37f, 0.035f, 0.33f, 12).Deform(p => p with { Y = p.Y - p.X * p.X * 0.6f }).Rotate(-20, 0, 0)
+            .Move(0, 0.08f, -0.38f).Paint(peak),
         Shapes.Sphere(0.04f, 6).Move(0, 0.35f, 0).Paint(peak),
-        badge.Rotate(32, 0, 0).Move(0, 0.2f, -0.41f)).Rotate(0, -turn, 0);
+        badge.Rotate(38, 0, 0).Move(0, 0.225f, -0.39f)).Rotate(0, -turn, 0).Scale(1.07f, 1, 1.07f);
 
     /// <summary>A rain hat whose frog's eyes sit where a pair of buns would be.</summary>
     public static Shape FrogHat(uint cloth, uint brim)

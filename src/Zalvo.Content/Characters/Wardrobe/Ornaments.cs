@@ -7,25 +7,31 @@ internal static class Ornaments
 {
     private const float k_Ink = 0.6f;
 
+    private static readonly Vector2[] k_Loop =
+        Outlines.Of(-0.55f, 0.1f, -0.1f, 0.4f, 0.24f, 0.52f, 0.45f, 0.38f, 0.52f, 0.04f, 0.46f, -0.28f, 0.26f, -0.42f, -0.1f, -0.32f, -0.55f, -0.1f);
+
+    private static readonly Vector2[] k_Vane =
+        Outlines.Of(0, -0.55f, 0.65f, -0.25f, 1, 0.05f, 0.9f, 0.24f, 0.5f, 0.39f, 0, 0.45f, -0.5f, 0.39f, -0.9f, 0.24f, -1, 0.05f, -0.65f, -0.25f);
+
     public static Shape Star(uint colour, float size) => Charm(Outlines.Star(size, size * 0.52f), colour, size);
 
     public static Shape Sparkle(uint colour, float size) => Charm(Outlines.Star(size, size * 0.36f, 4), colour, size).Glow();
 
-    public static Shape Heart(uint colour, float size) => Charm(Outlines.Heart(size, 12), colour, size);
+    public static Shape Heart(uint colour, float size) => Charm(Outlines.Heart(size, 16), colour, size);
 
     public static Shape Gem(uint colour, float size) => Charm(Outlines.Star(size, size * 0.7f, 2), colour, size).Glow(0.5f);
 
-    public static Shape Button(uint colour, float size = 0.02f) => Charm(Outlines.Circle(size, size < 0.04f ? 6 : 10), colour, size);
+    public static Shape Button(uint colour, float size = 0.02f) => Charm(Outlines.Circle(size, size < 0.04f ? 8 : 12), colour, size);
 
     public static Shape Bolt(uint colour, float size) => Slab(Outlines.Bolt(size), colour, size);
 
-    public static Shape Moon(uint colour, float size) => Slab(Outlines.Crescent(size, size < 0.2f ? 6 : 12), colour, size).Glow(0.7f);
+    public static Shape Moon(uint colour, float size) => Slab(Outlines.Crescent(size, size < 0.2f ? 8 : 20), colour, size).Glow(0.7f);
 
     public static Shape Buckle(uint colour, float size = 0.045f) => Charm(Outlines.Rectangle(size * 2, size * 1.6f).Rounded(), colour, size);
 
     public static Shape Bow(uint colour, float size, uint? knot = null)
     {
-        var loop = Shapes.Pillow(Outlines.Of(-0.55f, 0.1f, 0.25f, 0.52f, 0.5f, 0.3f, 0.5f, -0.25f, 0.28f, -0.42f, -0.55f, -0.1f), 0.5f, 3)
+        var loop = Shapes.Pillow(k_Loop, 0.5f, 2)
             .Move(0.55f, 0.04f, 0);
         var ribbon = Shapes.Pillow(Outlines.Of(-0.08f, 0.45f, -0.22f, -0.45f, 0.02f, -0.3f, 0.22f, -0.42f, 0.08f, 0.45f), 0.16f, 2)
             .Rotate(0, 0, 26).Move(0.26f, -0.46f, 0.04f);
@@ -43,8 +49,7 @@ internal static class Ornaments
 
     /// <summary>A feather, leaf or petal that stands on the origin.</summary>
     public static Shape Plume(uint root, uint tip, float length, float width) =>
-        Shapes.Pillow(Outlines.Of(0, -0.55f, 0.6f, -0.25f, 1, 0.08f, 0.7f, 0.3f, 0, 0.45f, -0.7f, 0.3f, -1, 0.08f, -0.6f, -0.25f), 0.04f, 2)
-            .Move(0, 0.55f, 0).Scale(width, length, 1).Gradient(root, tip).Ink(0.8f);
+        Shapes.Pillow(k_Vane, 0.04f, 2).Move(0, 0.55f, 0).Scale(width, length, 1).Gradient(root, tip).Ink(0.8f);
 
     private static Shape Charm(Vector2[] outline, uint colour, float size) => Shapes.Pillow(outline, size * 0.8f, 2).Paint(colour).Ink(k_Ink);
 

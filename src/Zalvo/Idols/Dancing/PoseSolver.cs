@@ -25,6 +25,10 @@ public static class PoseSolver
         SolveArm(chest, Bone.RightUpperArm, gesture.RightHand, bones);
         SolveLeg(hips, Bone.LeftThigh, stance.LeftFoot, stance.HipAngles.Y + stance.TurnOut, bones);
         SolveLeg(hips, Bone.RightThigh, stance.RightFoot, stance.HipAngles.Y - stance.TurnOut, bones);
+
+        var spin = Maths.FromEuler(Vector3.UnitY * stance.Spin);
+        foreach (ref var bone in bones[..(int)Bone.Hair])
+            bone = new Placement(Vector3.Transform(bone.Position, spin), spin * bone.Rotation);
     }
 
     private static Vector3 AnkleOver(Vector3 sole) => sole + Vector3.UnitY * Skeleton.AnkleY;
@@ -50,9 +54,9 @@ public static class PoseSolver
         var elbow = Vector3.Transform(new Vector3(MathF.Sign(shoulder.X) * 0.8f, -0.6f, 0.45f), chest.Rotation);
         var wrist = Bend(upperArm, chest.Carry(Bone.Chest, shoulder), chest.Carry(Bone.Chest, hand), elbow, 1, bones);
 
-        // The hand carries on from the forearm, bent towards the picture plane and with its flat side to the audience.
+        // The hand carries on from the forearm, flexed upwards and with its flat side to the audience.
         var forearm = Vector3.Normalize(wrist - bones[(int)upperArm + 1].Position);
-        var fingers = Vector3.Normalize(forearm with { Y = forearm.Y + MathF.Abs(forearm.Z) * 0.45f, Z = forearm.Z * 0.45f });
+        var fingers = Vector3.Normalize(forearm with { Y = forearm.Y + 0.45f * (1 - MathF.Abs(forearm.Y)) + 0.1f, Z = forearm.Z * 0.45f });
         var across = Vector3.Normalize(Vector3.Cross(-fingers, Vector3.UnitZ));
         bones[(int)upperArm + 2] = new Placement(wrist, Hanging(fingers, across));
     }

@@ -6,6 +6,9 @@ public readonly record struct Stance(Vector3 LeftFoot, Vector3 RightFoot, Vector
     /// <summary>How far knees and toes turn out, in degrees; inwards when negative.</summary>
     public float TurnOut { get; init; }
 
+    /// <summary>How far the whole body has turned, in degrees.</summary>
+    public float Spin { get; init; }
+
     public Stance Flipped => new(Skeleton.Across(RightFoot), Skeleton.Across(LeftFoot), Skeleton.Across(Hips), -Skeleton.Across(HipAngles))
     {
         TurnOut = TurnOut,
@@ -22,7 +25,14 @@ public readonly record struct Stance(Vector3 LeftFoot, Vector3 RightFoot, Vector
             Vector3.Lerp(from.HipAngles, to.HipAngles, share))
         {
             TurnOut = float.Lerp(from.TurnOut, to.TurnOut, share),
+            Spin = float.Lerp(from.Spin, to.Spin, share),
         };
+    }
+
+    public Stance Raised(float height)
+    {
+        var lift = Vector3.UnitY * height;
+        return this with { LeftFoot = LeftFoot + lift, RightFoot = RightFoot + lift, Hips = Hips + lift };
     }
 
     private static Vector3 Lift(Vector3 from, Vector3 to, float share)
