@@ -11,6 +11,7 @@ internal static class LoadingScreen
     private const float k_LogoRise = 500;
     private const float k_BeatSeconds = 1f;
 
+    private static readonly Colour k_FarCrowd = Colour.Hex(0x43208A);
     private static readonly Texture k_Beam = Sprite.Load("brand/beam").ToTexture(128, 256);
 
     public static SceneObject Build()
@@ -28,12 +29,13 @@ internal static class LoadingScreen
             Beam(Theme.Comeback, x: 150, angle: -16, seconds: 4.5f),
             Flares.Sparkles(count: 16),
             Flares.Rays(Colour.White.WithAlpha(0.35f), 1000).CentredAt(Anchor.Centre, y: -40),
-            Idol("juno_debut", side: 520, x: -320, tilt: -3),
-            Idol("remy_debut", side: 520, x: 320, tilt: 3),
-            Idol("pippa_debut", side: 660, x: 0, tilt: 2),
-            Crowd("brand/crowd-far", height: 330, y: 360, hop: 10),
-            Crowd("brand/crowd-near", height: 480, y: 130, hop: -12),
-            UiRect.Create("Floor", new Image { Colour = Theme.Night }).High(240).AlongBottom(),
+            Poster("juno_debut", Theme.Gems, side: 348, x: -325, y: -130, angle: 8),
+            Poster("remy_debut", Theme.Money, side: 348, x: 325, y: -130, angle: -8),
+            Poster("pippa_debut", Theme.Comeback, side: 420, x: 0, y: -50, angle: 0),
+            Crowd("brand/crowd-far", height: 330, y: 320, hop: 10),
+            Floor(k_FarCrowd, height: 345),
+            Crowd("brand/crowd-near", height: 480, y: 150, hop: -12),
+            Floor(Theme.Night, height: 270),
             Layout.Column(status, bar).AlongBottom(above: 108, sideMargin: 120)).Stretched();
 
         var info = new LoadingInfo
@@ -70,10 +72,15 @@ internal static class LoadingScreen
         return beam.Having(new Sway { Degrees = angle, Seconds = seconds });
     }
 
-    // The portraits are cut flat at the bottom, which the crowd hides.
-    private static Image Idol(string skin, float side, float x, float tilt) => Icons.Show(Sprite.Load($"portraits/{skin}"), side)
-        .At(Anchor.Bottom, x, y: 480)
-        .Having(new Sway { Degrees = tilt, Seconds = 2 * k_BeatSeconds });
+    private static Image Poster(string skin, Colour colour, float side, float x, float y, float angle)
+    {
+        var portrait = Icons.Show(Sprite.Load($"portraits/{skin}"), side - Theme.Gap).At(Anchor.Bottom, 0, 6);
+        var poster = Cards.Tile(portrait, colour, side).With(Cards.Highlight(Colour.White).Stretched(-3)).CentredAt(Anchor.Centre, x, y);
+        poster.Owner.LocalEuler = new Vector3(0, 0, angle);
+        return poster.Having(new Sway { Degrees = 2, HopHeight = 10, Seconds = 2 * k_BeatSeconds });
+    }
+
+    private static Image Floor(Colour colour, float height) => UiRect.Create("Floor", new Image { Colour = colour }).High(height).AlongBottom();
 
     private static Image Crowd(string picture, float height, float y, float hop) =>
         UiRect.Create("Crowd", new Image { Sprite = Sprite.Load(picture) })
