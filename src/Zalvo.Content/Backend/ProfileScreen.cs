@@ -39,7 +39,8 @@ internal static class ProfileScreen
     private static Button Row(string profile)
     {
         // The player typed it, so nothing in it is markup.
-        var label = UiRect.Create("Text", new Label { FontSize = Theme.BodySize, ReadsTags = false, Text = profile, Alignment = Anchor.Left });
+        var label = UiRect.Create("Text", new Label { FontSize = Theme.BodySize, ReadsTags = false, Alignment = Anchor.Left })
+            .Reading(profile);
         return Buttons.Of(Theme.Violet, Icons.Show(Icons.Fan, 72), label.Flexible()).Named(profile).High(108);
     }
 }

@@ -13,7 +13,8 @@ internal static class BusPayloads
     public static BlackboardManager Build()
     {
         var payloads = Payloads();
-        return new() { m_Blackboard = new() { m_Data = [.. Keys.Select(key => new BlackboardData(key, payloads.GetValueOrDefault(key)))] } };
+        var entries = Keys.Select(key => new BlackboardData(key, payloads.GetValueOrDefault(key)));
+        return new() { m_Blackboard = new() { m_Data = [.. entries] } };
     }
 
     private static Dictionary<string, DataAsset> Payloads() => new()

@@ -15,7 +15,7 @@ public sealed class LocalDevice : IDevice
 
         // A new id would sign in as a new player, and look to the old one as if their progress were gone.
         if (!Guid.TryParse(stored, out _))
-            throw new StorageException($"{folder.PathOf(k_File)} is damaged. Restore it to keep your progress, or delete it to start anew.");
+            throw new StorageException($"{folder.PathOf(k_File)} is damaged. Restore it to keep your game, or delete it to start anew.");
         UniqueId = stored;
     }
 

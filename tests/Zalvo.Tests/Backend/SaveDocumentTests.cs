@@ -50,7 +50,8 @@ public class SaveDocumentTests
         save.idolsData.idols = [new() { idolID = 3, currentSkinID = SaveMigration.k_StorePrefix + "worn" }];
         SaveMigration.Apply(save, new Dictionary<int, string> { [3] = "default" });
 
-        Assert.Equal((skin, achievements, offers), (save.idolsData.idols[0].currentSkinID, save.achievementsData.Length, save.otpSaveData.Length));
+        Assert.Equal(skin, save.idolsData.idols[0].currentSkinID);
+        Assert.Equal((achievements, offers), (save.achievementsData.Length, save.otpSaveData.Length));
         Assert.Equal(version == "1.4.9" ? 1 : 0, host.Log.TakeErrors("Data deprecated found!"));
     }
 }

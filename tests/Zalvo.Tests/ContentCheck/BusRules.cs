@@ -25,8 +25,12 @@ public class BusRules
         var raisesWithValue = Regex.Matches(Source, @"Bus\.Raise\((?:GlobalVariables\.)?(?<key>[A-Z]+_\w+),");
 
         Assert.NotEmpty(typedUses);
-        None(typedUses.Where(use => !IsA(payloads[use.Groups["key"].Value], use.Groups["class"].Value)).Select(use => use.Value), "Wrong class");
-        None(raisesWithValue.Select(use => use.Groups["key"].Value).Where(key => payloads[key] is null), "Raised with a value but carries none");
+        None(
+            typedUses.Where(use => !IsA(payloads[use.Groups["key"].Value], use.Groups["class"].Value)).Select(use => use.Value),
+            "Wrong class");
+        None(
+            raisesWithValue.Select(use => use.Groups["key"].Value).Where(key => payloads[key] is null),
+            "Raised with a value but carries none");
     }
 
     [Fact]

@@ -11,13 +11,17 @@ namespace Zalvo.Tests.ContentCheck;
 /// </summary>
 internal static partial class ShippedContent
 {
+    private const BindingFlags k_OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
     private static readonly Lazy<HashSet<object>> k_Objects = new(Gather);
     private static readonly Lazy<string> k_Source = new(ReadSource);
 
     public static string Source => k_Source.Value;
 
     /// <summary>Every text that the scene holds or that the code or a data file spells out.</summary>
-    public static IEnumerable<string> Texts => All<string>().Concat(Quoted().Matches(Source).Select(match => match.Groups[1].Value)).Distinct();
+    public static IEnumerable<string> Texts =>
+        All<string>().Concat(Quoted().Matches(Source).Select(match => match.Groups[1].Value)).Distinct();
 
     /// <summary>Every authored object of a class. The game they came from has ended: read their data only.</summary>
     public static IEnumerable<T> All<T>() => k_Objects.Value.OfType<T>();
@@ -69,7 +73,7 @@ internal static partial class ShippedContent
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null
         ? []
-        : [.. type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly), .. FieldsOf(type.BaseType)];
+        : [.. type.GetFields(k_OwnFields), .. FieldsOf(type.BaseType)];
 
     private static string ReadSource()
     {
@@ -78,7 +82,8 @@ internal static partial class ShippedContent
             root = root.Parent!;
 
         string[] projects = ["Zalvo", "Zalvo.Content"];
-        var code = projects.SelectMany(project => Directory.GetFiles(Path.Combine(root.FullName, "src", project), "*.cs", SearchOption.AllDirectories))
+        var code = projects
+            .SelectMany(project => Directory.GetFiles(Path.Combine(root.FullName, "src", project), "*.cs", SearchOption.AllDirectories))
             .SelectMany(File.ReadLines)
             .Where(line => !line.TrimStart().StartsWith("//"));
         return string.Join('\n', code.Concat(AssetFiles.List("data").Select(AssetFiles.ReadText)));

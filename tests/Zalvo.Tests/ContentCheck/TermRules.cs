@@ -17,7 +17,9 @@ public class TermRules
             var terms = language.ReadTerms();
             None(English.Keys.Except(terms.Keys).Concat(terms.Keys.Except(English.Keys)), $"Not in both English and {language.Name}");
             None(terms.Keys.Where(term => string.IsNullOrWhiteSpace(terms[term])), $"Empty in {language.Name}");
-            None(terms.Keys.Where(term => !Parameters(terms[term]).SetEquals(Parameters(English[term]))), $"Other parameters in {language.Name}");
+            None(
+                terms.Keys.Where(term => !Parameters(terms[term]).SetEquals(Parameters(English[term]))),
+                $"Other parameters in {language.Name}");
         }
     }
 
@@ -26,7 +28,9 @@ public class TermRules
     {
         // Objects have paths of the same shape, but a term's name begins in lower case.
         var named = Texts.Where(text => text != k_Unset && Regex.IsMatch(text, @"^[A-Z]\w*/[a-z]\w*[^\W_]$"));
-        None(named.Concat(All<Label>().Select(label => label.Term ?? "")).Where(term => term != "" && !English.ContainsKey(term)), "Unknown terms");
+        None(
+            named.Concat(All<Label>().Select(label => label.Term ?? "")).Where(term => term != "" && !English.ContainsKey(term)),
+            "Unknown terms");
     }
 
     [Fact]

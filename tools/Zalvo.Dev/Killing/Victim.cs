@@ -5,7 +5,9 @@ using Zalvo.Services.Backend;
 
 namespace Zalvo.Dev.Killing;
 
-/// <summary>The game in the child process. It earns, spends and saves until it is killed, and prints every save sent and answered.</summary>
+/// <summary>
+/// The game in the child process. It earns, spends and saves until it is killed, and prints every save sent and answered.
+/// </summary>
 internal sealed class Victim(IBackend real) : IBackend
 {
     public const string k_Option = "--play-in";

@@ -15,7 +15,8 @@ internal sealed class StoredAccount : IDisposable
     public StoredAccount(string dataFolder, BackendRequest<string> signIn, bool isDebugBuild = false)
     {
         m_Folder = new DataFolder(dataFolder);
-        m_Backend = new EmbeddedBackend(m_Folder, m_Answers, TimeProvider.System) { TitleId = BackendSetup.ReadSettings().TitleId(isDebugBuild) };
+        m_Backend = new EmbeddedBackend(m_Folder, m_Answers, TimeProvider.System);
+        m_Backend.TitleId = BackendSetup.ReadSettings().TitleId(isDebugBuild);
         try
         {
             Ask(signIn);

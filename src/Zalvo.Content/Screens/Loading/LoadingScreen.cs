@@ -80,7 +80,8 @@ internal static class LoadingScreen
         return poster.Having(new Sway { Degrees = 2, HopHeight = 10, Seconds = 2 * k_BeatSeconds });
     }
 
-    private static Image Floor(Colour colour, float height) => UiRect.Create("Floor", new Image { Colour = colour }).High(height).AlongBottom();
+    private static Image Floor(Colour colour, float height) =>
+        UiRect.Create("Floor", new Image { Colour = colour }).High(height).AlongBottom();
 
     private static Image Crowd(string picture, float height, float y, float hop) =>
         UiRect.Create("Crowd", new Image { Sprite = Sprite.Load(picture) })

@@ -7,9 +7,10 @@ internal static class LogOverlay
 {
     public static SceneObject Build()
     {
-        var text = UiRect.Create("Lines", new Label { FontSize = Theme.SmallSize, Wraps = true, ReadsTags = false, Alignment = Anchor.TopLeft });
+        var text = UiRect.Create("Lines", new Label { FontSize = Theme.SmallSize, ReadsTags = false }).Wrapped().Aligned(Anchor.TopLeft);
         var clear = Buttons.Secondary("Loading/btn_ClearLog").Named("Clear");
-        var panel = Panels.Plain(Lists.Vertical(text), clear).Stretched(new Insets(Theme.TouchSize + Theme.Gap, 300, Theme.Gap, 300)).Hidden();
+        var margins = new Insets(Theme.TouchSize + Theme.Gap, 300, Theme.Gap, 300);
+        var panel = Panels.Plain(Lists.Vertical(text), clear).Stretched(margins).Hidden();
         var toggle = Buttons.Round(Icons.Info).Named("Toggle").At(Anchor.Left, Theme.Step, -240);
         var canvas = Canvases.Layer("LogOverlay", SortingOrders.Debug, panel, toggle);
 

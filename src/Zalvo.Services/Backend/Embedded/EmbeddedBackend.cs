@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Zalvo.Services.Storage;
+using static SQLitePCL.raw;
 
 namespace Zalvo.Services.Backend;
 
@@ -43,9 +44,9 @@ public sealed class EmbeddedBackend(DataFolder folder, AnswerQueue answers, Time
     private static BackendError Describe(Exception exception) => new(
         (exception as SqliteException)?.SqliteErrorCode switch
         {
-            SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB => BackendErrorCode.StorageDamaged,
-            SQLitePCL.raw.SQLITE_FULL => BackendErrorCode.StorageFull,
-            SQLitePCL.raw.SQLITE_READONLY or SQLitePCL.raw.SQLITE_CANTOPEN or SQLitePCL.raw.SQLITE_IOERR => BackendErrorCode.StorageUnwritable,
+            SQLITE_CORRUPT or SQLITE_NOTADB => BackendErrorCode.StorageDamaged,
+            SQLITE_FULL => BackendErrorCode.StorageFull,
+            SQLITE_READONLY or SQLITE_CANTOPEN or SQLITE_IOERR => BackendErrorCode.StorageUnwritable,
             _ => BackendErrorCode.Unavailable,
         },
         exception.Message);

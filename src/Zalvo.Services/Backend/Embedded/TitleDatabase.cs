@@ -4,7 +4,9 @@ using static Zalvo.Services.Backend.BackendRequest;
 
 namespace Zalvo.Services.Backend;
 
-/// <summary>One title's players, and what each request does to them. A refused request's result is its <see cref="BackendError"/>.</summary>
+/// <summary>
+/// One title's players, and what each request does to them. A refused request's result is its <see cref="BackendError"/>.
+/// </summary>
 internal sealed class TitleDatabase(string path) : IDisposable
 {
     private const string k_Schema = """
@@ -94,7 +96,8 @@ internal sealed class TitleDatabase(string path) : IDisposable
         return player;
     }
 
-    private Done AddLink(string kind, string account, string player) => Change("INSERT INTO links VALUES ($1, $2, $3)", kind, account, player);
+    private Done AddLink(string kind, string account, string player) =>
+        Change("INSERT INTO links VALUES ($1, $2, $3)", kind, account, player);
 
     private object Link(string player, string account)
     {
@@ -114,7 +117,8 @@ internal sealed class TitleDatabase(string path) : IDisposable
         return default;
     }
 
-    private Dictionary<string, int> Balances(string player) => m_File.Numbers("SELECT code, balance FROM currencies WHERE player = $1", player);
+    private Dictionary<string, int> Balances(string player) =>
+        m_File.Numbers("SELECT code, balance FROM currencies WHERE player = $1", player);
 
     private string? UpdateCurrencies(string player, string parameter)
     {

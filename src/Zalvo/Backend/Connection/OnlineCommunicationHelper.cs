@@ -53,8 +53,8 @@ public sealed class OnlineCommunicationHelper : Component
     }
 
     /// <summary>With a restart, at once; without, after the delay, and trying again reruns the online start-up.</summary>
-    public void DisplayServerConnectionError(bool restartGame) =>
-        DisplayErrorPopUp(GetPopUpData(serverPreset, restartGame ? TryServerRecover : game.InitializeOnlineFeatures), useDelay: !restartGame);
+    public void DisplayServerConnectionError(bool restartGame) => DisplayErrorPopUp(
+        GetPopUpData(serverPreset, restartGame ? TryServerRecover : game.InitializeOnlineFeatures), useDelay: !restartGame);
 
     public void TryServerRecover() => StartValidationOnOnlineFeatures(SaveAndRestart, game.CloseApp, m_CloseTerm);
 

@@ -15,7 +15,8 @@ internal sealed class BackendLogin(BackendManager backend, GameManager game)
 
     private ISocialSignIn social => game.services.SocialSignIn;
 
-    public void Login() => SignInWithDevice(() => backend.Send(new BackendRequest.ReadUserData(k_Login), AutoLogin, backend.OnLoginFailure));
+    public void Login() =>
+        SignInWithDevice(() => backend.Send(new BackendRequest.ReadUserData(k_Login), AutoLogin, backend.OnLoginFailure));
 
     public void RequestSocialAccountForLink() => social.RequestAuthCode(LinkSocialAccount, OnFailedLinkSocial);
 
@@ -42,7 +43,8 @@ internal sealed class BackendLogin(BackendManager backend, GameManager game)
         }
     }
 
-    private void SignInWithDevice(Action then) => SignIn(new BackendRequest.DeviceSignIn(game.services.Device.UniqueId), then, backend.OnLoginFailure);
+    private void SignInWithDevice(Action then) =>
+        SignIn(new BackendRequest.DeviceSignIn(game.services.Device.UniqueId), then, backend.OnLoginFailure);
 
     private void SignIn(BackendRequest<string> request, Action then, Action<BackendError> onFailure) => backend.Send(
         request,

@@ -53,7 +53,8 @@ public sealed class SaveData
 
     /// <summary>The stored date, or <paramref name="serverTime"/> when it is missing or impossible.</summary>
     public static DateTime GetDateTimeFromSplit(int[]? dt, DateTime serverTime) =>
-        dt is [>= 1 and <= 9999, >= 1 and <= 12, >= 1, >= 0 and < 24, >= 0 and < 60, >= 0 and < 60] && dt[2] <= DateTime.DaysInMonth(dt[0], dt[1])
+        dt is [>= 1 and <= 9999, >= 1 and <= 12, >= 1, >= 0 and < 24, >= 0 and < 60, >= 0 and < 60]
+        && dt[2] <= DateTime.DaysInMonth(dt[0], dt[1])
             ? new DateTime(dt[0], dt[1], dt[2], dt[3], dt[4], dt[5], DateTimeKind.Utc)
             : serverTime;
 

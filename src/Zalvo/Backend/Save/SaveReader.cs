@@ -68,7 +68,8 @@ public static class SaveReader
     private static bool IsSound(IdolSaveData idol) =>
         idol.passiveSkillsLevel.Append(idol.activeSkill.level).All(level => level is >= 0 and <= k_HighestLevel);
 
-    private static bool IsSound(FanGiftSave gift) => Enum.IsDefined(gift.type) && Enum.IsDefined(gift.rewardType) && IsAmount(gift.rewardValue);
+    private static bool IsSound(FanGiftSave gift) =>
+        Enum.IsDefined(gift.type) && Enum.IsDefined(gift.rewardType) && IsAmount(gift.rewardValue);
 
     private static bool IsSound(MissionsSaveData missions)
     {

@@ -1,6 +1,8 @@
 namespace Zalvo;
 
-/// <summary>The player's lifetime counters. A member's name is the statistic's name on the backend; from aegyo on they count skill uses.</summary>
+/// <summary>
+/// The player's lifetime counters. A member's name is the statistic's name on the backend; from aegyo on they count skill uses.
+/// </summary>
 public enum StatisticType
 {
     adsWatchedCount = 0,

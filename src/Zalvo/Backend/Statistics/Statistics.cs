@@ -3,7 +3,8 @@ namespace Zalvo;
 /// <summary>The table of the player's statistics. One that the backend does not have is zero.</summary>
 public sealed class Statistics : DataAsset
 {
-    private static readonly Dictionary<string, StatisticType> k_ByName = Enum.GetValues<StatisticType>().ToDictionary(type => type.ToString());
+    private static readonly Dictionary<string, StatisticType> k_ByName =
+        Enum.GetValues<StatisticType>().ToDictionary(type => type.ToString());
 
     private readonly Dictionary<StatisticType, int> m_Values = [];
 

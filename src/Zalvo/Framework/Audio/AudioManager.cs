@@ -25,7 +25,8 @@ public sealed class AudioManager : Component
         SetClickerMute(data.clickerMute);
     }
 
-    public void RetrieveSaveData(GameStateConfigData data) => (data.musicMute, data.sfxMute, data.clickerMute) = (musicMute, sfxMute, clickerMute);
+    public void RetrieveSaveData(GameStateConfigData data) =>
+        (data.musicMute, data.sfxMute, data.clickerMute) = (musicMute, sfxMute, clickerMute);
 
     public void SetMusicMute(bool mute)
     {

@@ -3,7 +3,8 @@ namespace Zalvo.Blackboard;
 /// <summary>The everyday way to use the <see cref="BlackboardManager"/>: typed, and with listeners that end by themselves.</summary>
 public static class Bus
 {
-    private static BlackboardManager Manager => BlackboardManager.instance ?? throw new InvalidOperationException("The scene has no event bus.");
+    private static BlackboardManager Manager =>
+        BlackboardManager.instance ?? throw new InvalidOperationException("The scene has no event bus.");
 
     /// <summary>A key's variable. Asking for the wrong class is a fault of the table, so it throws instead of doing nothing.</summary>
     public static T Get<T>(string key)

@@ -15,7 +15,9 @@ public sealed class PoolManager : Component
 
     public bool isBusy { get; private set; }
 
-    /// <summary>Starts the load, which covers <paramref name="refValue"/> of the loading bar from <paramref name="initialValue"/>.</summary>
+    /// <summary>
+    /// Starts the load, which covers <paramref name="refValue"/> of the loading bar from <paramref name="initialValue"/>.
+    /// </summary>
     public void Init(float refValue, float initialValue) => StartRoutine(Load(refValue, initialValue));
 
     public void StartSendingPercent() => m_SendLoadingInfo = true;

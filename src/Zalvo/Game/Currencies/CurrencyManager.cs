@@ -106,7 +106,7 @@ public sealed class CurrencyManager : Component
         if (Bus.Get<FloatVariable>(GlobalVariables.CR_MoneyDiscountChange).value == 0f)
             return;
 
-        Bus.Raise(GlobalVariables.CR_MoneyDiscountChange, 0f);
+        SetMoneyDiscount(0f);
         Bus.Raise(GlobalVariables.CR_MoneyDiscountDisabled);
     }
 
@@ -126,7 +126,7 @@ public sealed class CurrencyManager : Component
         this.Listen<BigNumberVariable>(GlobalVariables.CR_SpendHardCurrency, cost => SetGems(bnGems - cost.value));
         this.Listen<BigNumberVariable>(GlobalVariables.CR_GainPrestigePoints, gain => GainPrestigePoints(gain));
         this.Listen<BigNumberVariable>(GlobalVariables.CR_SpendPrestigePoints, cost => m_Prestige.Set(bnPrestigePoints - cost.value));
-        this.Listen<FloatVariable>(GlobalVariables.CR_MoneyDiscountEnabled, off => Bus.Raise(GlobalVariables.CR_MoneyDiscountChange, off.value));
+        this.Listen<FloatVariable>(GlobalVariables.CR_MoneyDiscountEnabled, discount => SetMoneyDiscount(discount));
         this.Listen<BoolVariable>(GlobalVariables.GM_FreezeGame, frozen => m_Pause = frozen);
         this.Listen(GlobalVariables.GM_LoadingDone, () => m_Initialized = true);
         this.Listen(GlobalVariables.PR_PrestigeLoadDone, OnPrestigeLoadDone);
@@ -141,6 +141,8 @@ public sealed class CurrencyManager : Component
         if (m_Initialized && (m_Time += Time.Delta) >= k_CharmWindowSeconds)
             PublishCharmPerSecond(isPeriodic: true);
     }
+
+    private static void SetMoneyDiscount(float discount) => Bus.Raise(GlobalVariables.CR_MoneyDiscountChange, discount);
 
     private static void PayOwedPoints()
     {
