@@ -10,7 +10,7 @@ internal static class IdolDesigns
     public static IReadOnlyList<IdolDesign> All { get; } =
     [
         new("pippa", new(Steps.HeelFlick, Gestures.Peace), ("debut", Pippa.Debut), ("chef", Pippa.Chef), ("queen", Pippa.Queen)),
-        new("juno", Smiling(Steps.ToePoint, Gestures.Peace), ("debut", Juno.Debut), ("sailor", Juno.Sailor), ("cyber", Juno.Cyber)),
+        new("juno", Smiling(Steps.ToePoint, Gestures.Wipers), ("debut", Juno.Debut), ("sailor", Juno.Sailor), ("cyber", Juno.Cyber)),
         new("remy", Winking(Steps.HipOut, Gestures.Point), ("debut", Remy.Debut), ("rodeo", Remy.Rodeo), ("phoenix", Remy.Phoenix)),
         new("vesper", Smiling(Steps.Curtsy, Gestures.Offer), ("debut", Vesper.Debut), ("witch", Vesper.Witch), ("moon", Vesper.Empress)),
         new("tuli", Winking(Steps.KneeUp, Gestures.Paws), ("debut", Tuli.Debut), ("frog", Tuli.Frog), ("fairy", Tuli.Fairy)),

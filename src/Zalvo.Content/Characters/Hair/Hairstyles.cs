@@ -34,8 +34,10 @@ internal static class Hairstyles
     public static Shape Ponytail(Salon hair)
     {
         var tail = Shape.Combine(
-            hair.Bunch(0.18f, new(0.04f, 0.4f, 0.2f), new(0.16f, 0.68f, 0.32f), new(0.42f, 0.52f, 0.46f), new(0.5f, -0.05f, 0.48f), new(0.38f, -0.5f, 0.42f), new(0.56f, -0.85f, 0.38f)),
-            hair.Bunch(0.1f, new(0.06f, 0.45f, 0.2f), new(0.28f, 0.7f, 0.26f), new(0.58f, 0.48f, 0.34f), new(0.66f, 0.05f, 0.38f), new(0.78f, -0.28f, 0.36f)),
+            hair.Bunch(0.18f, new(0.04f, 0.4f, 0.2f), new(0.12f, 0.6f, 0.27f), new(0.3f, 0.63f, 0.36f), new(0.45f, 0.4f, 0.43f),
+                new(0.48f, -0.05f, 0.45f), new(0.38f, -0.5f, 0.42f), new(0.54f, -0.85f, 0.38f)),
+            hair.Bunch(0.1f, new(0.06f, 0.45f, 0.18f), new(0.2f, 0.65f, 0.2f), new(0.42f, 0.64f, 0.25f), new(0.58f, 0.4f, 0.3f),
+                new(0.63f, 0.03f, 0.34f), new(0.74f, -0.28f, 0.34f)),
             hair.Bunch(0.1f, new(0.02f, 0.45f, 0.24f), new(0.06f, 0.62f, 0.46f), new(0.2f, 0.25f, 0.62f), new(0.18f, -0.45f, 0.55f)),
             hair.Bunch(0.05f, new(0.04f, 0.48f, 0.2f), new(-0.02f, 0.7f, 0.24f), new(-0.2f, 0.72f, 0.28f)));
         return Shape.Combine(

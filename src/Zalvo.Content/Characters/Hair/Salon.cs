@@ -69,9 +69,17 @@ internal sealed class Salon(uint main, uint tips)
         return Dyed(strand).Map(v => v with { Ink = Maths.InverseLerp(0.15f, 0.55f, v.Uv.Y) * 0.9f });
     }
 
+    // The band curves up at the sides like a halo, and dips in the middle of each lock.
+    private static float BandWaver(ShapeVertex vertex) =>
+        0.018f * float.CosPi(vertex.Uv.X * 4) - 0.2f * vertex.Position.X * vertex.Position.X;
+
+    // A fringe takes only a little of the tips' colour, so that the face stays framed in the main one.
+    private static float TipShare(ShapeVertex vertex) =>
+        Maths.InverseLerp(0.5f, 0.95f, vertex.Uv.Y) * Maths.Lerp(0.25f, 1, -vertex.Position.Y / 0.35f);
+
     private Shape Dyed(Shape hair) => hair.Map(v => v with
     {
-        Colour = Colour.Lerp(Colour.Hex(main), Colour.Hex(tips), Maths.InverseLerp(0.5f, 0.95f, v.Uv.Y)),
-        Gloss = k_BandGloss + v.Position.Y - k_BandHeight - 0.2f * v.Position.X * v.Position.X + 0.018f * float.CosPi(v.Uv.X * 4),
+        Colour = Colour.Lerp(Colour.Hex(main), Colour.Hex(tips), TipShare(v)),
+        Gloss = k_BandGloss + v.Position.Y - k_BandHeight + BandWaver(v),
     });
 }

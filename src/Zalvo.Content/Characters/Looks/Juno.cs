@@ -28,7 +28,7 @@ internal static class Juno
     public static Shape Sailor() => Shape.Combine(
         Self(0x2F6FE8, 0x58B8FF),
         (Hats.SailorCap(White, Navy) + Star(Gold, 0.06f).Move(0, 0.06f, -0.33f) + Bow(Red, 0.13f).Rotate(0, -70, 0).Move(0.34f, 0.03f, -0.1f))
-            .Worn(0.37f, 14).OnHead(),
+            .Worn(0.41f, 14, 2).OnHead(),
         Torso.Bands((1.35f, k_Skin), (1.31f, White), (1.28f, Navy), (End, White)),
         (Drape.Cape(1.24f, 0.26f) with { TopY = 1.44f, TopRadius = 0.075f, Span = (28, 332), Pleat = 0, Bell = 0.9f }).Cloth(Navy, Navy, White, 0.2f),
         Torso.Pin(Bow(Red, 0.12f), 1.24f, 0, 0.045f), Belt(Navy, Button(Gold, 0.035f)),

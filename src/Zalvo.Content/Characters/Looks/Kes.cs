@@ -30,10 +30,11 @@ internal static class Kes
     public static Shape Pirate()
     {
         const uint k_Wine = 0xC02848;
-        var plume = Plume(White, Blush, 0.42f, 0.09f).Rotate(0, 0, -42).Move(0.24f, 0.2f, -0.16f);
+        var plume = Shape.Repeat(3, i => Plume(White, Blush, 0.44f - i * 0.06f, 0.07f).Rotate(0, 0, -22 - i * 22).Move(0, 0, i * 0.02f))
+            .Move(0.22f, 0.2f, -0.16f);
         return Shape.Combine(
             Self(0xE4E2F8, 0x28C8C0),
-            (Hats.Tricorne(Coal, Gold) + plume + Star(White, 0.065f).Rotate(-10, 48, 0).Move(-0.27f, 0.13f, -0.33f)).Worn(0.3f, 7, 12).OnHead(),
+            (Hats.Tricorne(Coal, Gold) + plume + Star(White, 0.065f).Rotate(-10, 48, 0).Move(-0.27f, 0.13f, -0.33f)).Worn(0.33f, 7, 2).OnHead(),
             Torso.Bands((1.42f, k_Skin), (1.02f, White), (End, Coal)), Jacket(k_Wine, Gold, 1.02f), Jabot(),
             Belt(0x28C8C0, Buckle(Gold, 0.05f)), CoatTails(0.5f, Coal).Cloth(k_Wine, k_Wine, Gold, 0.08f),
             Arms.Bands((End, k_Skin)), Sleeves(k_Wine, Gold, 0.91f, 0.02f), Arms.Frill(White, 0.88f, 0.08f, 0.05f), Hands(k_Skin),

@@ -36,7 +36,7 @@ internal static class Remy
         var skirt = new Drape(0.71f, 0.35f) { Pleat = 0.04f };
         return Shape.Combine(
             Self(0xF0602A, 0xFFA84D),
-            (Hats.Stetson(Cream, Red) + Star(Gold, 0.075f).Move(0, 0.14f, -0.34f)).Worn(0.3f, 9, 14).OnHead(),
+            (Hats.Stetson(Cream, Red) + Star(Gold, 0.075f).Move(0, 0.14f, -0.34f)).Worn(0.345f, 9, 6).OnHead(),
             Torso.Bands((1.42f, k_Skin), (End, White)), Jacket(k_Suede, Leather, 1.08f, 30), Torso.Pin(Star(Gold, 0.04f), 1.24f, 60, 0.04f),
             Torso.Ring(Red, 1.43f, 0.05f, 0.03f), Torso.Panel(Red, 1.42f, 1.25f, 60, 2, 0.042f),
             Belt(Leather, Buckle(Gold, 0.055f), 1.01f),

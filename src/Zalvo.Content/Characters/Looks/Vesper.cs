@@ -31,11 +31,11 @@ internal static class Vesper
 
     public static Shape Witch()
     {
-        const uint k_Night = 0x4C3494, k_Pumpkin = 0xFF9A3D;
+        const uint k_Night = 0x3C2A80, k_Pumpkin = 0xFF9A3D;
         return Shape.Combine(
             Self(0xC49CFF, 0x8CF0DC),
             (Hats.WitchHat(k_Night, k_Pumpkin) + Buckle(Gold, 0.06f).Rotate(24, 0, 0).Move(0, 0.075f, -0.37f)
-                + Star(Gold, 0.07f).Glow().Move(0.41f, 0.34f, 0)).Worn(0.3f, 8, 16).OnHead(),
+                + Star(Gold, 0.07f).Glow().Move(0.41f, 0.34f, 0)).Worn(0.335f, 8, 6).OnHead(),
             Torso.Bands((1.42f, k_Skin), (1.2f, White), (End, k_Night)), Torso.Strap(k_Pumpkin, 0.018f, 0.006f, [-18, 1.19f, 18, 1.14f, -18, 1.09f]),
             (Drape.Cape(1.22f, 0.3f) with { TopY = 1.45f, TopRadius = 0.07f, Span = (24, 336), Folds = 7, Scallop = 0.05f, Bell = 0.9f })
                 .Cloth(k_Night, k_Night, k_Pumpkin),
@@ -51,7 +51,7 @@ internal static class Vesper
     {
         const uint k_Moonlight = 0xFFF2A8, k_Indigo = 0x4A48C8;
         var gown = new Drape(0.2f, 0.54f) { Bell = 0.6f, Scallop = 0.03f };
-        var tiara = Shape.Repeat(5, i => Scalp.Pin(Gem(i == 2 ? Cyan : Silver, 0.11f - 0.02f * Math.Abs(i - 2)).Scale(0.6f, 1, 0.6f).Rotate(-38, 0, 0), i * 24 - 48, 50, 0.11f));
+        var tiara = Shape.Repeat(5, i => Scalp.Pin(Gem(i == 2 ? Cyan : Gold, 0.11f - 0.02f * Math.Abs(i - 2)).Scale(0.6f, 1, 0.6f).Rotate(-38, 0, 0), i * 24 - 48, 50, 0.11f));
         return Shape.Combine(
             Self(0xDCCBFF, 0x8FA8FF),
             (tiara + Moon(k_Moonlight, 0.66f).Rotate(0, 0, -35).Move(0, 0.14f, 0.62f).Glow()).OnHead(),

@@ -18,7 +18,7 @@ internal static class Zadie
 
     public static Shape Debut() => Shape.Combine(
         Self(0xFFD45C, 0xFFF0B0, k_Grape),
-        Hats.BallCap(k_Grape, White, Star(Gold, 0.09f), 22).Worn(0.2f, -3, 14).OnHead(),
+        Hats.BallCap(k_Grape, White, Star(Gold, 0.09f), 22).Worn(0.22f, -3, 8).OnHead(),
         Torso.Bands((1.39f, k_Skin), (1.1f, Coal), (1.02f, k_Skin), (End, k_Grape)),
         Jacket(Gold, White, 1.06f, 42, 0.04f), Torso.Puff(White, 1.49f, 1.38f, 0.075f),
         Torso.Strap(Gold, 0.016f, 0.01f, [-30, 1.38f, 0, 1.26f, 30, 1.38f]), Torso.Pin(Button(Gold, 0.04f), 1.23f),
@@ -33,7 +33,7 @@ internal static class Zadie
         var sting = Shapes.Cone(0.07f, 0, 0.2f, 6).Rotate(-80, 0, 0).Paint(Coal);
         return Shape.Combine(
             Self(0xFFC040, 0xFFE8A0, Coal),
-            (Hats.BallCap(0xFF9A3D, Coal, Flower(White, Gold, 0.09f), 0).Worn(0.2f, 0, 14) + Hats.Antennae(Coal, Shapes.Sphere(0.06f, 7).Paint(Gold))).OnHead(),
+            (Hats.BallCap(0xFF9A3D, Coal, Flower(White, Gold, 0.09f), 0).Worn(0.22f, 0, 8) + Hats.Antennae(Coal, Shapes.Sphere(0.06f, 7).Paint(Gold))).OnHead(),
             Torso.Bands((1.4f, k_Skin), (1.28f, Gold), (1.2f, Coal), (1.12f, Gold), (End, Coal)),
             Shapes.Sphere(0.062f, 6).Move(0, 1.41f, -0.115f).Around(7).Paint(Cream).Ink(0.6f).OnTorso(), Torso.Pin(sting, 0.8f, 180, 0.17f),
             skirt.Stripes(Gold, Coal, Gold, Coal, Gold), skirt.Petticoat(Cream),
@@ -51,7 +51,7 @@ internal static class Zadie
             + Shapes.Lathe(Outlines.Of(0, -0.3f, 0.07f, -0.08f, 0.04f, 0.02f), 6).Gradient(White, Cyan).Glow().Ink(0);
         return Shape.Combine(
             Self(0xFFDC70, 0x8CE8FF, k_Signal),
-            (Hats.BallCap(White, k_Signal, Star(Gold, 0.09f), 0).Worn(0.2f, 0, 14) + Hats.Headphones(k_Signal, Cyan) + orbit.Worn(0.5f, 12, -8)).OnHead(),
+            (Hats.BallCap(White, k_Signal, Star(Gold, 0.09f), 0).Worn(0.22f, 0, 8) + Hats.EarCups(k_Signal, Cyan) + orbit.Worn(0.5f, 12, -8)).OnHead(),
             Torso.Bands((1.46f, k_Skin), (End, White)), Torso.Cover(White, 1.4f, 0.77f, 0.022f, 0.018f), Torso.Ring(k_Signal, 1.42f, 0.06f, 0.06f),
             Torso.Pin(Buckle(Navy, 0.085f), 1.23f, 0, 0.022f), Torso.Pin(Sparkle(Cyan, 0.055f), 1.23f, 0, 0.055f), Belt(k_Signal, Star(Gold, 0.055f)),
             rocket.Rotate(0, 0, 14).Move(0.3f, 0.95f, 0.24f).Mirrored().On(Bone.Chest),

@@ -23,11 +23,13 @@ internal static class Hats
         return Shapes.Sweep(arc, _ => new Vector2(width, 0.02f), Scalp.NormalNear, 4).Paint(colour).Ink(0.7f);
     }
 
-    public static Shape Headphones(uint shell, uint light)
+    public static Shape Headphones(uint shell, uint light) => Hairband(shell, 0.045f, 0.085f) + EarCups(shell, light);
+
+    public static Shape EarCups(uint shell, uint light)
     {
         var cup = Turned(shell, 10, 0.14f, 0, 0.15f, 0.06f, 0.11f, 0.11f, 0, 0.12f).Gloss()
             + Shapes.Torus(0.085f, 0.022f, 10, 3).Move(0, 0.115f, 0).Paint(light).Glow().Ink(0);
-        return Hairband(shell, 0.045f, 0.1f) + cup.Rotate(0, 14, -90).Move(0.46f, -0.04f, -0.03f).Mirrored();
+        return cup.Rotate(0, 14, -90).Move(0.46f, -0.04f, -0.03f).Mirrored();
     }
 
     public static Shape Toque(uint cloth, uint band) =>
@@ -79,7 +81,7 @@ internal static class Hats
     /// <summary>A peaked cap; its peak points <paramref name="turn"/> degrees to the side.</summary>
     public static Shape BallCap(uint cloth, uint peak, Shape badge, float turn) => Shape.Combine(
         Turned(cloth, 14, 0.465f, 0, 0.45f, 0.1f, 0.37f, 0.23f, 0.21f, 0.32f, 0, 0.345f),
-        Shapes.Ellipsoid(0.37f, 0.035f, 0.33f, 12).Deform(p => p with { Y = p.Y - p.X * p.X * 0.6f }).Rotate(-20, 0, 0)
+        Shapes.Ellipsoid(0.37f, 0.035f, 0.33f, 12).Deform(p => p with { Y = p.Y - p.X * p.X * 0.6f }).Rotate(-14, 0, 0)
             .Move(0, 0.08f, -0.38f).Paint(peak),
         Shapes.Sphere(0.04f, 6).Move(0, 0.35f, 0).Paint(peak),
         badge.Rotate(38, 0, 0).Move(0, 0.225f, -0.39f)).Rotate(0, -turn, 0).Scale(1.07f, 1, 1.07f);
