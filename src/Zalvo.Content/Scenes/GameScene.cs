@@ -1,6 +1,9 @@
 using Zalvo.Audio;
 using Zalvo.Content.Backend;
+using Zalvo.Content.Characters;
+using Zalvo.Content.Comeback;
 using Zalvo.Content.Framework;
+using Zalvo.Content.Idols;
 using Zalvo.Content.Play;
 using Zalvo.Content.Screens;
 using Zalvo.Pool;
@@ -34,7 +37,9 @@ internal static class GameScene
 
         PlaySetup.AddTo(parts);
 
-        // LATER(idols): idols, skills, comeback, products
+        CharactersSetup.AddTo(parts);
+        IdolsSetup.AddTo(parts);
+        ComebackSetup.AddTo(parts);
 
         // LATER(progression): missions, achievements, gifts, notifications
 

@@ -1,10 +1,15 @@
 using Zalvo.Analytics;
+using Zalvo.Art;
 using Zalvo.Audio;
 using Zalvo.Clicker;
 using Zalvo.Fan;
+using Zalvo.IAP;
+using Zalvo.Idols;
 using Zalvo.Level;
 using Zalvo.Pool;
+using Zalvo.Prestige;
 using Zalvo.Services;
+using Zalvo.Skill;
 using Zalvo.UI;
 using Zalvo.Upgrade;
 
@@ -59,6 +64,13 @@ public sealed class GameManager : Component
 
     public UpgradeManager upgradeManager => field ??= Find<UpgradeManager>();
 
+    public ActiveSkillManager activeSkillManager => field ??= Find<ActiveSkillManager>();
+    public CharactersManager charactersManager => field ??= Find<CharactersManager>();
+    public IAPManager iapManager => field ??= Find<IAPManager>();
+    public IdolsManager idolsManager => field ??= Find<IdolsManager>();
+    public PassiveSkillsManager passiveSkillsManager => field ??= Find<PassiveSkillsManager>();
+    public PrestigeManager prestigeManager => field ??= Find<PrestigeManager>();
+
     public bool loading { get; private set; }
 
     public bool loadingDone { get; private set; }
@@ -99,6 +111,7 @@ public sealed class GameManager : Component
 
         loadInfo?.Invoke("gettering online data", 0f, LoadStatus.server);
         adsManager.Init(this);
+        iapManager.Init();
         // LATER(settings): start the game-analytics service
         backendManager.Init(InitializeComponents);
     }

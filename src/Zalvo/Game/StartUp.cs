@@ -74,10 +74,11 @@ internal sealed class StartUp(GameManager game, GameClock clock)
         game.gameStateConfig.Init(save.gameStateConfigData);
 
         Report("idolsManager.Init", 0.45f);
-        // LATER(idols): idolsManager.Init
+        game.idolsManager.Init(game, save.idolsData);
 
         Report("passiveSkillsManager.Init", 0.46f);
-        // LATER(idols): passiveSkillsManager.Init
+        game.iapManager.ApplySaveData(save.otpSaveData);
+        game.passiveSkillsManager.Init(game.idolsManager);
 
         Report("currencyManager.Init", 0.47f);
         game.currencyManager.Init(statistics, save.isBrandNew);
@@ -95,7 +96,7 @@ internal sealed class StartUp(GameManager game, GameClock clock)
         // LATER(progression): achievementsManager.Init
 
         Report("charactersManager", 0.76f);
-        // LATER(characters): charactersManager.Init
+        game.charactersManager.Init(game.poolManager);
 
         Report("fansManager", 0.77f);
         game.fansManager.Init(game.currencyManager, game.poolManager, save.storeSaveData);
@@ -110,10 +111,8 @@ internal sealed class StartUp(GameManager game, GameClock clock)
         // LATER(progression): missionsManager.Init
 
         Report("activeSkillManager", 0.85f);
-        // LATER(idols): activeSkillManager.Init
-
         Report("prestigeManager", 0.87f);
-        // LATER(idols): prestigeManager.Init
+        game.prestigeManager.Init(game, game.levelManager, save.prestigeSaveData);
 
         Report("fanGiftsManager", 0.88f);
         // LATER(progression): fanGiftsManager.Init
@@ -137,7 +136,7 @@ internal sealed class StartUp(GameManager game, GameClock clock)
         game.persistenceManager.InformPersistenceResults();
         if (game.gameStateConfig.gameState == GameState.IdolSelection)
         {
-            // LATER(idols): put allIdols in the IdolsListVariable of ID_ShowSelectIdols
+            Bus.Get<IdolsListVariable>(GlobalVariables.ID_ShowSelectIdols).value = game.idolsManager.allIdols;
             Bus.Raise(GlobalVariables.GM_GameReady);
             Open(GlobalVariables.ID_ShowSelectIdols);
         }

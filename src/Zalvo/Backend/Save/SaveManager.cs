@@ -39,7 +39,9 @@ public sealed class SaveManager : Component
     public void Save()
     {
         m_SaveRequested = false;
-        if (!maySave)
+
+        // Half a comeback is neither the old run nor the new one. The reset asks for a save of its own.
+        if (!maySave || game.prestigeManager.isUnderWay)
             return;
 
         SetValuesOnSaveData();
@@ -53,6 +55,7 @@ public sealed class SaveManager : Component
 
     public void SaveAndClose()
     {
+        game.prestigeManager.FinishAtOnce();
         SaveForTheLastTime();
         StopSaving();
         StartRoutine(QuitWhenStored());
@@ -78,7 +81,9 @@ public sealed class SaveManager : Component
 
         // LATER(progression): missionsData, fanGiftsManagerSaveData, achievementsData
 
-        // LATER(idols): idolsData, prestigeSaveData, otpSaveData
+        game.idolsManager.RetrieveSaveData(saveData.idolsData);
+        saveData.prestigeSaveData.totalExecutedPrestige = game.prestigeManager.qtdPrestigeExecuted;
+        saveData.otpSaveData = game.iapManager.RetrieveSaveData();
 
         // LATER(showtime): showtimeSaveData
 
@@ -142,7 +147,8 @@ public sealed class SaveManager : Component
         }
         else if (SaveReader.TryRead(result) is { } stored)
         {
-            SaveMigration.Apply(stored, new Dictionary<int, string>()); // LATER(idols): each idol's id -> her default skin's simple id
+            var idols = game.idolsManager.allIdolsData.idolsData;
+            SaveMigration.Apply(stored, idols.ToDictionary(idol => idol.id, idol => idol.idolDefaultSkin.simpleID));
             Adopt(stored);
         }
         else
@@ -196,7 +202,8 @@ public sealed class SaveManager : Component
             [StatisticType.totalGoldCoef] = money[0],
             [StatisticType.totalGoldIndex] = money[1],
         };
-        // LATER(idols): values.Add(each active skill's statistic type, its use count)
+        foreach (var skill in game.activeSkillManager.activeSkills)
+            values.Add(skill.statisticType, skill.skillUseCount);
         backend.UpdateStatisticAtServer(values);
     }
 
@@ -204,7 +211,8 @@ public sealed class SaveManager : Component
     {
         SetValuesOnSaveData();
         saveData.Reset();
-        // LATER(idols): idolsManager.PrestigeReset, passiveSkillsManager.PrestigeReset
+        game.idolsManager.PrestigeReset();
+        game.passiveSkillsManager.PrestigeReset();
 
         game.upgradeManager.PrestigeReset();
         game.levelManager.PrestigeReset();
@@ -212,9 +220,8 @@ public sealed class SaveManager : Component
         game.currencyManager.PrestigeReset();
         game.levelManager.ApplySaveData(saveData.levelData);
 
-        // LATER(characters): charactersManager.PrestigeReset
+        game.charactersManager.PrestigeReset();
 
-        // LATER(idols): put allIdols in the IdolsListVariable of ID_ShowSelectIdols
-        Bus.Raise(GlobalVariables.ID_ShowSelectIdols);
+        IdolsListVariable.Raise(GlobalVariables.ID_ShowSelectIdols, game.idolsManager.allIdols);
     }
 }

@@ -31,8 +31,7 @@ public sealed class CurrencyManager : Component
     /// <summary>The upgrades' rate plus what was tapped in the current second.</summary>
     public BigNumber bnCurrentCharmPerSecond => GameManager.instance.upgradeManager.bnCharmPerSecondRaw + m_BnCharmFromTap;
 
-    // LATER(idols): bnLifetimePrestigePoints > zero ? bnLifetimePrestigePoints * prestigeManager.prestigeMoneyGainMultiplier + 1 : one
-    public BigNumber bnPrestigeMoneyBuff => BigNumber.k_BnOne;
+    public BigNumber bnPrestigeMoneyBuff => GameManager.instance.prestigeManager.GetMoneyFactor(bnLifetimePrestigePoints);
 
     public float bnPassiveSkillMoneyBuff { get; private set; } = 1f;
 

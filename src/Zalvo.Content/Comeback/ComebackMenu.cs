@@ -1,0 +1,58 @@
+using Zalvo.Audio;
+using Zalvo.Content.Idols;
+using Zalvo.Content.Screens;
+using Zalvo.Prestige;
+
+namespace Zalvo.Content.Comeback;
+
+/// <summary>The comeback menu: what one is for, what it would give, and how far off it is.</summary>
+internal static class ComebackMenu
+{
+    public static void Fill(MenuFrame frame)
+    {
+        var (points, nextPoints) = (Labels.Amount(Icons.Comeback, Theme.TitleSize), Labels.Amount(Icons.Comeback, Theme.TitleSize));
+        var (factor, nextFactor) = (Labels.Amount(Icons.Coin, Theme.TitleSize), Labels.Amount(Icons.Coin, Theme.TitleSize));
+        var goal = Labels.Body("Comeback/screen_Goal").Named("Goal");
+        var bar = Bars.Striped(Theme.Comeback, 72).With(goal);
+        var start = Buttons.Primary(null).Named("Start").Sized(780, 144)
+            .Sounding(AudioEventsEnum.ui_button_reset).Raising(GlobalVariables.UI_PrestigeReset);
+
+        var button = new PrestigeButtonUI
+        {
+            m_AvailableString = "Comeback/btn_Start",
+            m_LockedStringFormat = "Comeback/btn_Locked",
+            m_TXTPrestigeButton = start.Label,
+            m_BtnPrestige = start,
+        };
+        frame.Canvas.Having(button, new PrestigeGainUI
+        {
+            m_PrestigeButtonUI = button,
+            m_TxtCurrentPrestige = points,
+            m_TxtCurrentPrestigeBonus = factor,
+            m_TxtNextPrestige = nextPoints.Tinted(Theme.Ready),
+            m_TxtNextPrestigeBonus = nextFactor.Tinted(Theme.Ready),
+            m_LevelToReachBar = bar,
+            m_TxtLevelToReach = goal,
+        });
+
+        var figures = Layout.Row(Figures("Now", points, factor), SkillCards.Arrow(96), Figures("After", nextPoints, nextFactor)).Spaced(Theme.Step);
+        frame.Body.Spaced(Theme.Gap).Padded(new Insets(0, 0, 0, Theme.Margin)).With(Pitch(), figures, bar, Labels.Quiet("Comeback/screen_Keeps"), start);
+    }
+
+    private static ColumnLayout Pitch()
+    {
+        var picture = Layout.Holder(
+            "Picture",
+            Flares.Rays(Theme.Comeback, 620),
+            Flares.Glow(Theme.Charm.WithAlpha(0.7f), 520),
+            Icons.Show(ComebackSetup.Emblem, 330),
+            Flares.Sparkles());
+        var card = Cards.Column(picture.Flexible(), Labels.Heading("Comeback/screen_Pitch").Tinted(Theme.Money), Labels.Paragraph("Comeback/screen_Explain"));
+        card.Rect.ClipsChildren = true;
+        return card.Named("Pitch").Flexible();
+    }
+
+    private static ColumnLayout Figures(string when, Label points, Label factor) =>
+        Panels.Well(Labels.Body($"Comeback/screen_{when}").Tinted(Theme.QuietText), points.Named("Points"), factor.Named("Factor"))
+            .Named(when).Spaced(6).Flexible();
+}

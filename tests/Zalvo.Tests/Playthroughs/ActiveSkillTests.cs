@@ -1,0 +1,139 @@
+using Zalvo.Dev.Playing;
+
+namespace Zalvo.Tests.Playthroughs;
+
+public class ActiveSkillTests
+{
+    private static float Discount => Bus.Get<FloatVariable>(GlobalVariables.CR_MoneyDiscountChange).value;
+
+    [Theory]
+    [InlineData("remy", "danceTime", 2, 3)]
+    [InlineData("vesper", "bigConcert", 2, 4)]
+    [InlineData("zadie", "vipTickets", 4, 7)]
+    public void ABoostStartsAfterItsCutInStopsInTimeAndCanBeDoubled(string idol, string skill, float factor, float doubledFactor)
+    {
+        using var game = TestGame.Start(edit: save => save.WithGroup(idol, "kes").upgradesData[1] = 100);
+        game.LeaveWelcomeBack();
+        var plain = Strength();
+
+        game.ClickSkill(skill);
+        game.ClickSkill("allKill", whileCovered: true);
+        Assert.Equal(plain, Strength());
+        game.WaitUntil(() => game.Skill(skill).inAction);
+        Assert.Equal(factor, Strength() / plain, 0.02f);
+        Assert.True(game.Skill("allKill").available);
+
+        game.Skip(50);
+        Assert.Equal(plain, Strength());
+        Assert.False(game.CanClickSkill(skill));
+
+        game.StayAway(TimeSpan.FromMinutes(6));
+        game.LeaveWelcomeBack();
+        game.UseSkill("allKill");
+        game.UseSkill(skill);
+        Assert.Equal(doubledFactor, Strength() / plain, 0.02f);
+        Assert.True(game.Skill("allKill") is { inAction: false, inCooldown: true });
+        Assert.False(game.Manager.activeSkillManager.doubleEffectActive);
+
+        float Strength() => skill switch
+        {
+            "danceTime" => game.Manager.upgradeManager.bnCharmPerSecondRaw.GetReferenceValue(),
+            "bigConcert" => game.Manager.currencyManager.bnActiveSkillMoneyBuff,
+            _ => game.Manager.clickerManager.cptBuff,
+        };
+    }
+
+    [Fact]
+    public void TheBeatMachineTapsOnAfterARestartWithoutCountingAsANewUse()
+    {
+        using var game = TestGame.Start(edit: save => save.Idol("juno").activeSkill.level = 2);
+        game.UseSkill("conquer");
+        var end = game.Skill("conquer").endActionTime;
+
+        game.Restart();
+        Assert.InRange(TapsIn(10), 19, 21);
+        Assert.Equal((1, 1), (game.Skill("conquer").countActiveSkill, game.Skill("conquer").skillUseCount));
+        Assert.Equal(end, game.Skill("conquer").endActionTime, TimeSpan.FromSeconds(1));
+
+        game.Skip(60);
+        Assert.Equal(0, TapsIn(3));
+
+        int TapsIn(double seconds)
+        {
+            var before = game.Manager.clickerManager.lifetimeNumberOfClicks;
+            game.Skip(seconds);
+            return game.Manager.clickerManager.lifetimeNumberOfClicks - before;
+        }
+    }
+
+    [Fact]
+    public void TheWinkPaysOnceEvenIfTheGameIsClosedOnIt()
+    {
+        using var game = TestGame.Start(edit: save => save.SkippingCutscenes());
+        var gains = new List<string>();
+        game.Manager.currencyManager.onCharmGain += Note;
+        var expected = (game.Manager.clickerManager.cpt * 60).ToString();
+        game.ClickSkill("aegyo");
+        Assert.Equal([expected], gains);
+
+        game.Quit();
+        game.BeginLaunch();
+        game.WaitUntil(() => game.Manager is { Exists: true, loading: true });
+        game.Manager.currencyManager.onCharmGain += Note;
+        game.WaitUntilLoaded();
+        Assert.Single(gains);
+        Assert.False(game.CanClickSkill("aegyo"));
+
+        void Note(BigNumber gain)
+        {
+            if (gain > BigNumber.k_BnZero)
+                gains.Add(gain.ToString());
+        }
+    }
+
+    [Fact]
+    public void TheChantLastsUntilAPurchaseAndCoolsDownFromThen()
+    {
+        using var game = TestGame.Start(money: 1000, edit: save => save.WithGroup("tuli"));
+        game.UseSkill("fanChant");
+        game.Restart(after: TimeSpan.FromHours(1));
+        Assert.Equal(0.12f, Discount);
+
+        game.BuyFirstUpgrade();
+        Assert.Equal(0, Discount);
+        Assert.Equal(120, game.Skill("fanChant").GetRemaningTime().TotalSeconds, 2.0);
+    }
+
+    [Fact]
+    public void AComebackLeavesNoSkillInEffect()
+    {
+        using var game = TestGame.Start(atLevel: 52, edit: save => save.WithGroup("tuli", "kes", "vesper").SkippingCutscenes());
+        game.UseSkill("fanChant");
+        game.UseSkill("bigConcert");
+        game.UseSkill("allKill");
+        game.MakeComeback();
+        game.ChooseGroup("tuli", "kes", "vesper");
+        Bus.Raise(GlobalVariables.CR_SpendMoney, BigNumber.k_BnZero);
+        game.Step();
+
+        Assert.Equal((0f, 1f), (Discount, game.Manager.currencyManager.bnActiveSkillMoneyBuff));
+        Assert.All(game.Manager.activeSkillManager.activeSkills, skill => Assert.True(skill is { available: true, doubleEffectOn: false }));
+    }
+
+    [Theory]
+    [InlineData(RarityEnum.none, "rare")]
+    [InlineData(RarityEnum.epic, "epic")]
+    [InlineData(RarityEnum.legendary, "legendary")]
+    public void EveryRarityHasACutInThatEnds(RarityEnum rarity, string clip)
+    {
+        using var game = TestGame.Start();
+        game.Idol("pippa").idolData.idolDefaultSkin.m_RarityData = Content.Shop.Rarities.Of(rarity);
+        game.ClickSkill("aegyo");
+        game.Wait(0.5);
+        Assert.Equal(clip, game.Component<Skill.ActiveSkillVFX>().m_EpicActiveSkill.Clip?.Name);
+        Assert.Equal("Heart Wink", game.Text("CutIn/Name"));
+
+        game.Wait(2);
+        Assert.False(game.Manager.activeSkillManager.skillTriggerLocked);
+    }
+}

@@ -1,0 +1,141 @@
+using Zalvo.Dev.Playing;
+
+namespace Zalvo.Tests.Playthroughs;
+
+public class ComebackTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AComebackBuysAnIdolForANewGroup(bool skipsCutscenes)
+    {
+        using var game = TestGame.Start(atLevel: 52, money: 500, edit: save => save.SkippingCutscenes(skipsCutscenes));
+        game.MakeComeback();
+        Assert.Equal(("52", "0", 1), (game.ComebackPoints.ToString(), game.Money.ToString(), game.Manager.levelManager.currentLevel));
+        Assert.False(game.Pointer.CanClick("GroupSelection/Confirm"));
+
+        game.Click("GroupSelection/Pin_tuli");
+        Assert.False(game.Pointer.CanClick("GroupSelection/Buy"));
+        game.Click("GroupSelection/Pin_vesper");
+        game.Click("GroupSelection/Buy");
+        game.Click("PopUpFull/Confirm");
+        game.Wait(0.5);
+        game.ChooseGroup("vesper", "remy", "pippa", "juno");
+        Assert.False(game.IsFrozen);
+        game.UseSkill("bigConcert");
+
+        game.Restart();
+        Assert.Equal(["vesper", "remy", "pippa", "juno"], game.Group);
+        Assert.Equal("27", game.ComebackPoints.ToString());
+        Assert.Equal(3.6f, game.Manager.currencyManager.bnPrestigeMoneyBuff.GetReferenceValue(), 0.01f);
+        game.Click("MenuBar/Comeback");
+        game.Wait(0.5);
+        Assert.Equal("Unlocks after level 59", game.Text("ComebackMenu/Start"));
+    }
+
+    [Theory]
+    [InlineData(49, false, "0")]
+    [InlineData(51, true, "51")]
+    public void TheMenuOffersAComebackOnlyPastItsLevel(int level, bool offered, string pointsAfter)
+    {
+        using var game = TestGame.Start(atLevel: level);
+        game.Click("MenuBar/Comeback");
+        game.Wait(0.5);
+        Assert.Equal((offered, pointsAfter), (game.Pointer.CanClick("ComebackMenu/Start"), game.Text("ComebackMenu/After/Points")));
+    }
+
+    [Fact]
+    public void ATapHurriesTheCutsceneAndAPresetAmountIsKept()
+    {
+        using var game = TestGame.Start(atLevel: 52);
+        Bus.Get<IntVariable>(GlobalVariables.PR_PrestigeResetExecuted).value = 7;
+        game.StartComeback();
+        game.Click("TapToSkip/Skip");
+        game.Wait(0.5);
+        Assert.True(game.IsShown("ComebackLoading/Picture"));
+
+        game.Wait(3);
+        Assert.Equal("7", game.ComebackPoints.ToString());
+    }
+
+    [Theory]
+    [InlineData(1.0)]
+    [InlineData(4.06)]
+    [InlineData(5.0)]
+    [InlineData(8.0)]
+    public void ClosingTheGameAtAnyPointOfAComebackPaysItOnce(double seconds)
+    {
+        using var game = TestGame.Start(atLevel: 52);
+        game.StartComeback();
+        game.Wait(seconds);
+        game.Restart();
+
+        Assert.True(game.IsShown("GroupSelection"));
+        Assert.Equal(("52", 1, 1), (game.ComebackPoints.ToString(), game.Save.levelData.currentLevel, game.Manager.prestigeManager.qtdPrestigeExecuted));
+    }
+
+    [Fact]
+    public void ACrashBeforeTheResetLeavesTheRunAsItWas()
+    {
+        using var game = TestGame.Start(atLevel: 52);
+        game.StartComeback();
+        game.WaitUntil(() => game.Group.Length == 0);
+        Bus.Raise(GlobalVariables.GM_RequestSave);
+        game.Step(2);
+        game.Kill();
+        game.Launch();
+
+        Assert.Equal((3, 52, 0), (game.Group.Length, game.Save.levelData.currentLevel, game.Manager.prestigeManager.qtdPrestigeExecuted));
+    }
+
+    [Fact]
+    public void ACrashOnTheSigningPopUpKeepsTheIdolThatWasPaidFor()
+    {
+        using var game = TestGame.Start(comebackPoints: 25, edit: save => save.ChoosingGroup());
+        game.Click("GroupSelection/Pin_vesper");
+        game.Click("GroupSelection/Buy");
+        game.Step(3);
+        game.Kill();
+        game.Launch();
+
+        Assert.Equal(("0", true), (game.ComebackPoints.ToString(), game.Idol("vesper").wasAquired));
+    }
+
+    [Fact]
+    public void PinsMoveBetweenTheListAndTheSlots()
+    {
+        using var game = TestGame.Start(edit: save => save.ChoosingGroup());
+        game.Wait(0.5);
+        game.DragIdol("kes", 0);
+        Assert.False(game.Pointer.CanClick("GroupSelection/Confirm"));
+
+        // Juno pushes Pippa out, who must not empty that slot when she goes elsewhere.
+        game.DragIdol("pippa", 1);
+        game.DragIdol("juno", 1);
+        game.DragIdol("pippa", 2);
+        game.Pointer.Drag("GroupSelection/Slot2", "GroupSelection/Slot3");
+        game.Click("GroupSelection/Pin_remy");
+        game.Click("GroupSelection/Equip");
+        game.Click("GroupSelection/Remove");
+
+        game.Click("GroupSelection/Confirm");
+        Assert.Contains("left out", game.Text("PopUp/Content"));
+        game.Click("PopUp/Confirm");
+        game.Wait(0.5);
+        Assert.Equal(["juno", "pippa"], game.Group);
+    }
+
+    [Fact]
+    public void PointsThatCouldFillAFreeSlotAreMentioned()
+    {
+        using var game = TestGame.Start(comebackPoints: 25, edit: save => save.ChoosingGroup());
+        foreach (var idol in new[] { "pippa", "juno", "remy" })
+        {
+            game.Click($"GroupSelection/Pin_{idol}");
+            game.Click("GroupSelection/Equip");
+        }
+
+        game.Click("GroupSelection/Confirm");
+        Assert.Contains("sign another idol", game.Text("PopUp/Content"));
+    }
+}

@@ -1,0 +1,131 @@
+using Zalvo.Dev.Playing;
+using Zalvo.IAP;
+using Zalvo.Idols;
+using Zalvo.Skill;
+using Zalvo.UI;
+
+namespace Zalvo.Tests.Playthroughs;
+
+public class IdolMenuTests
+{
+    private const string k_LevelSkill = "IdolsMenu/SkillPage/BTN_Upgrade";
+
+    private static float Factor(PassiveEffect effect) => Bus.Get<ModifiersData>(GlobalVariables.IS_ModifiersUpdated).GetValue(effect);
+
+    private static string LevelTrait(string id) => $"IdolsMenu/BTN_Traits_Upgrade_{id}";
+
+    [Fact]
+    public void SkillsAndTraitsAreLevelledWhileThePointsLastAndKeepTheirLevels()
+    {
+        using var game = TestGame.Start(comebackPoints: 12);
+        var reported = new List<(string, int)>();
+        game.Manager.Listen<BothSkillTypeLevelUp>(GlobalVariables.IS_BothSkillTypeLevelUp, skill => reported.Add((skill.id, skill.level)));
+
+        game.Click("MenuBar/Idols");
+        game.Click(k_LevelSkill);
+        Assert.False(game.Pointer.CanClick(k_LevelSkill));
+        Assert.Contains("00:01:26", game.Text("SkillPage/Now"));
+
+        game.Click("IdolsMenu/Traits");
+        game.Click(LevelTrait("pippa_smile"));
+        game.Click(LevelTrait("pippa_smile"));
+        Assert.False(game.Pointer.CanClick(LevelTrait("pippa_smile")));
+        game.Escape();
+        game.Wait(0.5);
+        Assert.Equal([("aegyo", 2), ("pippa_smile", 2)], reported);
+
+        game.Restart();
+        Assert.Equal(("0", 2, 1.5f), (game.ComebackPoints.ToString(), game.Skill("aegyo").level, Factor(PassiveEffect.improveCharmPerTap)));
+    }
+
+    [Fact]
+    public void NothingIsSoldPastTheCapOrForAnIdolNotSigned()
+    {
+        using var game = TestGame.Start(comebackPoints: 9000, edit: save => save.ChoosingGroup().Idol("pippa").activeSkill.level = 7);
+        game.Click("GroupSelection/Skills");
+        game.Click(k_LevelSkill);
+        Assert.True(game.IsShown("SkillPage/Max") && !game.IsShown(k_LevelSkill));
+
+        game.Click("IdolsMenu/Icon_zadie");
+        Assert.True(game.IsShown("SkillPage/Locked") && !game.IsShown(k_LevelSkill));
+
+        game.Escape();
+        game.Wait(0.5);
+        Assert.Equal("Zadie", game.Text("GroupSelection/Name"));
+    }
+
+    [Fact]
+    public void TraitCardsBeyondAnIdolsTraitsAreHidden()
+    {
+        using var game = TestGame.Start();
+        game.Click("MenuBar/Idols");
+        game.Click("IdolsMenu/Traits");
+        game.Component<PassiveSkillsTab>().SetTree(game.Idol("juno").passiveSkillsRuntime[..1], acquired: true);
+        Assert.Single(game.Pointer.Texts("TraitsPage/Name"));
+    }
+
+    [Fact]
+    public void TimeAwayIsCountedWithTheBoostsAndWithoutTheBench()
+    {
+        var plain = FansWonAway(_ => { });
+        Assert.Equal(plain, FansWonAway(save => save.Idol("juno").passiveSkillsLevel = [8, 8, 8]));
+        Assert.True(FansWonAway(save => save.otpSaveData = [new() { id = "platinum_record", wasBought = true }]) > plain);
+
+        static float FansWonAway(Action<SaveData> edit)
+        {
+            using var game = TestGame.Prepare(edit: save =>
+            {
+                save.WithGroup("pippa").upgradesData[1] = 1;
+                edit(save);
+            });
+            game.Clock.Advance(TimeSpan.FromMinutes(10));
+            return game.Launch().Save.levelData.bnFansConqueredWhileIdle.GetReferenceValue();
+        }
+    }
+
+    [Fact]
+    public void ABoughtBoostIsAnnouncedOnceAtEveryLaunch()
+    {
+        using var game = TestGame.Start();
+        Bus.Get<IAPProductsGroup>(GlobalVariables.IAP_Initilized).iapProducts.Single(product => product.simpleID == "golden_mic").MarkBought();
+        Assert.Equal(2, Factor(PassiveEffect.improveCharmPerTap));
+
+        game.Quit();
+        game.BeginLaunch();
+        game.WaitUntil(() => game.Manager is { Exists: true, loading: true });
+        var announced = 0;
+        game.Manager.Listen(GlobalVariables.IAP_OtpBuffBought, () => announced++);
+        game.WaitUntilLoaded();
+        Assert.Equal((1, 2f), (announced, Factor(PassiveEffect.improveCharmPerTap)));
+    }
+
+    [Fact]
+    public void ASaveFromAnotherRosterKeepsWhatStillApplies()
+    {
+        using var game = TestGame.Start(edit: save =>
+        {
+            save.Owning("zadie").Idol("zadie").passiveSkillsLevel = [1, 99];
+            save.Idol("pippa").currentSkinID = "retired_skin";
+            save.idolsData.idols = [new() { idolID = 77 }, new() { idolID = 78 }, .. save.idolsData.idols.Where(idol => idol != save.Idol("vesper"))];
+        });
+        game.Restart();
+
+        Assert.Equal(["pippa", "juno", "remy"], game.Group);
+        Assert.Equal(7, game.Manager.idolsManager.allIdols.Length);
+        Assert.Equal([1, 8, 0], game.Idol("zadie").GetPassiveSkillsLevels());
+        Assert.Equal((IdolRuntime.k_OffStage, IdolRuntime.k_NotBought), (game.Idol("zadie").idolPosition, game.Idol("vesper").idolPosition));
+        Assert.Equal("pippa_debut", game.Save.Idol("pippa").currentSkinID);
+    }
+
+    [Fact]
+    public void TriviaNeverRepeatsUnlessThereIsOnlyOneLine()
+    {
+        using var game = TestGame.Start();
+        var idol = game.Idol("pippa");
+        string[] lines = [.. Enumerable.Range(0, 30).Select(_ => idol.GetRandomTrivia())];
+        Assert.All(lines.Zip(lines.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+
+        idol.idolData.m_IdolHistoryTerms = [lines[0]];
+        Assert.Equal(lines[0], idol.GetRandomTrivia());
+    }
+}

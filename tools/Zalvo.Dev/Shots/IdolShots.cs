@@ -1,0 +1,86 @@
+using Zalvo.Dev.Playing;
+
+namespace Zalvo.Dev.Shots;
+
+/// <summary>The skill bar and its cut-ins, the idol menu, and the way through a comeback.</summary>
+internal static class IdolShots
+{
+    [Shot("skills")]
+    public static void Skills(Studio studio)
+    {
+        using var game = TestGame.Start(edit: save =>
+        {
+            save.WithGroup("pippa", "juno", "remy", "kes");
+            save.Idol("juno").currentSkinID = "juno_sailor";
+            save.Idol("kes").currentSkinID = "kes_royal";
+        });
+        game.Wait(1);
+        studio.Capture("ready");
+
+        foreach (var (skill, rarity) in new[] { ("aegyo", "rare"), ("conquer", "epic"), ("allKill", "legendary") })
+        {
+            game.ClickSkill(skill);
+            game.Wait(0.8);
+            studio.Capture($"cut-in-{rarity}");
+            game.Skip(12);
+        }
+
+        studio.Capture("running");
+    }
+
+    [Shot("idols")]
+    public static void Menu(Studio studio)
+    {
+        using var game = TestGame.Start(comebackPoints: 30, edit: save => save.Idol("remy").passiveSkillsLevel = [8, 1, 2]);
+        game.Click("MenuBar/Idols");
+        game.Wait(1);
+        studio.Capture("skill");
+        game.Click("IdolsMenu/Traits");
+        game.Wait(0.5);
+        studio.Capture("traits");
+        game.Click("IdolsMenu/Icon_remy");
+        game.Wait(1);
+        studio.Capture("traits-learnt");
+    }
+
+    [Shot("comeback")]
+    public static void Comeback(Studio studio)
+    {
+        using (var early = TestGame.Start(atLevel: 23))
+        {
+            early.Click("MenuBar/Comeback");
+            early.Wait(0.5);
+            studio.Capture("locked");
+        }
+
+        using var game = TestGame.Start(atLevel: 52);
+        After(() => game.Click("MenuBar/Comeback"), 0.5, "menu");
+        After(() => game.Click("ComebackMenu/Start"), 1, "question");
+        After(() => game.Click("PopUp/Confirm"), 2.2, "farewell");
+        After(() => game.WaitUntil(() => game.IsShown("ComebackLoading/Picture")), 1.9, "points");
+        After(() => game.Click("GroupSelection/Pin_vesper"), 1, "selection");
+        After(() => game.Click("GroupSelection/Buy"), 1.5, "signed");
+        game.Click("PopUpFull/Confirm");
+        game.Click("GroupSelection/Pin_zadie");
+        After(() => game.Click("GroupSelection/Skills"), 1, "roster");
+        game.Click("IdolsMenu/Back");
+        game.Wait(0.5);
+        game.DragIdol("vesper", 0);
+        game.DragIdol("pippa", 1);
+        After(() => game.Click("GroupSelection/Confirm"), 1, "room-left");
+        game.Click("PopUp/Cancel");
+        game.Wait(0.5);
+        game.Pointer.Press("GroupSelection/Pin_remy");
+        After(() => game.Pointer.MoveTo(new Vector2(700, 950)), 0.5, "dragging");
+        game.Pointer.Release();
+        game.DragIdol("juno", 3);
+        After(() => game.Click("GroupSelection/Confirm"), 1.3, "entrance");
+
+        void After(Action move, double seconds, string name)
+        {
+            move();
+            game.Wait(seconds);
+            studio.Capture(name);
+        }
+    }
+}
