@@ -32,6 +32,6 @@ internal sealed class PreviewStand
     public Camera Camera { get; }
 
     /// <summary>The picture of a preview, which the player can drag to turn the model.</summary>
-    public static UiRect View(RenderTexture picture) => UiRect.Create(
-        "Preview", new Image { Texture = picture }, new PreviewWindow { m_Texture = picture }, new UIRotateIdol { m_Velocity = k_DegreesPerUnitDragged });
+    public static UiRect View(RenderTexture picture) => UiRect.Create("Preview")
+        .Having(new Image { Texture = picture }, new PreviewWindow { m_Texture = picture }, new UIRotateIdol { m_Velocity = k_DegreesPerUnitDragged });
 }

@@ -1,5 +1,3 @@
-using Zalvo.Dev.Playing;
-
 namespace Zalvo.Tests.Playthroughs;
 
 public class ActiveSkillTests
@@ -13,11 +11,11 @@ public class ActiveSkillTests
     public void ABoostStartsAfterItsCutInStopsInTimeAndCanBeDoubled(string idol, string skill, float factor, float doubledFactor)
     {
         using var game = TestGame.Start(edit: save => save.WithGroup(idol, "kes").upgradesData[1] = 100);
-        game.LeaveWelcomeBack();
+        game.CollectWelcomeBack();
         var plain = Strength();
 
         game.ClickSkill(skill);
-        game.ClickSkill("allKill", whileCovered: true);
+        game.Skill("allKill").TriggerByUI();
         Assert.Equal(plain, Strength());
         game.WaitUntil(() => game.Skill(skill).inAction);
         Assert.Equal(factor, Strength() / plain, 0.02f);
@@ -28,7 +26,7 @@ public class ActiveSkillTests
         Assert.False(game.CanClickSkill(skill));
 
         game.StayAway(TimeSpan.FromMinutes(6));
-        game.LeaveWelcomeBack();
+        game.CollectWelcomeBack();
         game.UseSkill("allKill");
         game.UseSkill(skill);
         Assert.Equal(doubledFactor, Strength() / plain, 0.02f);
@@ -99,7 +97,8 @@ public class ActiveSkillTests
         game.Restart(after: TimeSpan.FromHours(1));
         Assert.Equal(0.12f, Discount);
 
-        game.BuyFirstUpgrade();
+        game.Click("MenuBar/Upgrades");
+        game.Click("BTN_Upgrade_Buy_1");
         Assert.Equal(0, Discount);
         Assert.Equal(120, game.Skill("fanChant").GetRemaningTime().TotalSeconds, 2.0);
     }
@@ -130,7 +129,7 @@ public class ActiveSkillTests
         game.Idol("pippa").idolData.idolDefaultSkin.m_RarityData = Content.Shop.Rarities.Of(rarity);
         game.ClickSkill("aegyo");
         game.Wait(0.5);
-        Assert.Equal(clip, game.Component<Skill.ActiveSkillVFX>().m_EpicActiveSkill.Clip?.Name);
+        Assert.Equal(clip, SceneLoader.Find<Skill.ActiveSkillVFX>()!.m_EpicActiveSkill.Clip?.Name);
         Assert.Equal("Heart Wink", game.Text("CutIn/Name"));
 
         game.Wait(2);

@@ -1,5 +1,3 @@
-using Zalvo.Dev.Playing;
-
 namespace Zalvo.Tests.Playthroughs;
 
 public class ComebackTests

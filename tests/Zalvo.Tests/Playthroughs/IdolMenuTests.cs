@@ -1,4 +1,3 @@
-using Zalvo.Dev.Playing;
 using Zalvo.IAP;
 using Zalvo.Idols;
 using Zalvo.Skill;
@@ -60,7 +59,7 @@ public class IdolMenuTests
         using var game = TestGame.Start();
         game.Click("MenuBar/Idols");
         game.Click("IdolsMenu/Traits");
-        game.Component<PassiveSkillsTab>().SetTree(game.Idol("juno").passiveSkillsRuntime[..1], acquired: true);
+        SceneLoader.Find<PassiveSkillsTab>()!.SetTree(game.Idol("juno").passiveSkillsRuntime[..1], acquired: true);
         Assert.Single(game.Pointer.Texts("TraitsPage/Name"));
     }
 

@@ -6,6 +6,8 @@ namespace Zalvo.Dev.Playing;
 /// <summary>What a player does with idols, skills and comebacks, and ways to start a game with them. Idols go by their keys, such as "pippa".</summary>
 internal static class IdolMoves
 {
+    private const string k_SkillPin = "SkillBar/BTN_MainScreenLower_ActiveSkillPin_";
+
     private static string[] Keys => field ??= [.. Content.Idols.IdolCatalogue.Load().idolsData.OrderBy(idol => idol.id).Select(idol => idol.name)];
 
     extension(SaveData save)
@@ -54,7 +56,9 @@ internal static class IdolMoves
 
         public void GivePoints(float points) => Bus.Raise(GlobalVariables.CR_GainPrestigePoints, new BigNumber(points));
 
-        public void ClickSkill(string id) => game.Click($"SkillBar/BTN_MainScreenLower_ActiveSkillPin_{id}");
+        public void ClickSkill(string id) => game.Click(k_SkillPin + id);
+
+        public bool CanClickSkill(string id) => game.Pointer.CanClick(k_SkillPin + id);
 
         /// <summary>Fires a skill from the bar, and waits for its cut-in to end.</summary>
         public void UseSkill(string id)

@@ -8,6 +8,7 @@ namespace Zalvo.Content.Idols;
 internal static class IdolsMenu
 {
     private const int k_TraitCards = 3;
+    private const float k_PageFadeSeconds = 0.15f;
 
     public static void Fill(MenuFrame frame)
     {
@@ -50,7 +51,7 @@ internal static class IdolsMenu
     {
         var tab = Switches.Tab(name, Labels.Body($"Idols/tab_{name}"));
         tab.m_EnableObjects = [page.Owner];
-        tab.m_OnEvent = () => Clips.FadeIn.Play(page.Group());
+        tab.m_OnEvent = () => UiTweens.Fade(page.Group(), 1, k_PageFadeSeconds).From(0);
         return tab;
     }
 }

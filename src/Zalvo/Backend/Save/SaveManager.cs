@@ -55,7 +55,6 @@ public sealed class SaveManager : Component
 
     public void SaveAndClose()
     {
-        game.prestigeManager.FinishAtOnce();
         SaveForTheLastTime();
         StopSaving();
         StartRoutine(QuitWhenStored());

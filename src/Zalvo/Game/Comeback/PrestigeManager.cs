@@ -48,6 +48,7 @@ public sealed class PrestigeManager : Component
         m_GameManager = gameManager;
         m_LevelManager = levelManager;
         qtdPrestigeExecuted = Math.Max(record.totalExecutedPrestige, 0);
+        gameManager.saveManager.Closing += FinishAtOnce;
     }
 
     public int GetPrestigePointsToGive() => (int)MathF.Ceiling(m_PassiveSkillResetBuff * currentLevel);
@@ -56,13 +57,6 @@ public sealed class PrestigeManager : Component
 
     /// <summary>The money factor as it would stand after a comeback now.</summary>
     public BigNumber GetPreviewPrestigeMultiplier() => GetMoneyFactor(lifetimePoints + GetPrestigePointsToGive());
-
-    /// <summary>Carries out a comeback whose presentation is still playing, for the last save of a game that is closing.</summary>
-    public void FinishAtOnce()
-    {
-        if (isUnderWay)
-            Bus.Raise(GlobalVariables.PR_PrestigeLoadDone);
-    }
 
     protected override void OnEnabled()
     {
@@ -78,6 +72,13 @@ public sealed class PrestigeManager : Component
     {
         Bus.Raise(GlobalVariables.GM_CloseMenu);
         Bus.Raise(GlobalVariables.PR_StartPrestigeFlow);
+    }
+
+    /// <summary>Carries out a comeback whose presentation is still playing, for the last save of a game that is closing.</summary>
+    private void FinishAtOnce()
+    {
+        if (isUnderWay)
+            Bus.Raise(GlobalVariables.PR_PrestigeLoadDone);
     }
 
     private void ShowConfirmation()

@@ -14,7 +14,7 @@ public sealed class IdolRenderTexture : TurningPreview
     {
         base.OnEnabled();
         this.Listen<BoolVariable>(GlobalVariables.UI_UpdateIdolRenderTexture, changed =>
-            Show(currentIdol?.idolSkinsRuntime.currentSkinRuntime.idolSkinData, restart: changed.value));
+            Show(currentIdol?.idolSkinsRuntime.currentSkinRuntime.idolSkinData, restart: changed.m_Value));
         this.Listen<IdolSkinDataVariable>(GlobalVariables.UI_UpdateIdolRenderTextureSkin, looked => Show(looked.skinData, restart: true));
         this.Listen(GlobalVariables.UI_ReplayIdolPose, m_CharacterAnimation.Replay);
     }

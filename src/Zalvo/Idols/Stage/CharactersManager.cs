@@ -55,18 +55,12 @@ public sealed class CharactersManager : Component
     protected override void OnEnabled()
     {
         this.Listen<IdolsListVariable>(GlobalVariables.GP_ChooseIdol, RefreshStage);
-        this.Listen<LevelArtVariable>(GlobalVariables.LV_LevelArtUpdate, OnLevelArtUpdate);
+        // LATER(idols): the dance follows the level art
     }
 
     private void RefreshStage(IdolsListVariable group)
     {
         ClearStage();
         SetStage(group.value);
-    }
-
-    private void OnLevelArtUpdate(LevelArtVariable art)
-    {
-        m_CurrentMusicID = art.value?.levelMusicID ?? m_CurrentMusicID;
-        SetClipToIdols(m_CurrentMusicID);
     }
 }

@@ -53,7 +53,7 @@ public sealed class StageIdols : Component
             return;
 
         ShowInCutIn(true);
-        Bus.Get<CameraVariable>(GlobalVariables.GP_SetCameraPosition).SetXPosition(Owner.Position.X);
+        // LATER(idols): Bus.Get<CameraVariable>(GlobalVariables.GP_SetCameraPosition).SetXPosition(Owner.Position.X);
     }
 
     public void EndVFX()
@@ -71,11 +71,10 @@ public sealed class StageIdols : Component
 
     protected override void OnEnabled()
     {
-        this.Listen<BoolVariable>(GlobalVariables.ID_SetIdolAnimation, idle => m_CharacterAnimation.SetIdleState(idle.value));
-        this.Listen<BoolVariable>(GlobalVariables.ID_SetIdolPoseState, posing => m_CharacterAnimation.SetPoseState(posing.value));
+        this.Listen<BoolVariable>(GlobalVariables.ID_SetIdolAnimation, idle => m_CharacterAnimation.SetIdleState(idle.m_Value));
+        this.Listen<BoolVariable>(GlobalVariables.ID_SetIdolPoseState, posing => m_CharacterAnimation.SetPoseState(posing.m_Value));
         this.Listen(GlobalVariables.IS_ActiveSkillVFXEnded, EndVFX);
-        if (m_DisableShadowOnShowtime)
-            this.Listen<LevelArtVariable>(GlobalVariables.LV_LevelArtUpdate, UpdateBlobShadow);
+        // LATER(idols): the shadow follows the level art
     }
 
     private void ShowInCutIn(bool shown)
@@ -84,6 +83,4 @@ public sealed class StageIdols : Component
         m_CharacterMesh.SetLayerOfTree(shown ? k_CutInLayer : k_StageLayer);
         m_CharacterAnimation.SetPoseState(shown);
     }
-
-    private void UpdateBlobShadow(LevelArtVariable art) => m_BlobShadow.Enabled = art.value is not { id: < 0 };
 }
