@@ -24,9 +24,13 @@ internal static class CharacterMaterials
     public static Material[] InForeground { get; } = [InWhiteLight(Body()), BoldOutline];
 
     /// <summary>A new one for each head, as it holds the pictures of that face.</summary>
-    public static Material Face() => new("character_face") { Blend = BlendMode.Alpha, Queue = Material.BlendedQueue - 1 };
+    public static Material Face(bool onStage)
+    {
+        var face = new Material("character_face") { Blend = BlendMode.Alpha, Queue = Material.BlendedQueue - 1 };
+        return onStage ? face : InWhiteLight(face);
+    }
 
-    public static Material InWhiteLight(Material material)
+    private static Material InWhiteLight(Material material)
     {
         material["_CharactersTint"] = Colour.White;
         material["_GroundColor"] = Colour.Clear;

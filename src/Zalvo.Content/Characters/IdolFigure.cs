@@ -14,9 +14,10 @@ internal sealed class IdolFigure
     /// <param name="quirk">See <see cref="IdolPuppet.m_Quirk"/>.</param>
     public IdolFigure(bool onStage, float quirk = 0)
     {
-        SceneObject[] bones = [.. Enum.GetValues<Bone>().Select(bone => new SceneObject($"{bone}") { LocalPosition = Skeleton.JointOf(bone) })];
+        SceneObject[] bones =
+            [.. Enum.GetValues<Bone>().Select(bone => new SceneObject($"{bone}") { LocalPosition = Skeleton.JointOf(bone) })];
         Body = new SkinnedMeshRenderer(null, bones, onStage ? CharacterMaterials.OnStage : CharacterMaterials.InMenus);
-        Face = new MeshRenderer(Head.FacePatch, onStage ? CharacterMaterials.Face() : CharacterMaterials.InWhiteLight(CharacterMaterials.Face()));
+        Face = new MeshRenderer(Head.FacePatch, CharacterMaterials.Face(onStage));
         Shadow = new MeshRenderer(Mesh.Quad, CharacterMaterials.Shadow);
 
         bones[(int)Bone.Head].AddChild(new SceneObject("Face", Face) { LocalPosition = Head.Centre - Skeleton.JointOf(Bone.Head) });

@@ -3,7 +3,9 @@ namespace Zalvo.Content.Modelling;
 /// <summary>Makes the finer version of a shape that a close-up needs.</summary>
 public static class ShapeRefining
 {
-    /// <summary>Halves every edge that runs further than <paramref name="tolerance"/> from the curve that its ends' normals describe.</summary>
+    /// <summary>
+    /// Halves every edge that runs further than <paramref name="tolerance"/> from the curve that its ends' normals describe.
+    /// </summary>
     public static Shape Refined(this Shape shape, float tolerance = 0.0025f)
     {
         List<ShapeVertex> vertices = [.. shape.Vertices];

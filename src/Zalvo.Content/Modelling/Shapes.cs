@@ -1,6 +1,8 @@
 namespace Zalvo.Content.Modelling;
 
-/// <summary>The solids that models are made of. They come white, centred on the origin and upright unless their summary says otherwise.</summary>
+/// <summary>
+/// The solids that models are made of. They come white, centred on the origin and upright unless their summary says otherwise.
+/// </summary>
 public static class Shapes
 {
     private const float k_Tiny = 1e-6f;
@@ -92,7 +94,9 @@ public static class Shapes
         return Loft(rings);
     }
 
-    /// <summary>A slab with the given outline, facing the viewer, whose rim is cut back by <paramref name="bevel"/> on both sides.</summary>
+    /// <summary>
+    /// A slab with the given outline, facing the viewer, whose rim is cut back by <paramref name="bevel"/> on both sides.
+    /// </summary>
     public static Shape Extrude(IReadOnlyList<Vector2> outline, float depth, float bevel = 0)
     {
         var rim = Polygon.Anticlockwise(outline);
@@ -122,7 +126,9 @@ public static class Shapes
         return Loft([.. Enumerable.Range(0, rows + 1).Select(Row)], closed: false);
     }
 
-    /// <summary>Stretches a skin over rings of equally many points. It faces whoever sees each ring run right and the next one above.</summary>
+    /// <summary>
+    /// Stretches a skin over rings of equally many points. It faces whoever sees each ring run right and the next one above.
+    /// </summary>
     public static Shape Loft(IReadOnlyList<Vector3[]> rings, bool closed = true)
     {
         var count = rings[0].Length;

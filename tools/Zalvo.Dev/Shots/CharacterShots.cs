@@ -76,7 +76,8 @@ internal static class CharacterShots
         Sheet(studio, "all", columns: 4, spacing: k_RowHeight, pictures.Select(name =>
         {
             var picture = new Material("unlit") { Blend = BlendMode.Alpha, ["_Texture"] = Sprite.Load(name).Texture };
-            var quad = new SceneObject(name, new MeshRenderer(Mesh.Quad, picture)) { LocalScale = new Vector3(2.9f), LocalPosition = Vector3.UnitY };
+            var quad = new SceneObject(name, new MeshRenderer(Mesh.Quad, picture)) { LocalPosition = Vector3.UnitY };
+            quad.LocalScale = new Vector3(2.9f);
             return new SceneObject("Cell").With(quad);
         }));
     }
@@ -97,7 +98,8 @@ internal static class CharacterShots
         var sheet = new SceneObject("Sheet").With(models);
         var rows = (sheet.Children.Count + columns - 1) / columns;
         foreach (var (i, model) in sheet.Children.Index())
-            model.LocalPosition = new Vector3((i % columns - (columns - 1) / 2f) * spacing, (rows / 2f - i / columns - 0.95f) * k_RowHeight, 0);
+            model.LocalPosition =
+                new Vector3((i % columns - (columns - 1) / 2f) * spacing, (rows / 2f - i / columns - 0.95f) * k_RowHeight, 0);
 
         studio.Show(() => sheet);
         studio.Capture(name);

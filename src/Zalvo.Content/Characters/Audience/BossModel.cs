@@ -45,16 +45,20 @@ internal static class BossModel
 
     private static Shape Head()
     {
-        var skull = Shapes.Lathe(Outlines.Of(0, -0.68f, 0.36f, -0.64f, 0.63f, -0.48f, 0.74f, -0.22f, 0.7f, 0.1f, 0.62f, 0.4f, 0.4f, 0.62f, 0, 0.7f), 20);
-        var whisker = Paths.Through(8, new(0, -0.2f, -0.68f), new(0.22f, -0.26f, -0.68f), new(0.45f, -0.36f, -0.58f), new(0.62f, -0.24f, -0.52f));
+        var skull = Shapes.Lathe(
+            Outlines.Of(0, -0.68f, 0.36f, -0.64f, 0.63f, -0.48f, 0.74f, -0.22f, 0.7f, 0.1f, 0.62f, 0.4f, 0.4f, 0.62f, 0, 0.7f), 20);
+        var whisker =
+            Paths.Through(8, new(0, -0.2f, -0.68f), new(0.22f, -0.26f, -0.68f), new(0.45f, -0.36f, -0.58f), new(0.62f, -0.24f, -0.52f));
         var taper = Curve.Smooth((0, 0.06f), (0.35f, 0.125f), (1, 0.01f));
         var frown = Paths.Through(6, new(-0.17f, -0.5f, -0.55f), new(0, -0.44f, -0.6f), new(0.17f, -0.5f, -0.55f));
         var side = Shape.Combine(
             Shapes.Ellipsoid(0.11f, 0.16f, 0.08f, 8).Move(0.74f, -0.05f, 0).Paint(k_Skin),
-            Shape.Repeat(3, i => Shapes.Ellipsoid(0.2f, 0.1f, 0.2f, 8).Rotate(0, 0, 10 + i * 14).Move(0.68f - i * 0.03f, 0.14f + i * 0.12f, 0.05f)).Paint(k_Whiskers),
+            Shape.Repeat(3, i => Shapes.Ellipsoid(0.2f, 0.1f, 0.2f, 8).Rotate(0, 0, 10 + i * 14)
+                .Move(0.68f - i * 0.03f, 0.14f + i * 0.12f, 0.05f)).Paint(k_Whiskers),
             Shapes.Tube(whisker, taper.Evaluate, 8).Paint(k_Whiskers),
             Spectacle().Rotate(0, -14, 0).Move(0.28f, 0.1f, -0.63f));
-        var beret = Shapes.Lathe(Outlines.Of(0.52f, 0, 0.76f, 0.1f, 0.76f, 0.2f, 0.5f, 0.36f, 0, 0.42f), 18) + Shapes.Cone(0.05f, 0.035f, 0.56f, 6).Smoothed();
+        var beret = Shapes.Lathe(Outlines.Of(0.52f, 0, 0.76f, 0.1f, 0.76f, 0.2f, 0.5f, 0.36f, 0, 0.42f), 18)
+            + Shapes.Cone(0.05f, 0.035f, 0.56f, 6).Smoothed();
         return Shape.Combine(
             skull.Scale(1, 1, 0.86f).Paint(k_Skin).Glow(0.3f), side.Mirrored(),
             Shapes.Ellipsoid(0.15f, 0.14f, 0.15f, 10).Move(0, -0.08f, -0.7f).Paint(0xF0907C).Gloss(),
@@ -72,16 +76,19 @@ internal static class BossModel
         Shapes.Box(0.39f, 0.035f, 0.01f).Rotate(0, 0, 16).Move(0, 0, -0.05f).Paint(Coal).Ink(0));
 
     private static Shape Brows() => Shapes
-        .Tube(Paths.Through(6, new(0.07f, 0.27f, -0.7f), new(0.3f, 0.37f, -0.68f), new(0.6f, 0.52f, -0.55f)), t => 0.02f + 0.075f * float.SinPi(0.2f + t * 0.8f), 8)
+        .Tube(Paths.Through(6, new(0.07f, 0.27f, -0.7f), new(0.3f, 0.37f, -0.68f), new(0.6f, 0.52f, -0.55f)),
+            t => 0.02f + 0.075f * float.SinPi(0.2f + t * 0.8f), 8)
         .Paint(k_Whiskers).Mirrored();
 
     private static Shape Body()
     {
-        var trunk = Shapes.Lathe(Outlines.Of(1.15f, -3.6f, 1.28f, -1.8f, 1.2f, -0.7f, 1.02f, -0.22f, 0.6f, 0.06f, 0, 0.15f), 18).Scale(1, 1, 0.55f);
+        var trunk =
+            Shapes.Lathe(Outlines.Of(1.15f, -3.6f, 1.28f, -1.8f, 1.2f, -0.7f, 1.02f, -0.22f, 0.6f, 0.06f, 0, 0.15f), 18).Scale(1, 1, 0.55f);
         var shirt = Shapes.Pillow(Outlines.Of(-0.42f, 0.5f, 0, -0.9f, 0.42f, 0.5f), 0.1f, 2).Rotate(6, 0, 0).Move(0, -0.55f, -0.68f);
         var lapel = Shapes.Pillow(Outlines.Of(0.1f, 0.62f, 0.42f, 0.3f, 0.24f, 0.16f, 0.32f, 0, -0.36f, -0.95f, -0.1f, 0.1f), 0.08f, 2)
             .Rotate(6, 0, 0).Move(0.36f, -0.6f, -0.74f);
-        var upperArm = Shapes.Tube(Paths.Through(5, new(0.85f, -0.42f, 0), new(1.3f, -0.65f, -0.1f), k_Elbow), 0.34f, 10) + Shapes.Sphere(0.35f).Move(k_Elbow)
+        var upperArm = Shapes.Tube(Paths.Through(5, new(0.85f, -0.42f, 0), new(1.3f, -0.65f, -0.1f), k_Elbow), 0.34f, 10)
+            + Shapes.Sphere(0.35f).Move(k_Elbow)
             + Shapes.Sphere(0.4f).Move(0.88f, -0.42f, 0);
         return Shape.Combine(
             (trunk + upperArm.Mirrored()).Paint(k_Coat), shirt.Paint(White), lapel.Mirrored().Paint(0xD82848),
@@ -93,9 +100,11 @@ internal static class BossModel
     private static Shape ScoreCard()
     {
         var stars = Shape.Repeat(3, i => Star(i == 0 ? Gold : 0xB8B0D0, 0.14f).Move(i * 0.29f - 0.29f, 0, -0.05f));
-        var card = (Shapes.RoundedBox(1, 0.56f, 0.07f, 0.035f).Paint(Cream) + stars).Move(0, 0.62f, 0) + Shapes.Cylinder(0.07f, 0.7f, 8).Move(0, -0.3f, 0.03f).Paint(Leather);
+        var card = (Shapes.RoundedBox(1, 0.56f, 0.07f, 0.035f).Paint(Cream) + stars).Move(0, 0.62f, 0)
+            + Shapes.Cylinder(0.07f, 0.7f, 8).Move(0, -0.3f, 0.03f).Paint(Leather);
         var hand = ForearmTo(k_Grip with { Y = 0.8f, X = -0.05f }).Flipped();
-        return hand.Move(k_Elbow with { X = -k_Elbow.X }) + card.Rotate(0, 0, 8).Move(-k_Elbow.X + 0.05f, k_Elbow.Y + 0.8f, k_Elbow.Z + k_Grip.Z);
+        return hand.Move(k_Elbow with { X = -k_Elbow.X })
+            + card.Rotate(0, 0, 8).Move(-k_Elbow.X + 0.05f, k_Elbow.Y + 0.8f, k_Elbow.Z + k_Grip.Z);
     }
 
     /// <summary>A forearm from the elbow at the origin, whose fist closes around a point.</summary>

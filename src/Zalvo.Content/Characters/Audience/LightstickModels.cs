@@ -11,7 +11,8 @@ internal static class LightstickModels
 
     private static readonly Dictionary<string, Mesh> k_Meshes = new (string Id, Func<Shape> Build)[]
     {
-        ("classic", Classic), ("star", Starlight), ("heart", Sweetheart), ("moon", Moonbeam), ("crystal", Crystal), ("crown", Crowned), ("boss", Verdict),
+        ("classic", Classic), ("star", Starlight), ("heart", Sweetheart), ("moon", Moonbeam),
+        ("crystal", Crystal), ("crown", Crowned), ("boss", Verdict),
     }.ToDictionary(stick => stick.Id, stick => Model.Inked($"lightstick_{stick.Id}", stick.Build));
 
     public static IEnumerable<string> Ids => k_Meshes.Keys;
@@ -22,8 +23,7 @@ internal static class LightstickModels
     public static MeshRenderer Renderer(string id, Material? lamp = null) =>
         new(Mesh(id), lamp ?? new Material("lightstick"), CharacterMaterials.BoldOutline);
 
-    private static Shape Classic() => Handle(White, Pink)
-        + Shapes.Lathe([new(0.13f, 0.4f), .. Outlines.Arc(0.2f, 0, 90, 5).Select(p => p + new Vector2(0, 1.13f))], 16).Gradient(Pink, 0xFF9AD0).Glow();
+    private static Shape Classic() => Handle(White, Pink) + Bulb(0.2f).Gradient(Pink, 0xFF9AD0).Glow();
 
     private static Shape Starlight() => Handle(Navy, Gold) + Bow(Cyan, 0.26f, White).Move(0, 0.42f, -0.14f)
         + Lamp(Outlines.Star(0.56f, 0.3f).Rounded(0.2f).Rounded(), 0xFFA83D, 0xFFF070, -0.06f);
@@ -31,13 +31,15 @@ internal static class LightstickModels
     private static Shape Sweetheart()
     {
         var wing = Shape.Repeat(3, i => Plume(White, White, 0.42f - i * 0.07f, 0.09f).Rotate(0, 0, -48 - i * 27).Move(0, 0, i * 0.02f));
-        return Handle(Blush, White) + wing.Move(0.26f, 0.72f, 0.06f).Mirrored() + Lamp(Outlines.Heart(0.5f, 32), 0xFF3060, 0xFF8CB8, -0.02f);
+        return Handle(Blush, White) + wing.Move(0.26f, 0.72f, 0.06f).Mirrored()
+            + Lamp(Outlines.Heart(0.5f, 32), 0xFF3060, 0xFF8CB8, -0.02f);
     }
 
     private static Shape Moonbeam()
     {
         Vector3[] arc = [.. Outlines.Arc(0.34f, 75, 375, 20).Select(p => new Vector3(p.X, p.Y + k_LampCentre + 0.04f, 0))];
-        return Handle(0x7A48E0, Silver) + Shapes.Tube(arc, t => 0.012f + 0.17f * float.SinPi(t)).Gradient(0xB57BFF, 0xFFF2A8).Smoothed().Glow()
+        return Handle(0x7A48E0, Silver)
+            + Shapes.Tube(arc, t => 0.012f + 0.17f * float.SinPi(t)).Gradient(0xB57BFF, 0xFFF2A8).Smoothed().Glow()
             + Star(Gold, 0.19f).Rotate(0, 0, -14).Move(0.1f, 1.0f, 0).Glow();
     }
 
@@ -61,8 +63,11 @@ internal static class LightstickModels
         var spikes = Shapes.Cone(0.07f, 0, 0.17f, 6).Rotate(-90, 0, 0).Move(0, 0, -0.24f).Around(6).Paint(Silver).Smoothed();
         var ring = Shapes.Torus(0.25f, 0.04f, 14, 5).Paint(Coal) + spikes;
         return Handle(Coal, Red) + ring.Scale(0.86f).Move(0, 0.68f, 0) + ring.Move(0, 1.02f, 0)
-            + Shapes.Lathe([new(0.14f, 0.4f), .. Outlines.Arc(0.26f, 0, 90, 5).Select(p => p + new Vector2(0, 1.08f))], 16).Gradient(0xFF3048, 0xFFB03D).Glow();
+            + Bulb(0.26f).Gradient(0xFF3048, 0xFFB03D).Glow();
     }
+
+    private static Shape Bulb(float radius) =>
+        Shapes.Lathe([new(0.135f, 0.4f), .. Outlines.Arc(radius, 0, 90, 5).Select(p => p + new Vector2(0, 1.34f - radius))], 16);
 
     private static Shape Lamp(Vector2[] outline, uint bottom, uint top, float raise) =>
         Shapes.Pillow(outline, 0.4f, 8).Move(0, k_LampCentre + raise, 0).Gradient(bottom, top).Glow();

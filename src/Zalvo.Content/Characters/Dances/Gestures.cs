@@ -37,7 +37,8 @@ internal static class Gestures
     public static readonly Gesture Punch = Make(k_Cheek with { Y = 1.28f }, k_Reach, turn: 22, bow: 6);
     public static readonly Gesture Folded = Make(k_Across, k_Across with { Y = 1.14f }, lean: 7, tilt: 10, turn: -12, bow: -5);
     public static readonly Gesture Pump = Make(k_Low, k_Wave, lean: -4, bow: 12);
-    public static readonly Gesture Peace = Make(k_Hip, k_Cheek with { X = 0.5f, Y = 1.5f }, lean: 8, tilt: -13) with { Mood = Mood.Winking };
+    public static readonly Gesture Peace =
+        Make(k_Hip, k_Cheek with { X = 0.5f, Y = 1.5f }, lean: 8, tilt: -13) with { Mood = Mood.Winking };
     public static readonly Gesture Paws = Make(k_Cheek, k_Cheek, lean: -7, tilt: -13) with { Mood = Mood.Beaming };
 
     /// <param name="left">Given as a place for the right wrist, and mirrored.</param>

@@ -7,7 +7,8 @@ namespace Zalvo.Content.Characters.Dances;
 /// <summary>The dances, each at the tempo of its track and a whole number of its bars long.</summary>
 internal static class Repertoire
 {
-    public static Choreography Idle { get; } = new("Idle", 60, BothSides(new Move(Relax, Rest, 2))) { Bounce = 0.006f, FollowsMusic = false };
+    public static Choreography Idle { get; } =
+        new("Idle", 60, BothSides(new Move(Relax, Rest, 2))) { Bounce = 0.006f, FollowsMusic = false };
 
     /// <summary>The dances of the worlds' tracks, from music id 1 on.</summary>
     public static IReadOnlyList<Choreography> ForTracks { get; } = [HappyDay(), BeepClap(), Whistle(), Badass()];

@@ -26,7 +26,9 @@ internal static class Steps
 
     public static readonly Stance HeelFlick = new(new(-0.3f, 0.27f, 0.2f), k_Right, new(0.08f, 0, 0), new(0, -8, -4)) { TurnOut = -16 };
     public static readonly Stance KneeUp = new(new(-0.06f, 0.27f, -0.08f), k_Right, new(0.07f, 0, 0), new(0, -14, -5));
-    public static readonly Stance Kick = new(new(-0.34f, 0.16f, -0.26f), k_Right, new(0.06f, -0.04f, 0.02f), new(4, 10, -7)) { TurnOut = 14 };
+    public static readonly Stance Kick =
+        new(new(-0.34f, 0.16f, -0.26f), k_Right, new(0.06f, -0.04f, 0.02f), new(4, 10, -7)) { TurnOut = 14 };
     public static readonly Stance ToePoint = new(new(-0.33f, 0.05f, -0.06f), k_Right, new(0.07f, -0.05f, 0), new(0, 8, 9)) { TurnOut = 16 };
-    public static readonly Stance Curtsy = new(new(0.17f, 0.06f, 0.2f), k_Right, new(0.09f, -0.07f, 0.03f), new(0, -16, 5)) { TurnOut = 10 };
+    public static readonly Stance Curtsy =
+        new(new(0.17f, 0.06f, 0.2f), k_Right, new(0.09f, -0.07f, 0.03f), new(0, -16, 5)) { TurnOut = 10 };
 }

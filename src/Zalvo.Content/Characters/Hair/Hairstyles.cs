@@ -9,7 +9,8 @@ internal static class Hairstyles
     public static Shape TwinTails(Salon hair)
     {
         var tail = Shape.Combine(
-            hair.Bunch(0.15f, new(0.34f, 0.33f, 0.1f), new(0.52f, 0.32f, 0.15f), new(0.6f, 0, 0.2f), new(0.52f, -0.42f, 0.22f), new(0.62f, -0.8f, 0.18f)),
+            hair.Bunch(0.15f, new(0.34f, 0.33f, 0.1f), new(0.52f, 0.32f, 0.15f), new(0.6f, 0, 0.2f),
+                new(0.52f, -0.42f, 0.22f), new(0.62f, -0.8f, 0.18f)),
             hair.Bunch(0.085f, new(0.38f, 0.33f, 0.05f), new(0.52f, 0.2f, 0.03f), new(0.53f, -0.2f, 0.07f), new(0.41f, -0.6f, 0.12f)),
             hair.Bunch(0.075f, new(0.38f, 0.36f, 0.12f), new(0.58f, 0.34f, 0.18f), new(0.68f, 0.02f, 0.22f), new(0.74f, -0.36f, 0.2f)));
         return Shape.Combine(
@@ -17,7 +18,8 @@ internal static class Hairstyles
             hair.Lock(2, -4, 0.105f, 4), hair.Lock(-24, 2, 0.1f, -8), hair.Lock(27, 2, 0.1f, 8),
             hair.Lock(-47, -6, 0.095f, -6), hair.Lock(49, -6, 0.095f, 6),
             SideLocks(hair, -54), Nape(hair),
-            hair.Bunch(0.028f, new(0, 0.44f, -0.05f), new(0.02f, 0.6f, -0.08f), new(0.13f, 0.64f, -0.08f), new(0.18f, 0.55f, -0.08f)).OnHead(),
+            hair.Bunch(0.028f, new(0, 0.44f, -0.05f), new(0.02f, 0.6f, -0.08f), new(0.13f, 0.64f, -0.08f), new(0.18f, 0.55f, -0.08f))
+                .OnHead(),
             tail.Mirrored().HangingFromHead(0.3f));
     }
 
@@ -28,7 +30,8 @@ internal static class Hairstyles
         {
             var yaw = 66 + i * 228 / 9f;
             var length = -44 - 13 * MathF.Abs(i - 4.5f) / 4.5f;
-            return hair.Tress(0.15f, new(yaw, 84, -0.01f), new(yaw, 40, 0.04f), new(yaw, -2, 0.075f), new(yaw, length + 16, 0.085f), new(yaw, length, -0.07f));
+            return hair.Tress(0.15f, new(yaw, 84, -0.01f), new(yaw, 40, 0.04f), new(yaw, -2, 0.075f),
+                new(yaw, length + 16, 0.085f), new(yaw, length, -0.07f));
         }));
 
     public static Shape Ponytail(Salon hair)

@@ -33,7 +33,9 @@ internal sealed class Salon(uint main, uint tips)
             .Gradient(colour * Colour.Hex(0xB8A0D0), colour * Colour.Hex(0xF0E8F8)).OnHead();
     }
 
-    /// <summary>A lock that falls from the crown to a tip at a yaw and pitch, sweeping sideways by <paramref name="sweep"/> degrees.</summary>
+    /// <summary>
+    /// A lock that falls from the crown to a tip at a yaw and pitch, sweeping sideways by <paramref name="sweep"/> degrees.
+    /// </summary>
     public Shape Lock(float yaw, float tipPitch, float width, float sweep = 0, float tipLift = 0, bool blunt = false, float body = 0.034f)
     {
         Vector3[] route =

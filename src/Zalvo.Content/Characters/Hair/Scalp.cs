@@ -19,7 +19,8 @@ internal static class Scalp
         return k_Centre + new Vector3(around.X, side.Y, around.Y * 0.96f);
     }
 
-    public static Vector3 NormalNear(Vector3 point) => Vector3.Normalize((point - k_Centre) with { Y = MathF.Max(point.Y - k_Centre.Y, 0) });
+    public static Vector3 NormalNear(Vector3 point) =>
+        Vector3.Normalize((point - k_Centre) with { Y = MathF.Max(point.Y - k_Centre.Y, 0) });
 
     /// <summary>Lays an ornament that was modelled facing the viewer flat on the hair.</summary>
     public static Shape Pin(Shape ornament, float yaw, float pitch, float lift = 0.07f) =>

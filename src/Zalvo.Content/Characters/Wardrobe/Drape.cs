@@ -91,7 +91,8 @@ internal sealed record Drape(float HemY, float HemRadius)
 
     /// <summary>A level strip of the cloth, between two shares of the way down. Each vertex has its share as its v coordinate.</summary>
     private Shape Piece(float from, float to, int rows) => Shapes
-        .Surface(Folds * 2, rows, (u, v) => PointAt(float.Lerp(Span.From, Span.To, u), float.Lerp(to, from, v), MathF.Round(u * Folds * 2) % 2))
+        .Surface(Folds * 2, rows, (u, v) =>
+            PointAt(float.Lerp(Span.From, Span.To, u), float.Lerp(to, from, v), MathF.Round(u * Folds * 2) % 2))
         .Map(v => v with { Uv = v.Uv with { Y = float.Lerp(to, from, v.Uv.Y) } });
 
     /// <param name="fold">0 on a fold's ridge, 1 in its hollow.</param>

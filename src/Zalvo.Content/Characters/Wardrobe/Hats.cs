@@ -93,7 +93,8 @@ internal static class Hats
             + Ornaments.Button(Dyes.Coal, 0.062f).Move(-0.01f, 0, -0.18f).Ink(0);
         var cheek = Ornaments.Button(Dyes.Blush, 0.05f).Scale(1.3f, 0.8f, 0.5f).Ink(0).Rotate(20, -34, 0).Move(0.26f, 0.11f, -0.385f);
         return Turned(cloth, 14, 0.48f, 0, 0.45f, 0.13f, 0.34f, 0.27f, 0, 0.35f).Gloss()
-            + Turned(brim, 14, 0.42f, -0.02f, 0.58f, -0.07f, 0.585f, -0.04f, 0.47f, 0.03f) + (eye.Move(0.27f, 0.33f, -0.12f) + cheek).Mirrored();
+            + Turned(brim, 14, 0.42f, -0.02f, 0.58f, -0.07f, 0.585f, -0.04f, 0.47f, 0.03f)
+            + (eye.Move(0.27f, 0.33f, -0.12f) + cheek).Mirrored();
     }
 
     public static Shape Antennae(uint stalk, Shape tip)
@@ -103,7 +104,8 @@ internal static class Hats
     }
 
     /// <summary>Spins a profile given as radius, height, radius, height…</summary>
-    private static Shape Turned(uint colour, int segments, params float[] profile) => Shapes.Lathe(Outlines.Of(profile), segments).Paint(colour);
+    private static Shape Turned(uint colour, int segments, params float[] profile) =>
+        Shapes.Lathe(Outlines.Of(profile), segments).Paint(colour);
 
     private static Shape Brim(uint colour, float inner, float outer) =>
         Turned(colour, 18, inner, -0.01f, outer * 0.8f, -0.015f, outer, 0, outer * 0.8f, 0.025f, inner, 0.03f);

@@ -8,10 +8,12 @@ internal static class Ornaments
     private const float k_Ink = 0.6f;
 
     private static readonly Vector2[] k_Loop =
-        Outlines.Of(-0.55f, 0.1f, -0.1f, 0.4f, 0.24f, 0.52f, 0.45f, 0.38f, 0.52f, 0.04f, 0.46f, -0.28f, 0.26f, -0.42f, -0.1f, -0.32f, -0.55f, -0.1f);
+        Outlines.Of(-0.55f, 0.1f, -0.1f, 0.4f, 0.24f, 0.52f, 0.45f, 0.38f, 0.52f, 0.04f, 0.46f, -0.28f,
+            0.26f, -0.42f, -0.1f, -0.32f, -0.55f, -0.1f);
 
     private static readonly Vector2[] k_Vane =
-        Outlines.Of(0, -0.55f, 0.65f, -0.25f, 1, 0.05f, 0.9f, 0.24f, 0.5f, 0.39f, 0, 0.45f, -0.5f, 0.39f, -0.9f, 0.24f, -1, 0.05f, -0.65f, -0.25f);
+        Outlines.Of(0, -0.55f, 0.65f, -0.25f, 1, 0.05f, 0.9f, 0.24f, 0.5f, 0.39f, 0, 0.45f,
+            -0.5f, 0.39f, -0.9f, 0.24f, -1, 0.05f, -0.65f, -0.25f);
 
     public static Shape Star(uint colour, float size) => Charm(Outlines.Star(size, size * 0.52f), colour, size);
 
@@ -27,7 +29,8 @@ internal static class Ornaments
 
     public static Shape Moon(uint colour, float size) => Slab(Outlines.Crescent(size, size < 0.2f ? 8 : 20), colour, size).Glow(0.7f);
 
-    public static Shape Buckle(uint colour, float size = 0.045f) => Charm(Outlines.Rectangle(size * 2, size * 1.6f).Rounded(), colour, size);
+    public static Shape Buckle(uint colour, float size = 0.045f) =>
+        Charm(Outlines.Rectangle(size * 2, size * 1.6f).Rounded(), colour, size);
 
     public static Shape Bow(uint colour, float size, uint? knot = null)
     {
@@ -40,18 +43,21 @@ internal static class Ornaments
     }
 
     public static Shape Flower(uint petals, uint heart, float size) =>
-        Charm([.. Enumerable.Range(0, 15).Select(i => Outlines.OnCircle(i % 3 == 0 ? size * 0.55f : size, i * 24 + 54))], petals, size * 0.6f)
+        Charm([.. Enumerable.Range(0, 15).Select(i => Outlines.OnCircle(i % 3 == 0 ? size * 0.55f : size, i * 24 + 54))],
+            petals, size * 0.6f)
         + Button(heart, size * 0.3f).Move(0, 0, -size * 0.25f).Ink(0);
 
     public static Shape Necktie(uint colour, float length) =>
-        Charm(Outlines.Of(-0.014f, length / 2, -0.038f, -length * 0.28f, 0, -length / 2, 0.038f, -length * 0.28f, 0.014f, length / 2), colour, 0.04f)
+        Charm(Outlines.Of(-0.014f, length / 2, -0.038f, -length * 0.28f, 0, -length / 2, 0.038f, -length * 0.28f, 0.014f, length / 2),
+            colour, 0.04f)
         + Button(colour, 0.027f).Move(0, length / 2, 0);
 
     /// <summary>A feather, leaf or petal that stands on the origin.</summary>
     public static Shape Plume(uint root, uint tip, float length, float width) =>
         Shapes.Pillow(k_Vane, 0.04f, 2).Move(0, 0.55f, 0).Scale(width, length, 1).Gradient(root, tip).Ink(0.8f);
 
-    private static Shape Charm(Vector2[] outline, uint colour, float size) => Shapes.Pillow(outline, size * 0.8f, 2).Paint(colour).Ink(k_Ink);
+    private static Shape Charm(Vector2[] outline, uint colour, float size) =>
+        Shapes.Pillow(outline, size * 0.8f, 2).Paint(colour).Ink(k_Ink);
 
     private static Shape Slab(Vector2[] outline, uint colour, float size) =>
         Shapes.Extrude(outline, MathF.Min(size * 0.35f, 0.05f)).Smoothed().Paint(colour).Ink(k_Ink);

@@ -13,7 +13,9 @@ public sealed class IdolPuppet : Renderer
     /// <summary>Off for a preview, which dances to a tempo of its own.</summary>
     public required bool m_HearsMusic;
 
-    /// <summary>From 0 to 1. It shifts her blinks, her lyric and very slightly her timing, so that a group is not one doll four times.</summary>
+    /// <summary>
+    /// From 0 to 1. It shifts her blinks, her lyric and very slightly her timing, so that a group is not one doll four times.
+    /// </summary>
     public required float m_Quirk;
 
     private const float k_ChangeSeconds = 0.22f;

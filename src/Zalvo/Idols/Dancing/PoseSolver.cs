@@ -1,6 +1,8 @@
 namespace Zalvo.Idols.Dancing;
 
-/// <summary>Works out the body's bones from a move: knees and elbows bend so that feet and hands end up where the move wants them.</summary>
+/// <summary>
+/// Works out the body's bones from a move: knees and elbows bend so that feet and hands end up where the move wants them.
+/// </summary>
 public static class PoseSolver
 {
     private const float k_LegReach = (Skeleton.HipY - Skeleton.AnkleY) * 0.997f;
