@@ -46,7 +46,8 @@ internal sealed class Victim(IBackend real) : IBackend
         if (request is BackendRequest.WriteUserData { Key: BackendManager.k_KeySave } save)
         {
             var held = GameManager.instance.currencyManager;
-            string mark = SaveMark.Of(save.Value, held.bnMoney, held.bnGems, held.bnPrestigePoints, held.bnLifetimePrestigePoints);
+            BigNumber[] balances = [held.bnMoney, held.bnGems, held.bnPrestigePoints, held.bnLifetimePrestigePoints];
+            string mark = SaveMark.Of(save.Value, balances.Select(balance => new BigNumber(balance.GetSaveFormat())));
             Console.WriteLine(k_Sent + mark);
             onSuccess += _ => Console.WriteLine(k_Acknowledged + mark);
         }
