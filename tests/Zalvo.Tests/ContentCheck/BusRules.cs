@@ -7,6 +7,9 @@ namespace Zalvo.Tests.ContentCheck;
 
 public class BusRules
 {
+    // It only looks like an analytics key.
+    private const string k_AnimatorParameter = "AN_Speed";
+
     [Fact]
     public void EveryKeyThatIsNamedExists()
     {
@@ -14,7 +17,7 @@ public class BusRules
         Assert.Equal(258, keys.Distinct().Count());
 
         var areas = keys.Select(AreaOf).ToHashSet();
-        None(Texts.Where(text => text.Contains('_') && areas.Contains(AreaOf(text))).Except(keys), "Unknown bus keys");
+        None(Texts.Where(text => text.Contains('_') && areas.Contains(AreaOf(text))).Except([.. keys, k_AnimatorParameter]), "Unknown bus keys");
     }
 
     [Fact]
