@@ -39,5 +39,6 @@ internal static class IdolAnimators
         return new CharacterAnimation { m_Animator = new Animator(graph), m_OverrideClipName = ownClip.Name };
     }
 
-    private static AnimatorState StateFor(AnimatorGraph graph, Choreography dance) => graph.State(dance.Name, dance.ToClip(IdolFigure.PuppetPath));
+    private static AnimatorState StateFor(AnimatorGraph graph, Choreography dance) =>
+        graph.State(dance.Name, dance.ToClip(IdolFigure.PuppetPath));
 }

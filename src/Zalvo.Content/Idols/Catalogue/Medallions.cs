@@ -8,6 +8,7 @@ internal static class Medallions
 {
     private const float k_Side = 128;
     private const float k_Outline = 5;
+    private const float k_FaceZoom = 1.22f;
 
     // Kept, so that every game of a process shares one painting of each.
     private static readonly ConcurrentDictionary<(Sprite, Colour), Sprite> k_Made = [];
@@ -24,6 +25,7 @@ internal static class Medallions
         {
             canvas.ClipRoundRect(disc, antialias: true);
             canvas.DrawPaint(glow);
+            canvas.Scale(k_FaceZoom, k_FaceZoom, k_Side / 2, k_Side * 0.66f);
             portrait.Paint(canvas, k_Side, k_Side);
         }
 

@@ -79,8 +79,12 @@ public sealed class IdolHeaderCard : Component
 
     private void ShowNewTrivia()
     {
-        if (m_CurrentIdolRuntime is not null)
-            m_TxtIdolHistory.SetTerm(m_CurrentIdolRuntime.GetRandomTrivia());
+        if (m_CurrentIdolRuntime is null)
+            return;
+
+        // She avoids only the line she gave last, and that may have gone to another card.
+        var term = m_CurrentIdolRuntime.GetRandomTrivia();
+        m_TxtIdolHistory.SetTerm(term == m_TxtIdolHistory.Term ? m_CurrentIdolRuntime.GetRandomTrivia() : term);
     }
 
     private void SetFade(float timer)

@@ -1,6 +1,8 @@
 namespace Zalvo.UI;
 
-/// <summary>Marks a place in the menus that shows a preview's texture. A preview is drawn only while one of its windows is on screen.</summary>
+/// <summary>
+/// Marks a place in the menus that shows a preview's texture. A preview is drawn only while one of its windows is on screen.
+/// </summary>
 public sealed class PreviewWindow : UiElement
 {
     public required RenderTexture m_Texture;

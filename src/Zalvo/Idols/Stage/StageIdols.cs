@@ -2,7 +2,9 @@ using Zalvo.Pool;
 
 namespace Zalvo.Idols;
 
-/// <summary>The pooled character of one idol on stage. She wears a skin, dances, and steps into the close-up for her skill's cut-in.</summary>
+/// <summary>
+/// The pooled character of one idol on stage. She wears a skin, dances, and steps into the close-up for her skill's cut-in.
+/// </summary>
 public sealed class StageIdols : Component
 {
     public const int k_StageLayer = 11;
