@@ -1,6 +1,7 @@
 using Zalvo.Content;
 using Zalvo.Desktop.Windowing;
 using Zalvo.Services;
+using Zalvo.Services.Notifications;
 using Zalvo.Services.Storage;
 
 namespace Zalvo.Desktop;
@@ -44,7 +45,7 @@ internal static class Launcher
     private static void PlayUntilQuit(GlWindow window, DataFolder folder)
     {
         var loop = new GameLoop(TimeProvider.System, Random.Shared.Next(), k_IsDebugBuild);
-        using var services = new GameServices(loop, folder);
+        using var services = new GameServices(loop, folder) { DesktopNotifier = SessionBusNotifier.Find() };
 
         // The scenes end before the services that they use.
         using (loop)

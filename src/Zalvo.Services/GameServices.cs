@@ -1,5 +1,7 @@
+using Zalvo.Services.Achievements;
 using Zalvo.Services.Backend;
 using Zalvo.Services.Device;
+using Zalvo.Services.Notifications;
 using Zalvo.Services.Social;
 using Zalvo.Services.Storage;
 using Zalvo.Services.Video;
@@ -11,6 +13,7 @@ public sealed class GameServices : IDisposable
 {
     private readonly GameLoop m_Loop;
     private readonly EmbeddedBackend m_EmbeddedBackend;
+    private readonly LocalNotifications m_LocalNotifications;
 
     /// <exception cref="StorageException">The folder cannot be used, or another game is using it.</exception>
     public GameServices(GameLoop loop, string dataFolder) : this(loop, new DataFolder(dataFolder))
@@ -26,6 +29,8 @@ public sealed class GameServices : IDisposable
         Device = new LocalDevice(Folder);
         RewardedVideo = new LocalRewardedVideo(Answers);
         SocialSignIn = new LocalProfiles(Folder, Answers);
+        Achievements = new LocalAchievements(Folder, Answers);
+        Notifications = m_LocalNotifications = new LocalNotifications(Folder, loop.Clock);
 
         loop.FrameStarting += Answers.Deliver;
         loop.WorkDone += m_EmbeddedBackend.Commit;
@@ -43,11 +48,23 @@ public sealed class GameServices : IDisposable
 
     public ISocialSignIn SocialSignIn { get; set; }
 
+    public IAchievementService Achievements { get; set; }
+
+    public INotificationService Notifications { get; set; }
+
+    /// <summary>Where the local notifications go while the window is minimised; by default nowhere.</summary>
+    public IDesktopNotifier? DesktopNotifier
+    {
+        get => m_LocalNotifications.Desktop;
+        init => m_LocalNotifications.Desktop = value;
+    }
+
     /// <summary>Returns once everything that was asked for has reached the disk.</summary>
     public void Dispose()
     {
         m_Loop.FrameStarting -= Answers.Deliver;
         m_Loop.WorkDone -= m_EmbeddedBackend.Commit;
+        m_LocalNotifications.Dispose();
         m_EmbeddedBackend.Dispose();
         Folder.Dispose();
     }

@@ -44,9 +44,11 @@ internal static class BusPayloads
         [BO_EnterBoss] = new FloatVariable(),
         [BO_LifeTimeTotalBossConqueredUpdate] = new BigNumberVariable(),
 
+        [MI_MissionReached] = new MissionVariable(),
         [MI_MissionReclaimed] = new StringVariable(),
         [MI_MissionCountUpdate] = new IntVariable(),
 
+        [ST_ShowTimeResult] = new ShowtimeResultVariable(),
         [ST_StartShowtimeNow] = new IntVariable(),
 
         [SE_InformAudioStateChange] = new StringVariable(),
@@ -86,6 +88,9 @@ internal static class BusPayloads
         [FA_RequestBoss] = new FanVariable(),
         [FA_RequestFan] = new FanVariable(),
         [FA_FanToGoUpdate] = new IntVariable(),
+        [FA_FanGiftCreated] = new FanGiftVariable(),
+        [FA_InformFanGiftCollected] = new FanGiftVariable(),
+        [FA_InformFanGiftRefused] = new FanGiftVariable(),
         [FA_FanLife] = new StringVariable(),
 
         [PR_PrestigeResetExecuted] = new IntVariable(),

@@ -5,6 +5,7 @@ using Zalvo.Content.Comeback;
 using Zalvo.Content.Framework;
 using Zalvo.Content.Idols;
 using Zalvo.Content.Play;
+using Zalvo.Content.Progression;
 using Zalvo.Content.Screens;
 using Zalvo.Pool;
 using Zalvo.Services;
@@ -41,7 +42,7 @@ internal static class GameScene
         IdolsSetup.AddTo(parts);
         ComebackSetup.AddTo(parts);
 
-        // LATER(progression): missions, achievements, gifts, notifications
+        ProgressionSetup.AddTo(parts);
 
         return scene;
     }

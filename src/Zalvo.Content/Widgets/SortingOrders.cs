@@ -21,6 +21,7 @@ internal static class SortingOrders
     public const int Cutscene = 700;
     public const int FullPopUp = 900;
     public const int PopUp = 1000;
+    public const int Banners = 1100;
     public const int Story = 1500;
     public const int Video = 1700;
     public const int Dialog = 1800;

@@ -1,3 +1,4 @@
+using Zalvo.Achievements;
 using Zalvo.Analytics;
 using Zalvo.Art;
 using Zalvo.Audio;
@@ -5,7 +6,9 @@ using Zalvo.Clicker;
 using Zalvo.Fan;
 using Zalvo.IAP;
 using Zalvo.Idols;
+using Zalvo.FanGifts;
 using Zalvo.Level;
+using Zalvo.Missions;
 using Zalvo.Pool;
 using Zalvo.Prestige;
 using Zalvo.Services;
@@ -37,6 +40,14 @@ public sealed class GameManager : Component
     public static GameManager instance { get; private set; } = null!;
 
     public GameServices services => m_Services;
+
+    public AchievementsManager achievementsManager => field ??= Find<AchievementsManager>();
+
+    public FanGiftsManager fanGiftsManager => field ??= Find<FanGiftsManager>();
+
+    public MissionsManager missionsManager => field ??= Find<MissionsManager>();
+
+    public SocialManager socialManager => field ??= Find<SocialManager>();
 
     public AudioManager audioManager => field ??= Find<AudioManager>();
 

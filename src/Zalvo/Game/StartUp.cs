@@ -93,7 +93,7 @@ internal sealed class StartUp(GameManager game, GameClock clock)
     private void StartFeatures()
     {
         Report("achievementsManager", 0.75f, LoadStatus.game);
-        // LATER(progression): achievementsManager.Init
+        game.achievementsManager.Init(save.achievementsData, save.isBrandNew, game.socialManager, game);
 
         Report("charactersManager", 0.76f);
         game.charactersManager.Init(game.poolManager);
@@ -108,14 +108,14 @@ internal sealed class StartUp(GameManager game, GameClock clock)
         // LATER(showtime): showTimeManager.Init
 
         Report("missionsManager", 0.83f);
-        // LATER(progression): missionsManager.Init
+        game.missionsManager.Init(game.levelManager, save.missionsData, save.isBrandNew);
 
         Report("activeSkillManager", 0.85f);
         Report("prestigeManager", 0.87f);
         game.prestigeManager.Init(game, game.levelManager, save.prestigeSaveData);
 
         Report("fanGiftsManager", 0.88f);
-        // LATER(progression): fanGiftsManager.Init
+        game.fanGiftsManager.Init(save.fanGiftsManagerSaveData);
 
         Report("dailyRewardManager", 0.9f);
         // LATER(shop): dailyRewardManager.Init

@@ -29,6 +29,9 @@ internal sealed class TestGame(bool isDebugBuild = false, int seed = 1) : IDispo
 
     public TestDevice Device { get; } = new();
 
+    /// <summary>Off unless asked for: after any time away, their banners would cover the top of the screen.</summary>
+    public bool GetsNotifications { get; set; }
+
     /// <summary>Runs at every launch, before the first frame: the place to replace a service.</summary>
     public Action<GameServices>? OnLaunch { get; set; }
 
@@ -58,7 +61,7 @@ internal sealed class TestGame(bool isDebugBuild = false, int seed = 1) : IDispo
     /// <summary>A player's very first launch, with its stories.</summary>
     public static TestGame StartNew(bool isDebugBuild = false, int seed = 1) => new TestGame(isDebugBuild, seed).Launch();
 
-    /// <summary>A player who has seen the stories and taken today's reward, and was here a moment ago.</summary>
+    /// <summary>A player who has seen the stories, earned the achievements and taken today's reward, and was here a moment ago.</summary>
     public static TestGame Start(
         int atLevel = 1, float money = 0, float gems = 0, float comebackPoints = 0,
         Action<SaveData>? edit = null, bool isDebugBuild = false, int seed = 1) =>
@@ -80,6 +83,7 @@ internal sealed class TestGame(bool isDebugBuild = false, int seed = 1) : IDispo
         save.dailyRewardData.dayStreakStarted = SaveData.GetSplitDateTime(now);
         save.dailyRewardData.dayLastRewardCollected = SaveData.GetSplitDateTime(now);
         Array.Fill(save.onboardingSaveData.storiesState, true);
+        Array.ForEach(save.achievementsData, achievement => achievement.status = 1);
         edit?.Invoke(save);
 
         using var stored = game.OpenStored();
@@ -113,6 +117,8 @@ internal sealed class TestGame(bool isDebugBuild = false, int seed = 1) : IDispo
         m_Host.Loop.FrameStarting += Backend.ReleaseDue;
         Services = new GameServices(m_Host.Loop, Folder) { Device = Device };
         Services.Backend = Backend.Wrap(Services.Backend);
+        if (!GetsNotifications)
+            Services.Notifications = new MutedNotifications();
         OnLaunch?.Invoke(Services);
         ZalvoGame.Start(Services, showSplash);
     }

@@ -78,7 +78,9 @@ public sealed class SaveManager : Component
 
         SetOnSavePlay();
 
-        // LATER(progression): missionsData, fanGiftsManagerSaveData, achievementsData
+        game.missionsManager.RetrieveSaveData(saveData.missionsData);
+        game.fanGiftsManager.RetrieveSave(ref saveData.fanGiftsManagerSaveData);
+        game.achievementsManager.RetrieveSaveData(ref saveData.achievementsData);
 
         game.idolsManager.RetrieveSaveData(saveData.idolsData);
         saveData.prestigeSaveData.totalExecutedPrestige = game.prestigeManager.qtdPrestigeExecuted;

@@ -1,0 +1,52 @@
+using Zalvo.Services.Storage;
+
+namespace Zalvo.Services.Achievements;
+
+/// <summary>Keeps the unlocked achievements in the data folder. The window shows its toast and its list.</summary>
+public sealed class LocalAchievements(DataFolder folder, AnswerQueue answers) : IAchievementService
+{
+    private const string k_File = "achievements.json";
+
+    private readonly Stored m_Stored = folder.Load<Stored>(k_File);
+    private Action? m_OnClosed;
+
+    /// <summary>Raised once for each achievement, with its id.</summary>
+    public event Action<string>? Unlocked;
+
+    /// <summary>The list is to be shown, and ends in <see cref="CloseList"/>.</summary>
+    public event Action? ListRequested;
+
+    public bool IsUnlocked(string achievementId) => m_Stored.unlocked.Contains(achievementId);
+
+    public void Authenticate(Action<bool> answer) => answers.Post(() => answer(true));
+
+    public void Unlock(string achievementId, Action<bool> answer)
+    {
+        if (!IsUnlocked(achievementId))
+        {
+            m_Stored.unlocked.Add(achievementId);
+            folder.Store(k_File, m_Stored);
+            answers.Post(() => Unlocked?.Invoke(achievementId));
+        }
+
+        answers.Post(() => answer(true));
+    }
+
+    public void ShowAchievements(Action onClosed)
+    {
+        m_OnClosed = onClosed;
+        ListRequested?.Invoke();
+    }
+
+    public void CloseList()
+    {
+        if (m_OnClosed is { } onClosed)
+            answers.Post(onClosed);
+        m_OnClosed = null;
+    }
+
+    private sealed class Stored
+    {
+        public List<string> unlocked = [];
+    }
+}

@@ -1,0 +1,116 @@
+using Zalvo.Content.Progression;
+using Zalvo.Services.Achievements;
+
+namespace Zalvo.Tests.Playthroughs;
+
+public sealed class AchievementTests
+{
+    [Fact]
+    public void WinningAFanUnlocksAnAchievementThatTheListShows()
+    {
+        using var game = TestGame.Start(edit: ProgressionMoves.WithoutAchievements);
+        game.TapUntil(() => game.IsShown("AchievementToast/Message"));
+        Assert.Contains("Fan Number One", game.Text("AchievementToast"));
+
+        game.Restart();
+        Assert.Equal(["first_fan"], Confirmed(game));
+
+        // LATER(settings): open the list by its button in the settings.
+        Bus.Raise(GlobalVariables.AC_ShowAchievements);
+        game.Wait(0.5);
+        Assert.Equal("1 of 30", game.Text("Achievements/Tally"));
+        Assert.True(game.IsShown("Achievements/first_fan/Unlocked"));
+        Assert.False(PauseIsHeard(game));
+
+        game.Escape();
+        game.WaitUntil(() => !game.IsShown("Achievements"));
+        Assert.True(PauseIsHeard(game));
+    }
+
+    [Fact]
+    public void WhatIsEarnedBeforeTheSignInEndsIsPostedAfterIt()
+    {
+        var service = new HostedService();
+        using var game = StartWith(service, atLevel: 25);
+        Assert.Empty(service.Posted);
+
+        service.EndSignIn!(true);
+        Assert.Equal(["rising_star"], service.Posted);
+    }
+
+    [Fact]
+    public void SignedOutTheButtonLeavesPausesAloneAndTheAchievementWaitsForTheNextRun()
+    {
+        var service = new HostedService();
+        using var game = StartWith(service, atLevel: 25);
+        service.EndSignIn!(false);
+        Bus.Raise(GlobalVariables.AC_ShowAchievements);
+        Assert.True(PauseIsHeard(game));
+
+        game.Restart();
+        Assert.Empty(Confirmed(game));
+        service.EndSignIn(true);
+        game.Restart();
+        service.EndSignIn(true);
+        Assert.Equal(["rising_star"], Confirmed(game));
+        Assert.Single(service.Posted);
+    }
+
+    [Fact]
+    public void AComboWaitsForBothOfItsHalves()
+    {
+        var service = new HostedService();
+        using var game = StartWith(service, atLevel: 1);
+        service.EndSignIn!(true);
+
+        EndShow(ShowtimeResultType.GiveUp, misses: 0);
+        EndShow(ShowtimeResultType.Win, misses: 1);
+        Assert.Equal(["opening_night"], service.Posted);
+
+        EndShow(ShowtimeResultType.Win, misses: 0);
+        EndShow(ShowtimeResultType.Win, misses: 0);
+        Assert.Equal(["opening_night", "flawless"], service.Posted);
+
+        static void EndShow(ShowtimeResultType result, int misses)
+        {
+            Bus.Get<ShowtimeResultVariable>(GlobalVariables.ST_ShowTimeResult).Set(1, result, BigNumber.k_BnOne, 1, 20, misses);
+            Bus.Raise(GlobalVariables.ST_ShowTimeResult);
+        }
+    }
+
+    private static TestGame StartWith(HostedService service, int atLevel)
+    {
+        var game = TestGame.Prepare(atLevel, edit: ProgressionMoves.WithoutAchievements);
+        game.OnLaunch = services => services.Achievements = service;
+        return game.Launch();
+    }
+
+    private static IEnumerable<string> Confirmed(TestGame game) => Achievement.LoadAll()
+        .Where(one => game.Save.achievementsData.Any(record => record.localId == one.Rule.localId && record.status == 1))
+        .Select(one => one.Id);
+
+    private static bool PauseIsHeard(TestGame game)
+    {
+        var heard = false;
+        game.Manager.ListenOnce(GlobalVariables.GM_ApplicationPause, () => heard = true);
+        game.StayAway(TimeSpan.FromSeconds(1));
+        return heard;
+    }
+
+    /// <summary>A service whose sign-in ends when, and as, the test says.</summary>
+    private sealed class HostedService : IAchievementService
+    {
+        public Action<bool>? EndSignIn { get; private set; }
+        public List<string> Posted { get; } = [];
+
+        public void Authenticate(Action<bool> answer) => EndSignIn = answer;
+
+        public void Unlock(string achievementId, Action<bool> answer)
+        {
+            Posted.Add(achievementId);
+            answer(true);
+        }
+
+        public void ShowAchievements(Action onClosed) => Assert.Fail("Nobody is signed in.");
+    }
+}

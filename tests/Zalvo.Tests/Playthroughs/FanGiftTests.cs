@@ -1,0 +1,120 @@
+using Zalvo.FanGifts;
+using static Zalvo.Dev.Playing.ProgressionMoves;
+
+namespace Zalvo.Tests.Playthroughs;
+
+public sealed class FanGiftTests
+{
+    [Fact]
+    public void FansLeaveOneGiftOfEachKindAndNoneInTheFirstMoments()
+    {
+        using var game = TestGame.Start();
+        var gifts = game.Manager.fanGiftsManager;
+        gifts.configData.goldenGift.m_SpawnRatios[0].spawnRatio = gifts.configData.normalGift.m_SpawnRatios[0].spawnRatio = 100;
+        game.TapUntil(() => game.Manager.fansManager.fansConquered > 0);
+        Assert.Empty(gifts.giftsOnScene);
+
+        for (var round = 0; round < 3; round++)
+        {
+            game.Skip(gifts.configData.delayBetweenSpawn);
+            var fans = game.Manager.fansManager.fansConquered;
+            game.TapUntil(() => game.Manager.fansManager.fansConquered > fans);
+        }
+
+        Assert.Equal([FanGiftType.golden, FanGiftType.normal], gifts.giftsOnScene.Select(gift => gift.type));
+        Assert.Equal((2, 1), (gifts.goldenGiftsSpawnTries, gifts.normalGiftsSpawnTries));
+        Assert.True(game.Pointer.CanClick(k_NormalGift) && game.Pointer.CanClick(k_GoldenGift));
+    }
+
+    [Fact]
+    public void AGiftPaysOnceWhenTakenAndTwiceForAVideoAndSurvivesASkip()
+    {
+        using var game = TestGame.Start();
+        game.DropGift(FanGiftType.normal, FanGiftRewardType.hardCurrency, 7);
+        game.Click(k_NormalGift);
+        game.Click("PopUp/Cancel");
+        game.Click("PopUpFull/Confirm");
+        Assert.Equal("7", game.Gems.ToStringFull());
+
+        game.DropGift(FanGiftType.normal, FanGiftRewardType.money, 10);
+        game.WaitForVideo();
+        game.Click(k_NormalGift);
+        game.Click("PopUp/Ads");
+        game.SkipVideo();
+        Assert.Equal(("0", false), (game.Money.ToStringFull(), game.IsFrozen));
+
+        var expected = Bus.Get<AddMoneyVariable>(GlobalVariables.CR_GainMoney).currentMoneyDrop * 20;
+        game.WaitForVideo();
+        game.Click(k_NormalGift);
+        game.Click("PopUp/Ads");
+        game.WatchVideo();
+        game.Click("PopUpFull/Confirm");
+        Assert.Equal(expected.ToString(), game.Money.ToString());
+        Assert.False(game.IsShown(k_NormalGift) || game.IsFrozen);
+    }
+
+    [Fact]
+    public void AGoldenGiftIsWaitedForAcrossARestartAndPaidOnce()
+    {
+        using var game = TestGame.Start();
+        game.DropGift(FanGiftType.normal, FanGiftRewardType.hardCurrency, 1);
+        game.DropGift(FanGiftType.golden, FanGiftRewardType.hardCurrency, 60, waitMinutes: 120);
+        game.Click(k_GoldenGift);
+        game.Wait(0.5);
+        Assert.Contains("2 h", game.Text("PopUp"));
+        game.Click("PopUp/Confirm");
+
+        game.Restart(after: TimeSpan.FromMinutes(70));
+        game.Wait(1);
+        Assert.False(game.IsShown(k_NormalGift));
+        Assert.Contains("49:", game.Text(k_GoldenGift));
+        game.Click(k_GoldenGift);
+        game.Click("PopUp/Confirm");
+        Assert.Equal("0", game.Gems.ToStringFull());
+
+        Bus.Raise(GlobalVariables.GM_FastFowardTime, 1);
+        game.Click(k_GoldenGift);
+        game.Click("PopUp/Cancel");
+        game.Step(2);
+        game.Kill();
+        game.Launch();
+        Assert.Equal(("60", 1), (game.Gems.ToStringFull(), game.Save.fanGiftsManagerSaveData.goldenGiftsOpen));
+        Assert.Empty(game.Manager.fanGiftsManager.giftsOnScene);
+    }
+
+    [Fact]
+    public void ARefusedGoldenGiftAndAWorthlessOneAreGone()
+    {
+        using var game = TestGame.Start();
+        var gifts = game.Manager.fanGiftsManager;
+        game.DropGift(FanGiftType.golden, FanGiftRewardType.comebackPoint, 100, waitMinutes: 5);
+        game.Click(k_GoldenGift);
+        game.Click("PopUp/Cancel");
+
+        // Half of the one point that a comeback from the first level gives.
+        var reward = gifts.configData.goldenGift.m_SpawnRatios[0].rewards[0];
+        reward.m_PrizeMinValue = reward.m_PrizeMaxValue = 50;
+        gifts.SpawnGift(FanGiftType.golden);
+        game.Wait(1);
+
+        Assert.False(game.IsShown(k_GoldenGift));
+        Assert.Equal((2, 0, 0), (gifts.goldenGiftsSpawn, gifts.goldenGiftsCollected, gifts.giftsOnScene.Count));
+    }
+
+    [Fact]
+    public void RollsAreInclusiveAndTheLastMatchingRowWins()
+    {
+        FanGiftReward first = Reward(50), second = Reward(30);
+        FanGiftSpawnRatio late = Row(comebacks: 5), early = Row(comebacks: 0);
+        var data = new FanGiftBaseData { m_Type = FanGiftType.normal, m_SpawnRatios = [late, early] };
+
+        Assert.Same(early, data.GetSpawnRatioByComebackCount(7));
+        Assert.Equal((true, false), (early.SpawnsOn(0), early.SpawnsOn(1)));
+        Assert.Equal([first, second, second, first], new[] { 50, 51, 80, 81 }.Select(early.RewardOn));
+
+        FanGiftSpawnRatio Row(int comebacks) => new() { comebackCount = comebacks, spawnRatio = 0, rewards = [first, second] };
+
+        static FanGiftReward Reward(int weight) =>
+            new() { rewardType = FanGiftRewardType.money, spawnRatio = weight, m_PrizeMinValue = 1, m_PrizeMaxValue = 2 };
+    }
+}

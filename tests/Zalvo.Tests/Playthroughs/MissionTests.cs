@@ -1,0 +1,113 @@
+using Zalvo.Missions;
+
+namespace Zalvo.Tests.Playthroughs;
+
+public sealed class MissionTests
+{
+    [Fact]
+    public void APlayerClaimsAMissionOfEachKind()
+    {
+        using var game = TestGame.Start(atLevel: 9, money: 1e12f, edit: save =>
+        {
+            PlayMoves.WithUpgrades(save);
+            save.upgradesData[0] = 400;
+        });
+        game.CollectWelcomeBack();
+        game.TapStage(100);
+        game.TapUntil(() => game.Level >= 23);
+        for (var video = 0; video < 2; video++)
+        {
+            game.WaitForVideo();
+            game.DropGift(FanGiftType.normal, FanGiftRewardType.money, 1);
+            game.Click(ProgressionMoves.k_NormalGift);
+            game.Click("PopUp/Ads");
+            game.WatchVideo();
+            game.Click("PopUpFull/Confirm");
+        }
+
+        for (var slot = 2; slot <= 4; slot++)
+            game.Manager.upgradeManager.AcquireMilestoneUpgrade(game.Upgrades[slot]);
+
+        // LATER(showtime): play two show times by pointer here instead of raising the result.
+        Bus.Get<ShowtimeResultVariable>(GlobalVariables.ST_ShowTimeResult).Set(2, ShowtimeResultType.Win, BigNumber.k_BnOne, 1, 1, 0);
+        Bus.Raise(GlobalVariables.ST_ShowTimeResult);
+
+        game.Skip(3);
+        game.Click("MenuBar/Missions");
+        foreach (var id in new[] { "stage_1", "money_1", "fans_1", "critics_1", "taps_1", "shows_1", "videos_1", "world_1" })
+        {
+            var expected = game.Gems + game.Manager.missionsManager.runtimeMissions[id].mission.bnPrizeValue;
+            game.ClaimMission(id);
+            Assert.Equal(expected.ToStringFull(), game.Gems.ToStringFull());
+        }
+    }
+
+    [Fact]
+    public void CollectingAllGoesThroughHiddenMissionsAndPaysEachOnce()
+    {
+        using var game = TestGame.Start(atLevel: 20);
+        Assert.True(game.IsShown("MenuBar/Missions/Dot"));
+
+        game.Click("MenuBar/Missions");
+        game.Click("MissionsMenu/CollectAll");
+        Assert.Equal("45", game.Gems.ToStringFull());
+        Assert.Contains("Reach level 30 20 /30", game.Text("MissionsMenu/List"));
+        Assert.False(game.Pointer.CanClick("MissionsMenu/CollectAll"));
+
+        game.Restart();
+        game.Manager.missionsManager.GiveMissionReward("stage_3");
+        Assert.False(game.Manager.missionsManager.hasPrizeWaiting);
+        Assert.Equal(("45", 3), (game.Gems.ToStringFull(), game.Save.missionsData.missionsComplete));
+    }
+
+    [Fact]
+    public void TheLastMissionOfAKindTakesItsCardAway()
+    {
+        using var game = TestGame.Start();
+        game.Click("MenuBar/Missions");
+        Bus.Raise(GlobalVariables.AD_FinishedAd, 1000);
+        game.Step();
+        Assert.Contains("Watch 2 videos 2 /2", game.Text("MissionsMenu/List"));
+
+        game.Click("MissionsMenu/CollectAll");
+        Assert.DoesNotContain(game.Manager.missionsManager.nextUncollectedMissionsByObjectiveType.Keys, type => type == MissionObjectiveType.qtdAdsWatchedTotal);
+        Assert.Equal(7, SceneLoader.Roots.SelectMany(root => root.GetAllInChildren<MissionCard>()).Count(card => card.Rect.IsShown));
+    }
+
+    [Fact]
+    public void EndlessMissionsStayCollectedAfterAComebackAndTwoLoads()
+    {
+        using var game = TestGame.Start(atLevel: 301);
+        game.Click("MenuBar/Missions");
+        game.Click("MissionsMenu/CollectAll");
+        Assert.Equal("reachStage&encore&350&2", NextStageMission(game).mission.id);
+
+        game.MakeComeback();
+        game.Skip(1);
+        game.ChooseGroup("pippa");
+        game.Restart();
+        game.Restart();
+        Assert.Equal(1, game.Level);
+
+        game.Manager.missionsManager.TestReachedNewMission(MissionObjectiveType.reachStage, new BigNumber(349));
+        Assert.Equal(("reachStage&encore&350&2", false), (NextStageMission(game).mission.id, NextStageMission(game).canBeReclaimed));
+    }
+
+    [Theory]
+    [InlineData("reachStage&retired&250&2")]
+    [InlineData("reachStage&tour&205&2")]
+    [InlineData("stage_99")]
+    public void ASavedMissionThatLeftTheDataIsSkipped(string id)
+    {
+        using var game = TestGame.Start(atLevel: 260, edit: save =>
+        {
+            save.missionsData.nextMissionsByObjectiveType[0] = id;
+            save.missionsData.missionsValueByObjectiveType[0] = new IntArray(new BigNumber(260).GetSaveFormat());
+        });
+
+        Assert.Equal("reachStage&tour&300&2", game.Manager.missionsManager.nextMissionsByObjectiveType[MissionObjectiveType.reachStage].mission.id);
+    }
+
+    private static RuntimeMission NextStageMission(TestGame game) =>
+        game.Manager.missionsManager.nextUncollectedMissionsByObjectiveType[MissionObjectiveType.reachStage];
+}

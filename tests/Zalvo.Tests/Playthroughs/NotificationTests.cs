@@ -1,0 +1,120 @@
+using Zalvo.Notifications;
+using Zalvo.Services.Notifications;
+
+namespace Zalvo.Tests.Playthroughs;
+
+public sealed class NotificationTests
+{
+    [Fact]
+    public void ABannersGiftIsPaidOnceAfterTheWelcomeBack()
+    {
+        using var game = StartWithIncome();
+        game.Restart(after: TimeSpan.FromHours(9));
+        game.Click("Banners/missYou");
+        game.Wait(1);
+        Assert.False(game.IsShown("PopUp"));
+
+        game.CollectWelcomeBack();
+        game.Click("PopUp/Confirm");
+        Assert.Equal("20", game.Gems.ToStringFull());
+
+        game.StayAway(TimeSpan.FromMinutes(20));
+        game.CollectWelcomeBack();
+        game.Wait(1);
+        Assert.False(game.IsShown("PopUp"));
+        Assert.Equal("20", game.Gems.ToStringFull());
+    }
+
+    [Fact]
+    public void ANewcomerWithoutIncomeIsPaidAsSoonAsTheyPickTheBanner()
+    {
+        using var game = TestGame.StartNotified();
+        game.StayAway(TimeSpan.FromMinutes(29));
+        Assert.False(game.IsShown("Banners/newcomer"));
+
+        game.StayAway(TimeSpan.FromMinutes(31));
+        game.Click("Banners/newcomer");
+        game.Click("PopUp/Confirm");
+        Assert.Equal("500", game.Money.ToStringFull());
+    }
+
+    [Fact]
+    public void NewsOfAVisitGoesOutOnlyAfterThatVisit()
+    {
+        using var game = StartWithIncome();
+        game.Manager.gameStateConfig.lifetimeElaspedTime = 600;
+        string[] usual = ["nextUpgrade", "moneyWon", "tonight", "missYou", "reunion"];
+        Assert.Equal(usual, Leave(game).Keys);
+
+        game.Manager.missionsManager.GiveMissionReward("stage_1");
+        game.Manager.upgradeManager.AcquireMilestoneUpgrade(game.Upgrades.First(upgrade => !upgrade.isUnlocked));
+        game.Skip(3);
+        game.DropGift(FanGiftType.golden, FanGiftRewardType.hardCurrency, 5, waitMinutes: 10);
+        game.Click(ProgressionMoves.k_GoldenGift);
+        game.Click("PopUp/Confirm");
+        var left = game.Clock.GetUtcNow().UtcDateTime;
+        var news = Leave(game);
+
+        Assert.Equal(["giftReady", "newStage", "newUpgrade", "missions"], news.Keys.Except(usual));
+        Assert.Equal(left.AddMinutes(10), news["giftReady"].deliveryTime, TimeSpan.FromSeconds(2));
+        Assert.All(news.Values, notification => Assert.DoesNotContain('{', notification.body));
+        Assert.Equal(["giftReady"], Leave(game).Keys.Except(usual));
+    }
+
+    [Fact]
+    public void TheUpgradeNotificationWaitsUntilTheMoneyShouldBeThere()
+    {
+        using var game = StartWithIncome();
+        var data = game.Manager.Owner.GetInChildren<NotificationManager>()!.m_NotificationsData.notifications
+            .First(notification => notification.m_FireTimeRule is NotificationFireTimeNewUpgradeAvailable);
+        var needed = NotificationBodyNextPurchasableCharmUpgrade.GetNextPurchasableUpgrade()!.bnCost - game.Money;
+        var now = game.Clock.GetUtcNow().UtcDateTime;
+
+        Assert.Equal(now.AddHours(1.5), data.m_FireTimeRule.GetFireTime(data, moneyWon: needed * 4), TimeSpan.FromSeconds(30));
+        Assert.InRange(data.GetNotification().deliveryTime, now.AddSeconds(30), now.AddHours(5));
+
+        Rewards.PayMoney(needed * 2);
+        Assert.Equal(now.AddMinutes(45), data.GetNotification().deliveryTime);
+    }
+
+    [Fact]
+    public void TheLastStageHasNoFollowerToAnnounce()
+    {
+        using var game = TestGame.StartNotified(atLevel: 400, money: 1e36f, edit: save =>
+        {
+            PlayMoves.WithUpgrades(save);
+            save.upgradesData[^1] = -1;
+        });
+        game.CollectWelcomeBack();
+        game.Manager.upgradeManager.AcquireMilestoneUpgrade(game.Upgrades[^1]);
+
+        var news = Leave(game);
+        Assert.Contains("newUpgrade", news.Keys);
+        Assert.DoesNotContain("newStage", news.Keys);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{\"value\":5}")]
+    [InlineData("{\"value\":null}")]
+    [InlineData("{\"popUpTitle\":\"Game/btn_Ok\",\"giftType\":\"gems\",\"value\":\"lots\"}")]
+    public void AMalformedIntentCountsAsEmpty(string text) => Assert.Equal(new NotificationIntentData(), NotificationIntentData.Parse(text));
+
+    private static TestGame StartWithIncome()
+    {
+        var game = TestGame.StartNotified(atLevel: 22, edit: PlayMoves.WithUpgrades);
+        game.CollectWelcomeBack();
+        return game;
+    }
+
+    /// <summary>Minimises and restores the window, and gives what was scheduled meanwhile by its intent's id.</summary>
+    private static Dictionary<string, LocalNotification> Leave(TestGame game)
+    {
+        game.Minimise();
+        var scheduled = game.Notifications.Scheduled.ToDictionary(notification => NotificationIntentData.Parse(notification.intentText).id);
+        game.Restore();
+        Assert.Empty(game.Notifications.Scheduled);
+        return scheduled;
+    }
+}

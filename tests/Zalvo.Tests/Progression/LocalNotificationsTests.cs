@@ -1,0 +1,48 @@
+using Microsoft.Extensions.Time.Testing;
+using Zalvo.Services.Notifications;
+using Zalvo.Services.Storage;
+
+namespace Zalvo.Tests.Progression;
+
+public sealed class LocalNotificationsTests : IDesktopNotifier, IDisposable
+{
+    private readonly DataFolder m_Folder = new(Directory.CreateTempSubdirectory("zalvo").FullName);
+    private readonly FakeTimeProvider m_Clock = new(new DateTimeOffset(2030, 3, 14, 18, 0, 0, TimeSpan.Zero));
+    private readonly List<string> m_OnDesktop = [];
+
+    [Fact]
+    public void WhatFallsDueGoesToTheDesktopUntilThePlayerIsBack()
+    {
+        // It is 21:00 here, so today's 20:00 is past and the repeating one first fires in 23 hours.
+        m_Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(3), "East", "East"));
+        using var service = new LocalNotifications(m_Folder, m_Clock) { Desktop = this };
+        service.Initialise([new NotificationChannel("news", "", "", ChannelStyle.Default)]);
+        service.Schedule(new() { title = "daily", deliveryTime = new DateTime(2030, 3, 14, 20, 0, 0), repeatInterval = TimeSpan.FromDays(1) });
+        service.Schedule(new() { title = "once", deliveryTime = m_Clock.GetUtcNow().UtcDateTime.AddHours(2) });
+        service.Schedule(new() { title = "late", deliveryTime = m_Clock.GetUtcNow().UtcDateTime.AddHours(60) });
+
+        Assert.Equal(["once"], After(hours: 22.9));
+        Assert.Equal(["once", "daily"], After(hours: 0.2));
+        Assert.Equal(["once", "daily", "daily"], After(hours: 24));
+
+        string[] missed = [];
+        service.Missed += notifications => missed = [.. notifications.Select(notification => notification.title)];
+        service.CancelAll();
+        Assert.Equal(["daily", "once"], missed);
+        Assert.Equal(3, After(hours: 48).Count);
+    }
+
+    void IDesktopNotifier.Notify(string title, string body, bool isSilent) => m_OnDesktop.Add(title);
+
+    public void Dispose()
+    {
+        m_Folder.Dispose();
+        Directory.Delete(m_Folder.Root, recursive: true);
+    }
+
+    private List<string> After(double hours)
+    {
+        m_Clock.Advance(TimeSpan.FromHours(hours));
+        return m_OnDesktop;
+    }
+}
