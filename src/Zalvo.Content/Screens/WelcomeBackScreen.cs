@@ -25,7 +25,9 @@ internal static class WelcomeBackScreen
             Layout.Row(Figure(fans, "Fans"), Figure(levels, "Levels")).Spaced(Theme.Step),
             Cards.Column(Labels.Quiet("Game/welcome_Money"), money).Spaced(0),
             Layout.Row(collect, video));
-        var canvas = Canvases.Modal("WelcomeBack", SortingOrders.WelcomeBack, panel);
+
+        // The menus' backdrop darkens the stage for this screen too, so it only needs to keep the pointer off the bars.
+        var canvas = Canvases.Closed("WelcomeBack", SortingOrders.WelcomeBack, Layout.Holder("Blocker").Stretched().Blocking(), panel);
 
         var popUp = new WelcomeBackPopUp
         {

@@ -86,8 +86,8 @@ internal static class HudScreen
     private static Canvas WithBossControls(Canvas hud)
     {
         var seconds = Labels.Heading("MainScreen/boss_Time").Named("Seconds").Flexible();
-        var countdown = Panels.Pill(seconds, Icons.Show(Stopwatch, 90).At(Anchor.Left, -12, 6))
-            .Named("Countdown").Sized(k_SideWidth, 72).Padded(new Insets(78, 0, 18, 0));
+        var countdown = Panels.Pill(seconds, Icons.Show(Stopwatch, 90).At(Anchor.Left, 0, 6))
+            .Named("Countdown").Sized(k_SideWidth, 72).Padded(new Insets(84, 0, 18, 0));
         var leave = Buttons.Of(Theme.Violet, Labels.Body("Boss/btn_Leave")).Named("LeaveBoss").Sized(k_SideWidth, Theme.TouchSize)
             .Sounding(AudioEventsEnum.ui_button_cancel).Raising(GlobalVariables.BO_RequestBossLeave);
         var retry = Buttons.Of(Theme.Danger, Labels.Body("Boss/btn_Retry")).Named("RetryBoss").Sized(k_SideWidth, Theme.TouchSize)

@@ -11,14 +11,15 @@ internal static class UpgradeCards
     private const string k_Buy = "BTN_Buy";
     private const string k_Select = "BTN_Select";
     private const string k_LevelTerm = "Upgrades/card_Level";
-    private const float k_ButtonWidth = 264;
-    private const float k_ButtonHeight = 156;
+    private const float k_ButtonWidth = 252;
+    private const float k_ButtonHeight = 144;
 
     public static readonly Template Tap = new("UpgradeCardTap", () =>
     {
-        var (parts, growth) = (new Parts(Theme.Charm), new Growth("Upgrades/card_GainPerTap"));
-        var bonus = Labels.Quiet("Upgrades/card_TapBonus");
-        var card = parts.Lay(parts.Tile, [Income(growth.Income, "MainScreen/rate_PerTap"), bonus, growth.Line(parts.Level)], growth.Buy);
+        var (parts, growth) = (new Parts(Theme.Charm), new Growth());
+        var bonus = Labels.Small("Upgrades/card_TapBonus").Tinted(Theme.QuietText);
+        var income = Income(growth.Income, "MainScreen/rate_PerTap").With(Layout.Spacer(), growth.Gain);
+        var card = parts.Lay(parts.Tile, [income, bonus, growth.Line(parts.Level)], growth.Buy);
         return parts.Finish(card, Theme.Shaded(Theme.Charm, 0.72f), growth.BindTo(new TapUpgradeCard
         {
             m_CardType = UpgradeCardType.tapUpgrade,
@@ -33,10 +34,10 @@ internal static class UpgradeCards
 
     public static readonly Template Bought = new("UpgradeCard", () =>
     {
-        var (parts, growth) = (new Parts(Theme.Violet), new Growth("Upgrades/card_GainPerSecond"));
+        var (parts, growth) = (new Parts(Theme.Violet), new Growth());
         var visit = Badges.Tag(Labels.Small("Upgrades/card_Visit"), Theme.Gems).At(Anchor.Bottom, 0, -18);
         var select = Buttons.Around(parts.Tile.With(visit)).Named(k_Select);
-        var card = parts.Lay(select, [Income(growth.Income, null), growth.Line(parts.Level)], growth.Buy);
+        var card = parts.Lay(select, [Income(growth.Income, null).With(Layout.Spacer(), growth.Gain), growth.Line(parts.Level)], growth.Buy);
         var behaviour = parts.Card(UpgradeCardType.simpleUpgrade, k_LevelTerm, Naming(card, growth.Buy, select));
         behaviour.m_SelectionAnimator = Selection(select, behaviour, open => visit.Owner.Active = open);
         return parts.Finish(card, Theme.Card, growth.BindTo(behaviour));
@@ -73,7 +74,7 @@ internal static class UpgradeCards
     }
 
     private static Button BuyButton(UiElement caption) =>
-        Buttons.Of(Theme.Ready, Layout.Column(caption, Labels.Amount(Icons.Coin, Theme.BodySize)).Spaced(-2))
+        Buttons.Of(Theme.Ready, Layout.Column(caption, Labels.Amount(Icons.Coin, Theme.BodySize)).Spaced(0))
             .Named(k_Buy).Sized(k_ButtonWidth, k_ButtonHeight);
 
     private static UpgradeCard Selling(UpgradeCard card, Button buy)
@@ -83,7 +84,7 @@ internal static class UpgradeCards
     }
 
     private static SceneObject Highlight(RowLayout card, Colour colour) =>
-        card.Owner.AddChild(Cards.Highlight(colour).With(Flares.Sparkles(7)).Hidden().Owner);
+        card.Owner.AddChild(Cards.Highlight(colour).With(Flares.Sparkles(4)).Hidden().Owner);
 
     private static NamingGuidelineApplier Naming(RowLayout card, params Button[] buttons) => card.Owner.Add(new NamingGuidelineApplier
     {
@@ -143,27 +144,26 @@ internal static class UpgradeCards
         private readonly Label m_Next = Labels.Small().Tinted(Theme.QuietText);
         private readonly Label m_Max = Labels.Small("Upgrades/card_Max").Tinted(Theme.Money);
         private readonly Label m_Levels = Labels.Small("Upgrades/card_LevelUp");
-        private readonly Label m_Gain;
         private readonly Image[] m_Stars = [.. Enumerable.Range(0, k_Markers).Select(_ => Icons.Show(Icons.Star, 40))];
         private readonly Image[] m_Sockets;
 
-        public Growth(string gainTerm)
+        public Growth()
         {
-            m_Gain = Labels.Small(gainTerm);
             m_Sockets = Array.ConvertAll(m_Stars, star => Icons.Show(Icons.Star, 36).Tinted(Theme.Outline.WithAlpha(0.55f)).With(star));
-            Buy = BuyButton(Layout.Column(m_Levels, m_Gain).Spaced(-4)).Sounding(AudioEventsEnum.ui_button_buy_upgrade).Repeating();
+            Buy = BuyButton(m_Levels).Sounding(AudioEventsEnum.ui_button_buy_upgrade).Repeating();
         }
 
         public Label Income { get; } = Labels.Body();
+        public Label Gain { get; } = Labels.Small("Upgrades/card_Gain").Tinted(Theme.Ready);
         public Button Buy { get; }
 
         public RowLayout Line(Label level) => Layout.Row(
-            m_Bar.Flexible().With(Layout.Row(level, m_Next, m_Max).Spaced(3).Stretched(new Insets(Theme.Step, 0))),
+            m_Bar.Flexible().With(Layout.Row(level, m_Next, m_Max).Spaced(6).Stretched(new Insets(Theme.Step, 0))),
             Layout.Row(m_Sockets).Spaced(0)).Spaced(6);
 
         public UpgradeCard BindTo(UpgradeCard card)
         {
-            (card.m_TextIncome, card.m_TextLevelUp, card.m_TextIncomeUp) = (Income, m_Levels, m_Gain);
+            (card.m_TextIncome, card.m_TextLevelUp, card.m_TextIncomeUp) = (Income, m_Levels, Gain);
             (card.m_MilestoneSlider, card.m_TxtMilestone, card.m_TxtMilestoneMax) = (m_Bar, m_Next, m_Max);
             card.m_MilestoneReachedFx = Bursts.Milestone;
             card.m_Milestones = m_Bar.Owner.Add(new UpgradeCardMilestones

@@ -9,6 +9,9 @@ public sealed class Boss : Fan
 {
     private const float k_LifeTextPeriod = 1;
 
+    private static readonly string[] k_ResultKeys =
+        [GlobalVariables.BO_BossResult, GlobalVariables.BO_BossDefeated, GlobalVariables.BO_PlayerDefeated];
+
     public AudioEventsEnum m_AudioEnterBossEvent = AudioEventsEnum.boss;
     public AudioEventsEnum m_AudioStopBossEvent = AudioEventsEnum.boss_stop;
     public float m_ExtraTimeDuration = 10;
@@ -18,6 +21,7 @@ public sealed class Boss : Fan
     private float m_Timer;
     private bool m_Fighting;
     private bool m_ExtraTimeOffered;
+    private bool m_OfferIsOpen;
     private bool m_Paused;
     private DateTime m_TimeFreezeStart;
 
@@ -46,7 +50,7 @@ public sealed class Boss : Fan
     {
         base.Activate(totalCharm, timeToDefeat);
         ResetTimer();
-        foreach (var key in (ReadOnlySpan<string>)[GlobalVariables.BO_BossResult, GlobalVariables.BO_BossDefeated, GlobalVariables.BO_PlayerDefeated])
+        foreach (var key in k_ResultKeys)
             Bus.Get<BossResultVariable>(key).Clear();
         m_Fighting = true;
         m_ExtraTimeOffered = false;
@@ -90,6 +94,8 @@ public sealed class Boss : Fan
         if (!Decide(BossResult.Leave))
             return;
 
+        if (m_OfferIsOpen)
+            Bus.Raise(GlobalVariables.GM_CloseMenu);
         Bus.Raise(GlobalVariables.BO_LeaveBoss);
         EndWithRetry();
     }
@@ -108,6 +114,7 @@ public sealed class Boss : Fan
         base.OnEnabled();
         this.Listen(GlobalVariables.PR_PrestigeResetCalled, StopBossAudio);
         this.Listen<BoolVariable>(GlobalVariables.GM_FreezeGame, OnFreezeGame);
+        this.Listen(GlobalVariables.GM_CloseMenu, OnCloseMenu);
         this.Listen(GlobalVariables.BO_RequestBossLeave, RequestBossLeave);
         this.Listen(GlobalVariables.GM_PreFastFowardTime, LeaveBossByExternalGameCall);
         this.Listen(GlobalVariables.GM_ApplicationPause, LeaveBossByExternalGameCall);
@@ -191,7 +198,7 @@ public sealed class Boss : Fan
             return;
         }
 
-        m_ExtraTimeOffered = true;
+        m_ExtraTimeOffered = m_OfferIsOpen = true;
         GameManager.instance.FreezeGame(true);
         new PopUpData(m_ExtraTime)
             .WithContentParam(m_ExtraTimeDuration.ToString(CultureInfo.InvariantCulture))
@@ -200,14 +207,25 @@ public sealed class Boss : Fan
             .Show();
     }
 
+    /// <summary>That closes the offer without either of its buttons, and play must not stay frozen behind it.</summary>
+    private void OnCloseMenu()
+    {
+        if (m_OfferIsOpen)
+            ExtraTimePopUpCancel();
+    }
+
     private void ExtraTimePopUpCancel()
     {
+        m_OfferIsOpen = false;
         GameManager.instance.FreezeGame(false);
         PlayerDefeated();
     }
 
-    private void RequestAd() =>
+    private void RequestAd()
+    {
+        m_OfferIsOpen = false;
         new AdsRequestData(ExtraTimeConfirm).ActionOnSkip(ExtraTimePopUpCancel).UseFreezeOnEnter(true).UseFreezeOnLeave(false).Send();
+    }
 
     private void ExtraTimeConfirm()
     {

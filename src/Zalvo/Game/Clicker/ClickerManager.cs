@@ -56,6 +56,7 @@ public sealed class ClickerManager : Component
         SetupButtons();
         m_Initialized = true;
         ApplySaveData(statistics);
+        InformCpt();
     }
 
     public void ApplySaveData(StatisticsManager statistics) => lifetimeNumberOfClicks = statistics.GetValue(StatisticType.playerClickCount);
@@ -135,10 +136,13 @@ public sealed class ClickerManager : Component
 
         m_CurrentDelayToInformCpt += Time.Delta;
         if (m_CurrentDelayToInformCpt >= m_DelayToInformCptChangeInSeconds)
-        {
-            m_CurrentDelayToInformCpt = 0;
-            Bus.Raise(GlobalVariables.GP_CharmPerTapUpdate, cpt);
-        }
+            InformCpt();
+    }
+
+    private void InformCpt()
+    {
+        m_CurrentDelayToInformCpt = 0;
+        Bus.Raise(GlobalVariables.GP_CharmPerTapUpdate, cpt);
     }
 
     private void SetupButtons()

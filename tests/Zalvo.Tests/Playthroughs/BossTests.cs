@@ -1,0 +1,148 @@
+using Zalvo.Fan;
+using Zalvo.Skill;
+using Zalvo.Tests.Game;
+
+namespace Zalvo.Tests.Playthroughs;
+
+public sealed class BossTests : IDisposable
+{
+    private readonly TestGame m_Game = TestGame.Start(atLevel: 10);
+    private readonly List<BossResult> m_Results = [];
+
+    public BossTests() => Fans.Listen<BossResultVariable>(GlobalVariables.BO_BossResult, fight => m_Results.Add(fight.bossResult));
+
+    private static bool OnBossBattle =>
+        Bus.Get<ModifiersData>(GlobalVariables.IS_ModifiersUpdated).modifiersGameInfo.gameStates.HasFlag(PassiveCondition.onBossBattle);
+
+    private FansManager Fans => m_Game.Manager.fansManager;
+
+    public void Dispose() => m_Game.Dispose();
+
+    [Fact]
+    public void LosingLeavesARetryAndFansWhoPayWithoutCounting()
+    {
+        RunOutOfTime();
+        m_Game.Click("PopUp/Cancel");
+        m_Game.Wait(0.5);
+        m_Game.Manager.clickerManager.OnClick(new BigNumber(1e9f));
+        m_Game.Wait(1);
+
+        Assert.Equal((9, false, false), (m_Game.Level, m_Game.IsFrozen, OnBossBattle));
+        Assert.True(m_Game.Money > BigNumber.k_BnZero);
+        Assert.Equal("The critic is waiting", m_Game.Text("Hud/Objective"));
+
+        m_Game.Click("Hud/RetryBoss");
+        Assert.Equal((10, true, false), (m_Game.Level, OnBossBattle, m_Game.IsShown("Hud/RetryBoss")));
+        Assert.Equal([BossResult.Lose], m_Results);
+    }
+
+    [Fact]
+    public void AVideoBuysExtraTimeOnce()
+    {
+        RunOutOfTime();
+        m_Game.Click("PopUp/Ads");
+        m_Game.WatchVideo();
+        m_Game.Skip(9);
+        m_Game.TapStage();
+        Assert.Equal(10, m_Game.Level);
+
+        m_Game.Skip(1.5);
+        m_Game.TapStage();
+        Assert.Equal((9, false), (m_Game.Level, m_Game.IsShown("PopUp")));
+    }
+
+    [Fact]
+    public void SkippingTheVideoIsDecliningTheOffer()
+    {
+        RunOutOfTime();
+        m_Game.Click("PopUp/Ads");
+        m_Game.SkipVideo();
+        Assert.Equal((9, false), (m_Game.Level, m_Game.IsFrozen));
+    }
+
+    [Fact]
+    public void FrozenTimeDoesNotCount()
+    {
+        m_Game.Manager.FreezeGame(true);
+        m_Game.Skip(70);
+        m_Game.Manager.FreezeGame(false);
+        m_Game.TapStage();
+        Assert.False(m_Game.IsFrozen);
+        Assert.StartsWith("5", m_Game.Text("Hud/Countdown"));
+    }
+
+    [Theory]
+    [InlineData("leave")]
+    [InlineData("minimise")]
+    [InlineData("quit")]
+    public void AWinStandsWhateverHappensWhileTheBossGoesDown(string interruption)
+    {
+        Win();
+        if (interruption == "leave")
+            Bus.Raise(GlobalVariables.BO_RequestBossLeave);
+        else if (interruption == "minimise")
+            m_Game.StayAway(TimeSpan.FromMinutes(5));
+        else
+            m_Game.Restart(TimeSpan.FromMinutes(5));
+        m_Game.Wait(1);
+
+        Assert.Equal((11, 1, 0), (m_Game.Level, Fans.bossConquerSuccess, Fans.bossConquerFail));
+        Assert.Equal([BossResult.Win], m_Results);
+        Amounts.AssertNear(1, Fans.bnLifeTimeTotalBossConquered);
+    }
+
+    [Fact]
+    public void MinimisingOverTheOfferForfeitsOneLevelOnly()
+    {
+        RunOutOfTime();
+        m_Game.StayAway(TimeSpan.FromMinutes(1));
+        m_Game.Wait(1);
+
+        Assert.Equal((9, false, false), (m_Game.Level, m_Game.IsFrozen, m_Game.IsShown("PopUp")));
+        Assert.Equal([BossResult.Leave], m_Results);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFreshRunLeavesNothingOfTheFightBehind(bool leftFirst)
+    {
+        if (leftFirst)
+            m_Game.Click("Hud/LeaveBoss");
+        m_Game.Manager.levelManager.PrestigeReset();
+        m_Game.Manager.levelManager.ApplySaveData(new LevelSaveData { currentLevel = 1 });
+        Bus.Raise(GlobalVariables.BO_RetryBoss);
+
+        Assert.Equal((1, false), (m_Game.Level, OnBossBattle));
+        Assert.Equal((false, false), (m_Game.IsShown("Hud/RetryBoss"), m_Game.IsShown("Hud/Countdown")));
+        Assert.Equal("10 fans to go", m_Game.Text("Hud/Objective"));
+    }
+
+    [Theory]
+    [InlineData(false, 10)]
+    [InlineData(true, 9)]
+    public void ASaveOfTheSameLevelDecidesWhetherTheBossWasLost(bool lost, int levelAfterAFan)
+    {
+        m_Game.Click("Hud/LeaveBoss");
+        foreach (var flag in (bool[])[!lost, lost])
+            m_Game.Manager.levelManager.ApplySaveData(new() { currentLevel = 9, currentFansConquered = 10, lostToBossWhileIdle = flag });
+        Assert.Equal(lost, m_Game.IsShown("Hud/RetryBoss"));
+
+        Win();
+        m_Game.Wait(1);
+        Assert.Equal(levelAfterAFan, m_Game.Level);
+    }
+
+    private void RunOutOfTime()
+    {
+        m_Game.Skip(61);
+        m_Game.TapStage();
+        Assert.True(m_Game.IsFrozen);
+    }
+
+    private void Win()
+    {
+        m_Game.Step(2);
+        m_Game.Manager.clickerManager.OnClick(new BigNumber(1e9f));
+    }
+}

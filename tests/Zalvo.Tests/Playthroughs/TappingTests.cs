@@ -1,0 +1,164 @@
+using Zalvo.Clicker;
+using Zalvo.Tests.Game;
+
+namespace Zalvo.Tests.Playthroughs;
+
+public sealed class TappingTests
+{
+    [Fact]
+    public void ANewPlayerGetsPastTheSecondBossLosingToTheFirstOnce()
+    {
+        using var game = TestGame.Start();
+        game.Host.FrameSeconds = 1.0 / 20;
+
+        PlayTo(10);
+        game.Click("Hud/LeaveBoss");
+        game.Click("Hud/RetryBoss");
+        Assert.Equal(10, game.Level);
+
+        game.Manager.upgradeManager.SetActiveSkillBuff(-1);
+        game.Skip(61);
+        game.TapStage();
+        game.Click("PopUp/Cancel");
+        game.Manager.upgradeManager.SetActiveSkillBuff(0);
+        Assert.Equal(9, game.Level);
+
+        PlayTo(21);
+        Assert.Equal(2, game.Manager.fansManager.bossConquerSuccess);
+        Assert.True(game.Upgrades[2].isAcquired);
+
+        void PlayTo(int level)
+        {
+            for (var round = 0; game.Level < level; round++)
+            {
+                Assert.True(round < 100, $"Stuck at level {game.Level}.");
+                Shop();
+                if (game.IsShown("Hud/RetryBoss"))
+                    game.Click("Hud/RetryBoss");
+                var until = Time.Elapsed + 20;
+                game.TapUntil(() => game.Level >= level || Time.Elapsed > until);
+            }
+        }
+
+        void Shop()
+        {
+            game.Click("MenuBar/Upgrades");
+            game.Wait(1);
+            for (var slot = 3; slot >= 0; slot--)
+            {
+                while (game.Pointer.CanClick($"BTN_Upgrade_Buy_{slot}"))
+                    game.Click($"BTN_Upgrade_Buy_{slot}");
+            }
+
+            game.Click(Array.Find(game.Upgrades, next => next is { isUnlocked: false, isAvailableToUnlock: true }) is { data.id: var ready }
+                ? $"BTN_Upgrade_Select_{ready}"
+                : "UpgradesMenu/Close");
+            game.Wait(1.5);
+        }
+    }
+
+    [Fact]
+    public void AWonFanPaysAndMakesRoomForTheNext()
+    {
+        using var game = TestGame.Start();
+        var pay = Bus.Get<AddMoneyVariable>(GlobalVariables.CR_GainMoney).currentMoneyDrop;
+        game.TapStage();
+        Assert.Equal("+1", game.Text("TapGain"));
+
+        game.TapUntil(() => game.Money > BigNumber.k_BnZero);
+        Assert.Equal(pay.ToString(), game.Text("Currencies/Money"));
+        game.Wait(0.5);
+        Assert.Equal("9 fans to go", game.Text("Hud/Objective"));
+
+        game.TapStage(3);
+        var fill = game.Manager.fansManager.GetFanPercent();
+        game.Restart();
+        Assert.True(fill > 0);
+        Assert.Equal((1, fill), (game.Manager.fansManager.fansConquered, game.Manager.fansManager.GetFanPercent()));
+    }
+
+    [Fact]
+    public void QuickFansSkipTheArmAndFallOneAFrame()
+    {
+        using var game = TestGame.StartMidGame(atLevel: 60, edit: save => save.levelData.currentLevel = 1);
+        var before = game.Manager.fansManager.bnLifeTimeTotalFansConquered.ToDouble();
+        game.Wait(3);
+        Assert.InRange(game.Manager.fansManager.bnLifeTimeTotalFansConquered.ToDouble() - before, 20, 180);
+    }
+
+    [Fact]
+    public void OnlyTwoPressesCountInAFrame()
+    {
+        using var game = TestGame.Start();
+        var centre = new Vector2(Screen.Width, Screen.Height) / 2;
+        for (var press = 0; press < 3; press++)
+        {
+            game.Host.Input.Push(InputEvent.PointerDown(centre));
+            game.Host.Input.Push(InputEvent.PointerUp(centre));
+        }
+
+        game.Step(2);
+        game.TapStage();
+        Assert.Equal(3, game.Manager.clickerManager.sessiontimeNumberOfClicks);
+    }
+
+    [Fact]
+    public void TheStreakClimbsToItsTopAndFallsStepByStepHoweverOftenItsHoldRunsOut()
+    {
+        using var game = TestGame.Start(atLevel: 69);
+        var clicker = game.Manager.clickerManager;
+        var (ladder, steps) = (clicker.m_ClickerBaseData.m_ClickMultiplier, new List<int>());
+        clicker.Listen<IntVariable>(GlobalVariables.GP_SetClickMultiplier, step => steps.Add(step.value));
+
+        game.TapStage(ladder[0].noOfClicks - 1);
+        var single = clicker.cpt.ToDouble();
+        game.TapStage();
+        Amounts.AssertNear(single * ladder[0].multiplier, clicker.cpt);
+
+        game.TapStage(ladder[^1].noOfClicks - ladder[0].noOfClicks);
+        Assert.Equal($"x{ladder[^1].multiplier}", game.Text("Hud/Streak/Multiplier"));
+
+        // Each tap comes in the very frame after the hold has run out, before the step is dropped.
+        game.Host.FrameSeconds = clicker.m_ClickerBaseData.timeUntilStartLosingMultiplier / 3.5;
+        for (var again = 0; again < 3; again++)
+        {
+            clicker.OnClick();
+            game.Step(4);
+        }
+
+        clicker.OnClick();
+        game.Wait(20);
+        int[] climb = [.. Enumerable.Range(0, ladder.Length + 1)];
+        Assert.Equal([.. climb, .. Enumerable.Reverse(climb).Skip(1), -1], steps);
+        Assert.False(clicker.m_MainMultiplierBar.showing);
+    }
+
+    [Fact]
+    public void AnAutoClickerTapsUntilItIsRemovedButNotWhileFrozen()
+    {
+        using var game = TestGame.Start(atLevel: 69);
+        var clicker = game.Manager.clickerManager;
+        AutoClicker? source = clicker.AddAutoClick(10);
+        game.Wait(1.05);
+        game.Manager.FreezeGame(true);
+        game.Wait(1);
+        game.Manager.FreezeGame(false);
+        clicker.RemoveAutoClick(ref source);
+        game.Wait(1);
+        Assert.Equal(10, clicker.sessiontimeNumberOfClicks);
+    }
+
+    [Fact]
+    public void AFanReplacedBeforeRaisingAnArmTakesCharmWhenItsTurnComesAgain()
+    {
+        using var game = TestGame.Start();
+        for (var skip = 0; skip < 8; skip++)
+        {
+            game.Manager.levelManager.NextStage(skip % 2 == 0 ? 1 : -1);
+            game.Manager.levelManager.NextStage(0);
+        }
+
+        game.Host.FrameSeconds = 1.0 / 20;
+        game.TapUntil(() => game.Level == 2);
+    }
+}

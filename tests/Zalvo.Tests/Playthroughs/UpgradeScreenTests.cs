@@ -1,0 +1,93 @@
+using Zalvo.Tests.Game;
+using static Zalvo.Tests.Game.Amounts;
+
+namespace Zalvo.Tests.Playthroughs;
+
+public sealed class UpgradeScreenTests
+{
+    [Fact]
+    public void TheFirstPurchaseStartsTheIncomeAndSurvivesARestart()
+    {
+        using var game = TestGame.Start(money: 1000);
+        Open(game);
+        var price = game.Upgrades[1].bnCost.ToDouble();
+        Assert.False(game.Pointer.CanClick("BTN_Upgrade_Select_2"));
+
+        game.Click("BTN_Upgrade_Buy_1");
+        AssertNear(1000 - price, game.Money);
+        Assert.Contains("(100%)", game.Text("UpgradesMenu/List"));
+        game.Wait(1);
+        Assert.True(game.Manager.fansManager.GetFanPercent() > 0);
+
+        game.Restart();
+        Assert.Equal([1, 1, -1], game.Upgrades[..3].Select(upgrade => upgrade.level));
+    }
+
+    [Fact]
+    public void TheQuantityButtonBuysTenOrAllThatIsAffordable()
+    {
+        using var game = TestGame.Start(money: 1e6f);
+        Open(game);
+        game.Click("UpgradesMenu/Quantity");
+        game.Click("BTN_Upgrade_Buy_0");
+        Assert.Equal(11, game.Upgrades[0].level);
+        Assert.Contains("vfx_bonus_multiplier", game.Sounds);
+
+        game.Click("UpgradesMenu/Quantity");
+        game.Click("BTN_Upgrade_Buy_0");
+        Assert.True(game.Upgrades[0].level > 21);
+        Assert.True(game.Money > BigNumber.k_BnZero);
+        Assert.False(game.Pointer.CanClick("BTN_Upgrade_Buy_0"));
+    }
+
+    [Fact]
+    public void ALevelOnlyTheDiscountMadeAffordableIsNotSoldAfterIt()
+    {
+        using var game = TestGame.Start();
+        var price = game.Upgrades[0].bnCost;
+        Bus.Get<AddMoneyVariable>(GlobalVariables.CR_GainMoney).UpdateMoneyDirectly(price * 0.9f);
+        Bus.Raise(GlobalVariables.CR_GainMoney);
+        Bus.Raise(GlobalVariables.CR_MoneyDiscountEnabled, 0.8f);
+        Open(game);
+        Assert.True(game.Pointer.CanClick("BTN_Upgrade_Buy_1"));
+
+        game.Click("BTN_Upgrade_Buy_0");
+        Bus.Raise(GlobalVariables.CR_SpendMoney, game.Money - (game.Upgrades[1].data.baseCost * 0.5f));
+        Assert.False(game.Pointer.CanClick("BTN_Upgrade_Buy_1"));
+    }
+
+    [Fact]
+    public void UnlockingOpensTheNextWorldAndAnOldUpgradeLeadsBack()
+    {
+        using var game = TestGame.StartMidGame(atLevel: 25, edit: save =>
+        {
+            Array.Fill(save.upgradesData, -1, 4, save.upgradesData.Length - 4);
+            save.levelData.currentWorldId = 0;
+        });
+        Open(game);
+        game.Click("BTN_Upgrade_Select_4");
+        game.Wait(2);
+        Assert.Equal((0, 1, false), (game.Upgrades[4].level, game.Manager.levelManager.currentWorldId, game.IsShown("UpgradesMenu")));
+
+        Open(game);
+        Assert.True(game.IsShown("BTN_Upgrade_Buy_4"));
+        game.Click("BTN_Upgrade_Select_3");
+        Assert.Equal(0, game.Manager.levelManager.currentWorldId);
+    }
+
+    [Fact]
+    public void TheBadgeShowsOnceForAnUpgradeThatBecomesAffordable()
+    {
+        using var game = TestGame.Start();
+        game.Host.FrameSeconds = 1.0 / 20;
+        game.TapUntil(() => game.IsShown("MenuBar/Upgrades/Dot"));
+        Open(game);
+        Assert.False(game.IsShown("MenuBar/Upgrades/Dot"));
+    }
+
+    private static void Open(TestGame game)
+    {
+        game.Click("MenuBar/Upgrades");
+        game.Wait(1);
+    }
+}

@@ -1,0 +1,93 @@
+using Zalvo.Tests.Game;
+using static Zalvo.Tests.Game.Amounts;
+
+namespace Zalvo.Tests.Playthroughs;
+
+public sealed class WelcomeBackTests : IDisposable
+{
+    private static readonly TimeSpan k_Away = new(2, 3, 0);
+
+    private readonly TestGame m_Game = TestGame.StartMidGame(money: 0);
+
+    private static PersistenceVariable Result => Bus.Get<PersistenceVariable>(GlobalVariables.UI_ShowWelcomeBack);
+
+    public void Dispose() => m_Game.Dispose();
+
+    [Theory]
+    [InlineData("closed")]
+    [InlineData("minimised")]
+    [InlineData("asleep")]
+    [InlineData("skipped")]
+    public void TimeAwayEarnsExactlyOnce(string how)
+    {
+        Action leave = how switch
+        {
+            "closed" => () => m_Game.Restart(k_Away),
+            "minimised" => () => m_Game.StayAway(k_Away),
+            "asleep" => () => m_Game.Clock.Advance(k_Away),
+            _ => () => m_Game.Manager.persistenceManager.FastFowardInTime([0, k_Away.Hours, k_Away.Minutes, 0]),
+        };
+        leave();
+        m_Game.WaitUntil(() => m_Game.IsShown("WelcomeBack"), timeoutSeconds: 2);
+
+        var earned = Result.bnCoinsConquered.ToDouble();
+        Assert.Equal(k_Away.TotalSeconds, Result.elapsedTimeSinceTurnedOff, tolerance: 3);
+        Assert.True(earned > 0 && m_Game.IsFrozen && Result.levelsConquered > 0);
+        Assert.Equal(34 + Result.levelsConquered, m_Game.Level);
+        Assert.Equal(Result.coinsString, m_Game.Text("WelcomeBack/Money"));
+
+        m_Game.Click("WelcomeBack/Collect");
+        m_Game.Pointer.Click("WelcomeBack/Collect");
+        AssertNear(earned, m_Game.Money);
+
+        m_Game.Restart();
+        m_Game.CollectWelcomeBack();
+        Assert.InRange(m_Game.Money.ToDouble(), earned * 0.999, earned * 1.01);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void LeavingBeforeCollectingKeepsTheMoney(bool doubled, bool killedWhileMinimised)
+    {
+        m_Game.StayAway(k_Away);
+        var owed = Result.bnCoinsConquered.ToDouble() * (doubled ? 2 : 1);
+        if (doubled)
+            StartVideo().WatchVideo();
+
+        if (killedWhileMinimised)
+        {
+            m_Game.Minimise();
+            m_Game.Kill();
+        }
+        else
+        {
+            m_Game.Quit();
+        }
+
+        using var stored = m_Game.OpenStored();
+        AssertNear(owed, stored.Money);
+    }
+
+    [Fact]
+    public void ASkippedVideoLeavesTheScreenAndAWatchedOneDoubles()
+    {
+        m_Game.StayAway(k_Away);
+        var earned = Result.bnCoinsConquered.ToDouble();
+        StartVideo().SkipVideo();
+        Assert.True(m_Game.IsFrozen);
+
+        StartVideo().WatchVideo();
+        m_Game.Click("PopUp/Confirm");
+        AssertNear(2 * earned, m_Game.Money);
+        Assert.False(m_Game.IsFrozen);
+    }
+
+    private TestGame StartVideo()
+    {
+        m_Game.Click("WelcomeBack/Double");
+        return m_Game;
+    }
+}
