@@ -44,15 +44,14 @@ public sealed class UpgradeScreenTests
     public void ALevelOnlyTheDiscountMadeAffordableIsNotSoldAfterIt()
     {
         using var game = TestGame.Start();
-        var price = game.Upgrades[0].bnCost;
-        Bus.Get<AddMoneyVariable>(GlobalVariables.CR_GainMoney).UpdateMoneyDirectly(price * 0.9f);
+        var money = (game.Upgrades[0].bnCost * 0.2f) + (game.Upgrades[1].bnCost * 0.5f);
+        Bus.Get<AddMoneyVariable>(GlobalVariables.CR_GainMoney).UpdateMoneyDirectly(money);
         Bus.Raise(GlobalVariables.CR_GainMoney);
         Bus.Raise(GlobalVariables.CR_MoneyDiscountEnabled, 0.8f);
         Open(game);
         Assert.True(game.Pointer.CanClick("BTN_Upgrade_Buy_1"));
 
         game.Click("BTN_Upgrade_Buy_0");
-        Bus.Raise(GlobalVariables.CR_SpendMoney, game.Money - (game.Upgrades[1].data.baseCost * 0.5f));
         Assert.False(game.Pointer.CanClick("BTN_Upgrade_Buy_1"));
     }
 

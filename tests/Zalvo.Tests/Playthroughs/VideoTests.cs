@@ -54,6 +54,7 @@ public sealed class VideoTests : IDisposable
         m_Game.Device.IsNetworkReachable = true;
         m_Game.WaitForVideo();
         Request.Send();
-        Assert.True(m_Game.IsShown("Video"));
+        m_Game.WatchVideo();
+        Assert.Contains("prize", m_Heard);
     }
 }
