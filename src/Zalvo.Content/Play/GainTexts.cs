@@ -5,7 +5,7 @@ namespace Zalvo.Content.Play;
 /// <summary>The amounts that pop up from a tap or a won fan, rise and fade.</summary>
 internal static class GainTexts
 {
-    private const string k_Text = "Amount";
+    private const string k_Text = "Gain";
 
     public static readonly Template Tap = Rising("TapGain", null, 66, Colour.White, seconds: 0.75f, rise: 230);
     public static readonly Template BigTap = Rising("BigTapGain", Icons.Heart, 108, Theme.Charm.Lighter(0.55f), seconds: 1.3f, rise: 240);

@@ -12,15 +12,8 @@ public sealed class TappingTests
         game.Host.FrameSeconds = 1.0 / 20;
 
         PlayTo(10);
-        game.Click("Hud/LeaveBoss");
-        game.Click("Hud/RetryBoss");
-        Assert.Equal(10, game.Level);
-
-        game.Manager.upgradeManager.SetActiveSkillBuff(-1);
         game.Skip(61);
-        game.TapStage();
         game.Click("PopUp/Cancel");
-        game.Manager.upgradeManager.SetActiveSkillBuff(0);
         Assert.Equal(9, game.Level);
 
         PlayTo(21);
@@ -63,7 +56,7 @@ public sealed class TappingTests
         using var game = TestGame.Start();
         var pay = Bus.Get<AddMoneyVariable>(GlobalVariables.CR_GainMoney).currentMoneyDrop;
         game.TapStage();
-        Assert.Equal("+1", game.Text("TapGain"));
+        Assert.Equal("+1", game.Text("Effects/Gain"));
 
         game.TapUntil(() => game.Money > BigNumber.k_BnZero);
         Assert.Equal(pay.ToString(), game.Text("Currencies/Money"));

@@ -17,7 +17,7 @@ internal static class PlayBenchmarks
         game.Host.Input.Push(InputEvent.PointerDown(centre));
 
         var late = 0;
-        for (game.Step(); !game.IsShown("TapGain/Amount") && late < 60; game.Step())
+        for (game.Step(); !game.IsShown("Effects/Gain") && late < 60; game.Step())
             late++;
         figures.Print("frames_to_feedback", late);
     }

@@ -59,11 +59,18 @@ internal static class LoadingScreen
         UiTweens.Fade(show, 1, k_EntranceSeconds).From(0);
     }
 
-    private static void Leave(Canvas canvas) => UiTweens.Fade(canvas.Group(), 0, k_FadeSeconds).WithDelay(k_LingerSeconds).OnComplete(() =>
+    private static void Leave(Canvas canvas)
     {
-        canvas.Owner.Destroy();
-        Bus.Raise(GlobalVariables.GM_LoadingAnimationDone);
-    });
+        // Once the stage shows through, a tap on it must count.
+        var group = canvas.Group();
+        Tweens.Value(group, () => group.Alpha, alpha => (group.Alpha, group.BlocksPointer) = (alpha, alpha > 0.5f), 0, k_FadeSeconds)
+            .WithDelay(k_LingerSeconds)
+            .OnComplete(() =>
+            {
+                canvas.Owner.Destroy();
+                Bus.Raise(GlobalVariables.GM_LoadingAnimationDone);
+            });
+    }
 
     private static Image Beam(Colour colour, float x, float angle, float seconds)
     {
