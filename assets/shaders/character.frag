@@ -28,7 +28,7 @@ void main()
     float spot = vFinish.y > 1.0 ? 0.0 : vFinish.y * smoothstep(0.955, 0.97, facing);
     colour = mix(colour, min(vColour * 0.7 + 0.46, 1.0), max(band, spot));
 
-    float rim = smoothstep(0.56, 0.64, dot(normal, k_ToRim));
+    float rim = smoothstep(0.64, 0.70, dot(normal, k_ToRim));
     colour += rim * 0.42 * mix(vec3(0.75, 0.85, 1.0), _GroundColor.rgb, 0.6 * _GroundColor.a) * (1.1 - 0.6 * colour);
 
     fragment = vec4(mix(colour, vColour, vFinish.x) * mix(characterTint(), vec3(1.0), step(0.99, vFinish.x)), 1.0);

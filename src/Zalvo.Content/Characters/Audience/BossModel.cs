@@ -112,6 +112,6 @@ internal static class BossModel
     {
         var wrist = grip + new Vector3(0, -0.5f, 0.1f);
         return Shapes.Tube(Paths.Through(4, Vector3.Zero, wrist - Vector3.UnitY * 0.2f, wrist), t => 0.33f - 0.05f * t, 10).Paint(k_Coat)
-            + Shapes.Torus(0.21f, 0.08f, 12, 5).Move(wrist).Paint(White) + FanModels.Fist(k_Skin).Scale(k_StickScale).Move(grip);
+            + Shapes.Torus(0.24f, 0.095f, 12, 6).Move(wrist).Paint(White) + FanModels.Fist(k_Skin).Scale(k_StickScale).Move(grip);
     }
 }

@@ -73,6 +73,7 @@ internal static class Hairstyles
     public static Shape Buns(Salon hair)
     {
         var bun = hair.Knot(0.19f, 0.18f, 0.19f, segments: 12).Move(0.37f, 0.43f, 0.06f)
+            + hair.Bunch(0.06f, new(0.24f, 0.42f, -0.05f), new(0.35f, 0.53f, -0.075f), new(0.48f, 0.48f, -0.07f), new(0.51f, 0.34f, -0.04f))
             + hair.Bunch(0.04f, new(0.44f, 0.32f, 0.04f), new(0.58f, 0.26f, 0.02f), new(0.66f, 0.32f, 0.02f));
         return Flicks(hair) + bun.Mirrored().OnHead();
     }
@@ -93,7 +94,7 @@ internal static class Hairstyles
 
     public static Shape Braid(Salon hair, uint band)
     {
-        Vector3[] line = [new(-0.34f, -0.16f, 0.1f), new(-0.42f, -0.38f, -0.06f), new(-0.38f, -0.6f, -0.19f), new(-0.37f, -0.82f, -0.23f)];
+        Vector3[] line = [new(-0.34f, -0.12f, 0.08f), new(-0.39f, -0.37f, -0.06f), new(-0.38f, -0.6f, -0.19f), new(-0.37f, -0.82f, -0.23f)];
         var plait = Shape.Repeat(8, i =>
         {
             var side = i % 2 * 2 - 1;
@@ -104,6 +105,7 @@ internal static class Hairstyles
             + Shapes.Torus(0.045f, 0.026f, 8, 4).Paint(band).Move(line[^1] - Vector3.UnitY * 0.03f);
         return Shape.Combine(
             hair.Cap(),
+            hair.Lock(-88, -34, 0.13f, tipLift: -0.04f),
             hair.Lock(-10, 0, 0.11f, -26), hair.Lock(-38, -3, 0.11f, -26), hair.Lock(22, 7, 0.085f, 4), hair.Lock(48, -4, 0.09f, 14),
             SideLocks(hair, -46), hair.Locks(5, 104, 256, -40, 0.16f, -0.08f), (plait + end).HangingFromHead(-0.2f));
     }

@@ -12,6 +12,7 @@ internal sealed class Salon(uint main, uint tips)
 
     private static readonly Curve k_Pointed = Curve.Smooth((0, 0.3f), (0.5f, 1.08f), (0.82f, 0.66f), (1, 0.03f));
     private static readonly Curve k_Blunt = Curve.Smooth((0, 0.25f), (0.5f, 0.95f), (0.86f, 1), (1, 0.62f));
+    private static readonly Curve k_CapInk = Curve.Linear((0.1f, 1), (0.28f, 4.6f), (0.4f, 4), (0.465f, 2));
     private static readonly Curve k_Full = Curve.Smooth((0, 0.42f), (0.36f, 1), (0.72f, 0.68f), (1, 0.03f));
 
     /// <summary>The hair that lies close to the head, from the hairline to the nape.</summary>
@@ -29,7 +30,10 @@ internal sealed class Salon(uint main, uint tips)
         ];
 
         var colour = Colour.Hex(main);
+
+        // Towards the crown its outline widens to clear the locks, which have none there.
         return Shapes.Loft([.. Enumerable.Range(0, 7).Select(i => Ring(i / 6f))])
+            .Map(v => v with { Ink = k_CapInk.Evaluate(v.Position.Y) })
             .Gradient(colour * Colour.Hex(0xB8A0D0), colour * Colour.Hex(0xF0E8F8)).OnHead();
     }
 
@@ -43,7 +47,7 @@ internal sealed class Salon(uint main, uint tips)
             new(yaw - sweep, 84, -0.01f),
             new(yaw - sweep * 0.85f, float.Lerp(84, tipPitch, 0.36f), body),
             new(yaw - sweep * 0.45f, float.Lerp(84, tipPitch, 0.7f), body),
-            new(yaw, tipPitch, tipLift),
+            new(yaw, tipPitch - 3, tipLift),
         ];
         return Lying(route, width, blunt ? k_Blunt : k_Pointed, tipPitch < -25 ? 8 : 6).HangingFromHead(-0.05f);
     }

@@ -96,7 +96,7 @@ internal static class Tuli
         (Head.Bare(k_Skin) + Hats.Headset(k_Lemon)).OnHead() + Hairstyles.Buns(new Salon(hair, tips));
 
     private static Shape BunTies(uint colour) =>
-        Shapes.Torus(0.15f, 0.04f, 10, 4).Rotate(0, 0, -42).Move(0.315f, 0.365f, 0.05f).Paint(colour).Mirrored().OnHead();
+        Shapes.Torus(0.155f, 0.05f, 10, 5).Rotate(0, 0, -42).Move(0.315f, 0.365f, 0.05f).Paint(colour).Mirrored().OnHead();
 
     private static Shape Braces(int side) =>
         Torso.Strap(k_Mint, 0.04f, 0.014f, [side * 32, 1.24f, side * 52, 1.39f, side * 128, 1.39f, side * 160, 1.05f]);

@@ -3,7 +3,7 @@ namespace Zalvo.Idols.Dancing;
 /// <summary>The measures all idols share. They are modelled upright, with arms and legs straight down and no bone turned.</summary>
 public static class Skeleton
 {
-    public const float ShoulderX = 0.205f;
+    public const float ShoulderX = 0.192f;
     public const float ShoulderY = 1.34f;
     public const float ElbowY = 1.06f;
     public const float WristY = 0.8f;
