@@ -20,8 +20,11 @@ public sealed class PointerDriver(HeadlessHost host)
 
     public void ClickAt(Vector2 point)
     {
-        PressAt(point);
-        Release();
+        // Pressed and let go in one frame, so that a button on a sliding panel has no time to leave the pointer.
+        host.Input.Push(InputEvent.PointerMove(point));
+        host.Input.Push(InputEvent.PointerDown(point));
+        Send(InputEvent.PointerUp(point));
+        host.Step();
     }
 
     public void Hover(string path) => Send(InputEvent.PointerMove(Reach(path)));

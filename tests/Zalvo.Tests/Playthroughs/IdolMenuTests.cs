@@ -59,6 +59,7 @@ public class IdolMenuTests
         using var game = TestGame.Start();
         game.Click("MenuBar/Idols");
         game.Click("IdolsMenu/Traits");
+        game.Wait(0.5);
         SceneLoader.Find<PassiveSkillsTab>()!.SetTree(game.Idol("juno").passiveSkillsRuntime[..1], acquired: true);
         Assert.Single(game.Pointer.Texts("TraitsPage/Name"));
     }

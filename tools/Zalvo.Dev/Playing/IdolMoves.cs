@@ -78,7 +78,7 @@ internal static class IdolMoves
         public void MakeComeback()
         {
             game.StartComeback();
-            game.WaitUntil(() => game.IsShown("GroupSelection") && !game.IsShown("ComebackLoading/Picture"));
+            game.WaitUntil(() => game.Pointer.CanClick("GroupSelection/Skills"));
         }
 
         public void DragIdol(string key, int slot) => game.Pointer.Drag($"GroupSelection/Pin_{key}", $"GroupSelection/Slot{slot}");
