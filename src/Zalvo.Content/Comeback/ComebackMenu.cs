@@ -1,6 +1,7 @@
 using Zalvo.Audio;
 using Zalvo.Content.Idols;
 using Zalvo.Content.Screens;
+using Zalvo.Idols;
 using Zalvo.Prestige;
 
 namespace Zalvo.Content.Comeback;
@@ -8,7 +9,7 @@ namespace Zalvo.Content.Comeback;
 /// <summary>The comeback menu: what one is for, what it would give, and how far off it is.</summary>
 internal static class ComebackMenu
 {
-    public static void Fill(MenuFrame frame)
+    public static void Fill(MenuFrame frame, IdolData[] idols)
     {
         var (points, nextPoints) = (Labels.Amount(Icons.Comeback, Theme.TitleSize), Labels.Amount(Icons.Comeback, Theme.TitleSize));
         var (factor, nextFactor) = (Labels.Amount(Icons.Coin, Theme.TitleSize), Labels.Amount(Icons.Coin, Theme.TitleSize));
@@ -36,17 +37,23 @@ internal static class ComebackMenu
         });
 
         var figures = Layout.Row(Figures("Now", points, factor), SkillCards.Arrow(96), Figures("After", nextPoints, nextFactor)).Spaced(Theme.Step);
-        frame.Body.Spaced(Theme.Gap).Padded(new Insets(0, 0, 0, Theme.Margin)).With(Pitch(), figures, bar, Labels.Quiet("Comeback/screen_Keeps"), start);
+        frame.Body.Spaced(Theme.Gap).Padded(new Insets(0, 0, 0, Theme.Margin)).With(Pitch(idols), figures, bar, Labels.Quiet("Comeback/screen_Keeps"), start);
     }
 
-    private static ColumnLayout Pitch()
+    private static ColumnLayout Pitch(IdolData[] idols)
     {
         var picture = Layout.Holder(
             "Picture",
-            Flares.Rays(Theme.Comeback, 620),
-            Flares.Glow(Theme.Charm.WithAlpha(0.7f), 520),
-            Icons.Show(ComebackSetup.Emblem, 330),
+            Flares.Rays(Theme.Comeback, 900).At(Anchor.Centre, 0, -84),
+            Flares.Glow(Theme.Charm.WithAlpha(0.7f), 520).At(Anchor.Centre, 0, -84),
+            Icons.Show(ComebackSetup.Emblem, 288).At(Anchor.Centre, 0, -84),
             Flares.Sparkles());
+        foreach (var (place, idol) in idols.Index())
+        {
+            var (sin, cos) = MathF.SinCos(MathF.PI * place / (idols.Length - 1));
+            picture.With(Icons.Show(idol.pinSprite, 144).CentredAt(Anchor.Centre, -372 * cos, (300 * sin) - 132));
+        }
+
         var card = Cards.Column(picture.Flexible(), Labels.Heading("Comeback/screen_Pitch").Tinted(Theme.Money), Labels.Paragraph("Comeback/screen_Explain"));
         card.Rect.ClipsChildren = true;
         return card.Named("Pitch").Flexible();

@@ -1,5 +1,6 @@
 using Zalvo.Audio;
 using Zalvo.Content.Scenes;
+using Zalvo.Idols;
 using Zalvo.Prestige;
 
 namespace Zalvo.Content.Comeback;
@@ -29,7 +30,7 @@ internal static class ComebackSetup
         };
 
         parts.AddManagers(new PrestigeManager { m_PrestigeData = data });
-        ComebackMenu.Fill(parts.Shell.Comeback);
+        ComebackMenu.Fill(parts.Shell.Comeback, parts.Get<IdolsManager>().allIdolsData.idolsData);
         parts.Add(ComebackCutscenes.Build(), ComebackLoading.Build());
     }
 

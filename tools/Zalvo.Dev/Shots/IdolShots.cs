@@ -1,3 +1,4 @@
+using Zalvo.Content.Widgets;
 using Zalvo.Dev.Playing;
 
 namespace Zalvo.Dev.Shots;
@@ -41,6 +42,16 @@ internal static class IdolShots
         game.Click("IdolsMenu/Icon_remy");
         game.Wait(1);
         studio.Capture("traits-learnt");
+    }
+
+    [Shot("skill-pictures")]
+    public static void Pictures(Studio studio)
+    {
+        var pictures = new[] { "skills", "traits", "boosts" }
+            .SelectMany(folder => AssetFiles.List($"art/{folder}"))
+            .Select(file => Cards.Tile(Icons.Show(Sprite.Load(file["art/".Length..^".svg".Length]), 168), side: 198));
+        studio.Show(() => Canvases.Layer("Sheet", 0, Layout.Grid(5, [.. pictures]).Spaced(Theme.Step)).Owner);
+        studio.Capture();
     }
 
     [Shot("comeback")]

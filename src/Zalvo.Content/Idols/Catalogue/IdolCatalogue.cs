@@ -1,5 +1,6 @@
 using Zalvo.Audio;
 using Zalvo.Content.Characters;
+using Zalvo.Content.Play;
 using Zalvo.Content.Shop;
 using Zalvo.IAP;
 using Zalvo.Idols;
@@ -52,6 +53,7 @@ internal static class IdolCatalogue
         m_AfterBuyButtonTerm = "Game/btn_Nice",
         m_OpenSfx = AudioEventsEnum.new_item_acquired,
         m_SetFlareColor = true,
+        m_ExplosionParticle = Bursts.Milestone,
         m_CallbackEvents = [GlobalVariables.ID_SkinBoughtDone],
         m_SkinMesh = IdolModels.SkinMesh(skin.Id),
         m_SkinTextureEyes = IdolModels.Eyes(skin.Id),

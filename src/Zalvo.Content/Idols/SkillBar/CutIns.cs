@@ -18,7 +18,8 @@ internal static class CutIns
         var name = Labels.Title().Named("Name").Aligned(Anchor.Left).Wide(690).At(Anchor.Centre, 150, 0);
         (name.FontSize, name.Shadow) = (108, 0.1f);
         var icon = Icons.Show(null, 276).Named("Skill").At(Anchor.Centre, -354, Theme.Gap);
-        var banner = Layout.Holder("Banner", Band("Trim", Colour.White, 264), Band("Cloth", Theme.Night, 228), name, icon).At(Anchor.Centre, 0, -480);
+        var (trim, cloth) = (Letterbox.Strip("Trim", Colour.White, 264), Letterbox.Strip("Cloth", Theme.Outline, 228));
+        var banner = Layout.Holder("Banner", trim, cloth, name, icon).At(Anchor.Centre, 0, -528);
         banner.Owner.LocalEuler = new Vector3(0, 0, k_BannerTilt);
 
         var lines = UiRect.Create("Lines", new TurningImage { Sprite = Sprite.Load("cutscenes/speed_lines"), SecondsPerTurn = 6 }).Sized(2000);
@@ -57,8 +58,6 @@ internal static class CutIns
         return Canvases.Layer("CutIn", SortingOrders.Cutscene, picture.Stretched().Hidden()).Having(vfx.m_EpicActiveSkill, vfx).Owner;
     }
 
-    private static Image Band(string name, Colour colour, float height) => UiRect.Create(name, new Image { Colour = colour }).Sized(1400, height);
-
     private static AnimationClip Clip(RarityEnum rarity, float seconds, ActiveSkillVFX vfx)
     {
         var colour = Rarities.Of(rarity)?.rarityColor ?? Colour.White;
@@ -78,6 +77,8 @@ internal static class CutIns
             .Active("Stars", epicFrom)
             .Active("Cannons", legendaryFrom)
             .Tint("Flash", colour.Lighter(0.8f), Curve.Linear((0, 0.7f), (0.2f, 0)))
+            .Raising(0, GlobalVariables.GM_HideAllCanvas)
+            .Raising(exit, GlobalVariables.GM_ShowAllCanvas)
             .Raising(seconds, GlobalVariables.IS_ActiveSkillVFXEnded);
     }
 }

@@ -1,3 +1,4 @@
+using Zalvo.Content.Play;
 using Zalvo.IAP;
 using Zalvo.Skill;
 
@@ -23,6 +24,8 @@ internal static class BoostCatalogue
         m_AfterBuyContentTerm = $"Boosts/{entry.Id}_Description",
         m_AfterBuyButtonTerm = "Game/btn_Nice",
         m_SetFlareColor = true,
+        m_LoopTween = Clips.Float,
+        m_ExplosionParticle = Bursts.Milestone,
         m_CallbackEvents = [GlobalVariables.IAP_OtpBuffBought],
         m_Bonus = entry.Bonus,
         m_ShowBonusAsItIs = entry.ShowBonusAsItIs,
