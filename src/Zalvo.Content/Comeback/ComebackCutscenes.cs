@@ -6,7 +6,7 @@ using static Zalvo.Blackboard.GlobalVariables;
 
 namespace Zalvo.Content.Comeback;
 
-/// <summary>The two scenes on stage round a comeback: the old group's farewell, and the new group's entrance. A tap hurries either.</summary>
+/// <summary>The old group's farewell and the new group's entrance, on either side of a comeback. A tap hurries either.</summary>
 internal static class ComebackCutscenes
 {
     private const string k_Farewell = "Comeback";
@@ -75,7 +75,8 @@ internal static class ComebackCutscenes
         .Tint("Flash", Colour.White, Curve.Linear((0.3f, 1), (0.7f, 0)))
         .Firing(controller, (0, "Begin"), (0, "Fanfare"), (0.5f, "Pose"), (2.8f, "End"), (2.8f, "Play"));
 
-    private static AnimationClip Firing(this AnimationClip clip, ComebackVisualController controller, params (float At, string Name)[] events) =>
+    private static AnimationClip Firing(
+        this AnimationClip clip, ComebackVisualController controller, params (float At, string Name)[] events) =>
         events.Aggregate(clip, (known, next) => known.Event(next.At, () => controller.FireEvent(next.Name)));
 
     private static RowLayout Caption(string name, string term, Colour colour) =>

@@ -18,7 +18,8 @@ internal static class ComebackLoading
         title.FontSize = 168;
         var amount = Labels.Amount(Icons.Comeback, 132);
         var reward = Layout.Column(amount, Labels.Body("Comeback/loading_Points").Tinted(Theme.QuietText)).Named("Reward").Spaced(0);
-        var halo = Layout.Holder("Halo", Flares.Rays(Theme.Comeback, 1500), Flares.Glow(Theme.Charm, 900), Confetti.Stars().InInterface("Stars"));
+        var halo = Layout.Holder(
+            "Halo", Flares.Rays(Theme.Comeback, 1500), Flares.Glow(Theme.Charm, 900), Confetti.Stars().InInterface("Stars"));
 
         var picture = Layout.Holder(
             "Picture",

@@ -36,8 +36,10 @@ internal static class ComebackMenu
             m_TxtLevelToReach = goal,
         });
 
-        var figures = Layout.Row(Figures("Now", points, factor), SkillCards.Arrow(96), Figures("After", nextPoints, nextFactor)).Spaced(Theme.Step);
-        frame.Body.Spaced(Theme.Gap).Padded(new Insets(0, 0, 0, Theme.Margin)).With(Pitch(idols), figures, bar, Labels.Quiet("Comeback/screen_Keeps"), start);
+        var figures = Layout.Row(Figures("Now", points, factor), SkillCards.Arrow(96), Figures("After", nextPoints, nextFactor))
+            .Spaced(Theme.Step);
+        frame.Body.Spaced(Theme.Gap).Padded(new Insets(0, 0, 0, Theme.Margin))
+            .With(Pitch(idols), figures, bar, Labels.Quiet("Comeback/screen_Keeps"), start);
     }
 
     private static ColumnLayout Pitch(IdolData[] idols)
@@ -54,7 +56,8 @@ internal static class ComebackMenu
             picture.With(Icons.Show(idol.pinSprite, 144).CentredAt(Anchor.Centre, -372 * cos, (300 * sin) - 132));
         }
 
-        var card = Cards.Column(picture.Flexible(), Labels.Heading("Comeback/screen_Pitch").Tinted(Theme.Money), Labels.Paragraph("Comeback/screen_Explain"));
+        var card = Cards.Column(
+            picture.Flexible(), Labels.Heading("Comeback/screen_Pitch").Tinted(Theme.Money), Labels.Paragraph("Comeback/screen_Explain"));
         card.Rect.ClipsChildren = true;
         return card.Named("Pitch").Flexible();
     }

@@ -24,7 +24,8 @@ internal static class Letterbox
     {
         return clip.Position("TopBar", Slide(k_Travel)).Position("BottomBar", Slide(-k_Travel));
 
-        Curve3 Slide(float away) => Curve3.Of(y: Curve.Eased((0, away), (k_SlideSeconds, 0), (clip.Length - k_SlideSeconds, 0), (clip.Length, away)));
+        Curve3 Slide(float away) =>
+            Curve3.Of(y: Curve.Eased((0, away), (k_SlideSeconds, 0), (clip.Length - k_SlideSeconds, 0), (clip.Length, away)));
     }
 
     /// <summary>A strip across the screen, with room to be tilted. It is a sprite because a plain quad's edge would be jagged.</summary>

@@ -9,7 +9,8 @@ public class SkillFormulaTests
     [InlineData(1, 0f, 600f, 590f, 6f, "12")]
     [InlineData(1, 0.25f, 480f, 472f, 6f, "12")]
     [InlineData(3, 0f, 580f, 580f, 8f, "48")]
-    public void AnActiveSkillsFiguresFollowItsLevel(int level, float recharge, float cooldown, float nextCooldown, float duration, string cost)
+    public void AnActiveSkillsFiguresFollowItsLevel(
+        int level, float recharge, float cooldown, float nextCooldown, float duration, string cost)
     {
         var modifiers = new ModifiersData();
         modifiers.SetValue(PassiveEffect.skillCooldownReduction, PassiveCondition.none, recharge);

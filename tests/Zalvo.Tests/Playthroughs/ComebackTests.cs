@@ -69,7 +69,8 @@ public class ComebackTests
         game.Restart();
 
         Assert.True(game.IsShown("GroupSelection"));
-        Assert.Equal(("52", 1, 1), (game.ComebackPoints.ToString(), game.Save.levelData.currentLevel, game.Manager.prestigeManager.qtdPrestigeExecuted));
+        Assert.Equal(
+            ("52", 1, 1), (game.ComebackPoints.ToString(), game.Save.levelData.currentLevel, game.Manager.prestigeManager.qtdPrestigeExecuted));
     }
 
     [Fact]

@@ -87,7 +87,8 @@ public class IdolMenuTests
     public void ABoughtBoostIsAnnouncedOnceAtEveryLaunch()
     {
         using var game = TestGame.Start();
-        Bus.Get<IAPProductsGroup>(GlobalVariables.IAP_Initilized).iapProducts.Single(product => product.simpleID == "golden_mic").MarkBought();
+        Bus.Get<IAPProductsGroup>(GlobalVariables.IAP_Initilized).iapProducts
+            .Single(product => product.simpleID == "golden_mic").MarkBought();
         Assert.Equal(2, Factor(PassiveEffect.improveCharmPerTap));
 
         game.Quit();
@@ -106,14 +107,16 @@ public class IdolMenuTests
         {
             save.Owning("zadie").Idol("zadie").passiveSkillsLevel = [1, 99];
             save.Idol("pippa").currentSkinID = "retired_skin";
-            save.idolsData.idols = [new() { idolID = 77 }, new() { idolID = 78 }, .. save.idolsData.idols.Where(idol => idol != save.Idol("vesper"))];
+            save.idolsData.idols =
+                [new() { idolID = 77 }, new() { idolID = 78 }, .. save.idolsData.idols.Where(idol => idol != save.Idol("vesper"))];
         });
         game.Restart();
 
         Assert.Equal(["pippa", "juno", "remy"], game.Group);
         Assert.Equal(7, game.Manager.idolsManager.allIdols.Length);
         Assert.Equal([1, 8, 0], game.Idol("zadie").GetPassiveSkillsLevels());
-        Assert.Equal((IdolRuntime.k_OffStage, IdolRuntime.k_NotBought), (game.Idol("zadie").idolPosition, game.Idol("vesper").idolPosition));
+        Assert.Equal(
+            (IdolRuntime.k_OffStage, IdolRuntime.k_NotBought), (game.Idol("zadie").idolPosition, game.Idol("vesper").idolPosition));
         Assert.Equal("pippa_debut", game.Save.Idol("pippa").currentSkinID);
     }
 

@@ -3,12 +3,13 @@ using Zalvo.Skill;
 
 namespace Zalvo.Dev.Playing;
 
-/// <summary>What a player does with idols, skills and comebacks, and ways to start a game with them. Idols go by their keys, such as "pippa".</summary>
+/// <summary>Moves with idols, skills and comebacks, and saves to start from. Idols go by their keys, such as "pippa".</summary>
 internal static class IdolMoves
 {
     private const string k_SkillPin = "SkillBar/BTN_MainScreenLower_ActiveSkillPin_";
 
-    private static string[] Keys => field ??= [.. Content.Idols.IdolCatalogue.Load().idolsData.OrderBy(idol => idol.id).Select(idol => idol.name)];
+    private static string[] Keys =>
+        field ??= [.. Content.Idols.IdolCatalogue.Load().idolsData.OrderBy(idol => idol.id).Select(idol => idol.name)];
 
     extension(SaveData save)
     {

@@ -2,7 +2,7 @@ using Zalvo.Skill;
 
 namespace Zalvo.Content.Idols;
 
-/// <summary>One idol of data/idols.json. Her key names her model and her terms; an idol who costs nothing is owned from the start.</summary>
+/// <summary>One idol of data/idols.json. Her key names her model and terms; if she costs nothing she is owned from the start.</summary>
 internal sealed record IdolEntry(
     int Id,
     string Key,

@@ -13,8 +13,8 @@ internal static class Medallions
     // Kept, so that every game of a process shares one painting of each.
     private static readonly ConcurrentDictionary<(Sprite, Colour), Sprite> k_Made = [];
 
-    public static Sprite Of(Sprite portrait, Colour colour) =>
-        k_Made.GetOrAdd((portrait, colour), _ => new Sprite($"medallion/{portrait.Name}", k_Side, k_Side, canvas => Paint(canvas, portrait, colour)));
+    public static Sprite Of(Sprite portrait, Colour colour) => k_Made.GetOrAdd(
+        (portrait, colour), _ => new Sprite($"medallion/{portrait.Name}", k_Side, k_Side, canvas => Paint(canvas, portrait, colour)));
 
     private static void Paint(SKCanvas canvas, Sprite portrait, Colour colour)
     {

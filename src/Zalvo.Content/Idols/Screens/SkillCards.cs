@@ -49,7 +49,11 @@ internal static class SkillCards
         var growth = Layout.Row(income, Arrow(30), incomeUp).Named("Income").Spaced(Theme.Step).Aligned(Anchor.Left);
         var learnt = Labels.Small("Traits/ui_Learnt").Tinted(Theme.Ready);
         var corner = UpgradeCorner(out var upgrade);
-        var naming = new NamingGuidelineApplier { m_ObjectArea = "Traits", items = [new(upgrade.m_Button.Owner), new(upgrade.m_TxtCost.Owner)] };
+        var naming = new NamingGuidelineApplier
+        {
+            m_ObjectArea = "Traits",
+            items = [new(upgrade.m_Button.Owner), new(upgrade.m_TxtCost.Owner)],
+        };
 
         var card = new PassiveSkillIdolTraitCardUI
         {

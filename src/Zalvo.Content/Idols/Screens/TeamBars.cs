@@ -14,8 +14,8 @@ internal static class TeamBars
     /// <summary>The bar's own object is the strip.</summary>
     public static IdolTeamBar Build()
     {
-        Image[] placeholders =
-            [.. Enumerable.Range(0, k_Placeholders).Select(_ => Icons.Show(Lights.Disc, k_IconSide - Theme.Step).Tinted(Theme.Card).Hidden())];
+        var vacancy = Sprite.Load("comeback/empty_slot");
+        Image[] placeholders = [.. Enumerable.Range(0, k_Placeholders).Select(_ => Icons.Show(vacancy, k_IconSide).Hidden())];
         var strip = Lists.Horizontal(placeholders).Named("TeamBar").High(k_IconSide + Theme.Gap).Backed(Plates.Well);
         return strip.Owner.Add(new IdolTeamBar
         {

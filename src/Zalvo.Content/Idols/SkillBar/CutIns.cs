@@ -22,7 +22,8 @@ internal static class CutIns
         var banner = Layout.Holder("Banner", trim, cloth, name, icon).At(Anchor.Centre, 0, -528);
         banner.Owner.LocalEuler = new Vector3(0, 0, k_BannerTilt);
 
-        var lines = UiRect.Create("Lines", new TurningImage { Sprite = Sprite.Load("cutscenes/speed_lines"), SecondsPerTurn = 6 }).Sized(2000);
+        var lines = UiRect.Create("Lines", new TurningImage { Sprite = Sprite.Load("cutscenes/speed_lines"), SecondsPerTurn = 6 })
+            .Sized(2000);
         var picture = Layout.Holder(
             "Picture",
             lines,
@@ -62,7 +63,8 @@ internal static class CutIns
     {
         var colour = Rarities.Of(rarity)?.rarityColor ?? Colour.White;
         var exit = seconds - k_Exit;
-        var (epicFrom, legendaryFrom) = (rarity >= RarityEnum.epic ? 0.3f : seconds + 1, rarity == RarityEnum.legendary ? 0.3f : seconds + 1);
+        var epicFrom = rarity >= RarityEnum.epic ? 0.3f : float.PositiveInfinity;
+        var legendaryFrom = rarity == RarityEnum.legendary ? 0.3f : float.PositiveInfinity;
         return new AnimationClip(rarity.ToString(), seconds)
             .Active("Picture")
             .Letterboxed()

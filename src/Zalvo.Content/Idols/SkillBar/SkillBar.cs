@@ -29,7 +29,8 @@ internal static class SkillBar
         var ring = Bars.Ring(Theme.Gems, k_PinSide - 6);
         var ready = Bars.Ring(Theme.Ready, k_PinSide - 6).Named("Ready");
         var doubled = Badges.Tag(Labels.Small().Reading("x2"), Theme.Legendary).Named("Doubled").At(Anchor.Bottom, 0, -6);
-        var running = Layout.Holder("Running", Flares.Glow(Theme.Money, 300), Flares.Rays(Colour.White, 290), Disc(Theme.Money, k_PinSide + 6));
+        var running = Layout.Holder(
+            "Running", Flares.Glow(Theme.Money, 300), Flares.Rays(Colour.White, 290), Disc(Theme.Money, k_PinSide + 6));
 
         var face = Layout.Holder("Face", running, Disc(Theme.Outline, k_PinSide - 3), ring, ready, portrait, icon, time, doubled);
         var button = Buttons.Around(face).Named("BTN_ActiveSkillPin").Stretched().Sounding(AudioEventsEnum.active_skill);

@@ -12,6 +12,7 @@ public sealed class PrestigeButtonUI : Component
     {
         var prestige = GameManager.instance.prestigeManager;
         m_BtnPrestige.Interactable = prestige.prestigeIsAvailable;
-        m_TXTPrestigeButton.SetTerm(prestige.prestigeIsAvailable ? m_AvailableString : m_LockedStringFormat, ("0", prestige.currentPrestigeLevel));
+        m_TXTPrestigeButton.SetTerm(
+            prestige.prestigeIsAvailable ? m_AvailableString : m_LockedStringFormat, ("0", prestige.currentPrestigeLevel));
     }
 }

@@ -1,6 +1,6 @@
 namespace Zalvo.Prestige;
 
-/// <summary>The comeback screen: the points and the money factor now and after a comeback, and the way to the level that opens it.</summary>
+/// <summary>The comeback screen: the points and the money factor now and afterwards, and the way to the level that opens it.</summary>
 public sealed class PrestigeGainUI : Component
 {
     public required PrestigeButtonUI m_PrestigeButtonUI;

@@ -34,7 +34,10 @@ public sealed class PrestigeManager : Component
     {
         get
         {
-            var seconds = timeLastPrestigeExecuted == DateTime.MinValue ? 0 : (int)(m_GameManager.now - timeLastPrestigeExecuted).TotalSeconds;
+            if (timeLastPrestigeExecuted == DateTime.MinValue)
+                return 0;
+
+            var seconds = (int)(m_GameManager.now - timeLastPrestigeExecuted).TotalSeconds;
             return seconds < k_ShortestReportedSeconds ? 0 : seconds;
         }
     }
@@ -98,7 +101,8 @@ public sealed class PrestigeManager : Component
         m_GameManager.FreezeGame(true);
         Bus.Raise(GlobalVariables.GM_CloseMenu);
         Bus.Raise(GlobalVariables.PR_InformPrestigeResult, qtdPrestigeExecuted);
-        Bus.Raise(m_GameManager.gameStateConfig.skipCutscenes ? GlobalVariables.PR_PrestigeResetCalled : GlobalVariables.PR_StartPrestigeVisualFlow);
+        var skip = m_GameManager.gameStateConfig.skipCutscenes;
+        Bus.Raise(skip ? GlobalVariables.PR_PrestigeResetCalled : GlobalVariables.PR_StartPrestigeVisualFlow);
     }
 
     private void ExecutePrestigeCall()

@@ -22,7 +22,7 @@ public abstract class ActiveSkillData : DataAsset
     public float m_BaseDuration;
     public required int m_LevelCap;
 
-    /// <summary>The action ends on <see cref="GlobalVariables.IS_StopActiveSkill"/> instead of by time, and the cooldown starts then.</summary>
+    /// <summary>The action ends on request instead of by time, and the cooldown starts then.</summary>
     public bool m_IsStoppedExternally;
 
     public bool m_UseLevelAsDuration;
@@ -75,7 +75,8 @@ public abstract class ActiveSkillData : DataAsset
     }
 
     /// <summary>Describes <paramref name="level"/>, or the level after it unless <paramref name="currentLevel"/> is set.</summary>
-    public void SetDescriptionParameters(Label label, int level, bool reachedLevelCap, string duration, bool currentLevel, bool doubleEffectOn) =>
+    public void SetDescriptionParameters(
+        Label label, int level, bool reachedLevelCap, string duration, bool currentLevel, bool doubleEffectOn) =>
         label.SetTerm(
             reachedLevelCap && !currentLevel ? m_LevelCapReachedTerm : m_DescriptionTerm,
             ("VALUE0", DescribeStrength(currentLevel ? level : level + 1, doubleEffectOn)),

@@ -3,7 +3,7 @@ using Zalvo.Idols;
 
 namespace Zalvo.Skill;
 
-/// <summary>One idol's active skill: ready, then in its cut-in, then in action, then cooling down. Its times are those of the game clock.</summary>
+/// <summary>One idol's active skill: ready, then in its cut-in, then in action, then cooling down. It goes by the game clock.</summary>
 public sealed class ActiveSkillRuntime
 {
     private const int k_CostChunkLength = 250;

@@ -42,7 +42,8 @@ public sealed class IdolTeamBar : Component
     }
 
     /// <summary>A handler is held once, however often it is given.</summary>
-    public void RegisterOnSelectionCallback(Action<IdolRuntime> onSelected) => m_SelectionCallback = m_SelectionCallback - onSelected + onSelected;
+    public void RegisterOnSelectionCallback(Action<IdolRuntime> onSelected) =>
+        m_SelectionCallback = m_SelectionCallback - onSelected + onSelected;
 
     public void ReturnIcons()
     {

@@ -163,7 +163,8 @@ public sealed class IdolsSelectGroupTab : Component
         var game = GameManager.instance;
         m_Canvas.Enabled = false;
         Bus.Raise(GlobalVariables.ID_ConfirmSelectGroup, SelectParty());
-        Bus.Raise(game.gameStateConfig.skipCutscenes ? GlobalVariables.GP_EndConfirmPartyVisual : GlobalVariables.ID_StartConfirmPartyVisualFlow);
+        var skip = game.gameStateConfig.skipCutscenes;
+        Bus.Raise(skip ? GlobalVariables.GP_EndConfirmPartyVisual : GlobalVariables.ID_StartConfirmPartyVisualFlow);
         game.FreezeGame(false);
         game.SetIgnorePause(false);
     }

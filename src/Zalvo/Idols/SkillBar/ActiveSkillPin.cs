@@ -74,6 +74,7 @@ public sealed class ActiveSkillPin : Component
 
         m_ShownSeconds = seconds;
         var shown = TimeSpan.FromSeconds(seconds);
-        m_RemaningTimeTxt.Text = seconds == 0 ? "" : shown.ToString(shown.Hours > 0 ? @"hh\:mm\:ss" : @"mm\:ss", CultureInfo.InvariantCulture);
+        var format = shown.Hours > 0 ? @"hh\:mm\:ss" : @"mm\:ss";
+        m_RemaningTimeTxt.Text = seconds == 0 ? "" : shown.ToString(format, CultureInfo.InvariantCulture);
     }
 }
