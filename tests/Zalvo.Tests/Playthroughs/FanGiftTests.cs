@@ -73,6 +73,7 @@ public sealed class FanGiftTests
         Assert.Equal("0", game.Gems.ToStringFull());
 
         Bus.Raise(GlobalVariables.GM_FastFowardTime, 1);
+        game.Step();
         game.Click(k_GoldenGift);
         game.Click("PopUp/Cancel");
         game.Step(2);
