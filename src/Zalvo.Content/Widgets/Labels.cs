@@ -3,6 +3,9 @@ namespace Zalvo.Content.Widgets;
 /// <summary>Labels in the theme's four sizes. Each takes a term, or none when code will give it its text.</summary>
 internal static class Labels
 {
+    /// <summary>The width of an outline, as a share of the font size.</summary>
+    public const float OutlineShare = 0.11f;
+
     public static Label Title(string? term = null) => Outlined("Title", Theme.TitleSize, term);
 
     public static Label Heading(string? term = null) => Outlined("Heading", Theme.HeadingSize, term);

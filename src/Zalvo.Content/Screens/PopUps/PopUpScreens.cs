@@ -19,6 +19,9 @@ internal static class PopUpScreens
     private static SceneObject FullScreen()
     {
         var parts = new PopUpParts(Labels.Title(), pictureSide: 600, flareSide: 1400);
+
+        // Here the text stands on the bright flare instead of a dark panel.
+        (parts.Content.Colour, parts.Content.Outline, parts.Content.OutlineColour) = (Theme.Text, Labels.OutlineShare, Theme.Outline);
         var panel = Layout.Column(parts.PictureArea, parts.TitleArea, parts.Content, parts.ButtonRow.Wide(720))
             .Named("Panel").Wide(Panels.DialogWidth).Spaced(Theme.Margin).Padded(new Insets(0, 216, 0, 0))
             .With(parts.Ribbon.At(Anchor.Top));
