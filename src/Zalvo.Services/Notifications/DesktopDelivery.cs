@@ -1,6 +1,8 @@
 namespace Zalvo.Services.Notifications;
 
-/// <summary>Hands one notification to the desktop each time it falls due, until disposed. No frames run meanwhile, so it has its own timer.</summary>
+/// <summary>
+/// Hands one notification to the desktop each time it falls due, until disposed. No frames run meanwhile, so it has its own timer.
+/// </summary>
 internal sealed class DesktopDelivery : IDisposable
 {
     // The date is polled because a timer set to the whole span would not count the time the machine sleeps.

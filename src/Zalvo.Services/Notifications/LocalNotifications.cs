@@ -25,7 +25,8 @@ public sealed class LocalNotifications(DataFolder folder, TimeProvider clock) : 
 
     private DateTime Now => clock.GetUtcNow().UtcDateTime;
 
-    public void Initialise(IReadOnlyList<NotificationChannel> channels) => m_Style = channels is [var first, ..] ? first.Style : ChannelStyle.None;
+    public void Initialise(IReadOnlyList<NotificationChannel> channels) =>
+        m_Style = channels is [var first, ..] ? first.Style : ChannelStyle.None;
 
     public void Schedule(LocalNotification notification)
     {
@@ -33,8 +34,9 @@ public sealed class LocalNotifications(DataFolder folder, TimeProvider clock) : 
         m_Stored.scheduled.Add(entry);
         folder.Store(k_File, m_Stored);
 
+        var isSilent = m_Style == ChannelStyle.NoSound;
         if (Desktop is { } desktop && m_Style != ChannelStyle.None)
-            m_Deliveries.Add(new DesktopDelivery(entry, clock, () => desktop.Notify(entry.title, entry.body, m_Style == ChannelStyle.NoSound)));
+            m_Deliveries.Add(new DesktopDelivery(entry, clock, () => desktop.Notify(entry.title, entry.body, isSilent)));
     }
 
     public void CancelAll()
@@ -77,7 +79,7 @@ public sealed class LocalNotifications(DataFolder folder, TimeProvider clock) : 
     {
         var time = notification.deliveryTime;
         if (time.Kind != DateTimeKind.Utc)
-            time = DateTime.SpecifyKind(time - clock.LocalTimeZone.GetUtcOffset(DateTime.SpecifyKind(time, DateTimeKind.Unspecified)), DateTimeKind.Utc);
+            time = new DateTime((time - clock.LocalTimeZone.GetUtcOffset(time)).Ticks, DateTimeKind.Utc);
         return LastDue(notification with { deliveryTime = time }, Now) + notification.repeatInterval ?? time;
     }
 

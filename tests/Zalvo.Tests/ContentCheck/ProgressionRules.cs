@@ -13,15 +13,18 @@ public sealed class ProgressionRules
     {
         var data = MissionCatalogue.Load();
         Unique(data.missions.Concat(data.proceduralMission).Select(mission => mission.id), "Mission ids");
-        None(data.missions.Concat(data.proceduralMission).Where(mission => mission.bnPrizeValue < BigNumber.k_BnOne), "Missions without a prize");
+        None(data.missions.Concat(data.proceduralMission).Where(mission => mission.bnPrizeValue < BigNumber.k_BnOne),
+            "Missions without a prize");
         Assert.NotEmpty(data.proceduralMission);
         Assert.True(data.giveProceduralPrizeEveryXStages > 0);
 
         // A save remembers only the last prize of a type, so two missions with one goal would count as collected together.
         foreach (var type in Enum.GetValues<MissionObjectiveType>().Except([MissionObjectiveType.none]))
         {
-            BigNumber[] goals = [BigNumber.k_BnZero, .. data.missions.Where(one => one.objectiveType == type).Select(one => one.bnObjectiveValue)];
-            Assert.True(goals.Length > 1 && goals.Zip(goals.Skip(1)).All(pair => pair.First < pair.Second), $"The goals of {type} must rise.");
+            BigNumber[] goals =
+                [BigNumber.k_BnZero, .. data.missions.Where(one => one.objectiveType == type).Select(one => one.bnObjectiveValue)];
+            Assert.True(goals.Length > 1 && goals.Zip(goals.Skip(1)).All(pair => pair.First < pair.Second),
+                $"The goals of {type} must rise.");
         }
     }
 
@@ -31,7 +34,8 @@ public sealed class ProgressionRules
         var all = Achievement.LoadAll();
         Unique(all.Select(one => one.Id), "Achievement ids");
         Unique(all.Select(one => one.Rule.localId), "Local achievement ids");
-        None(all.Where(one => !AssetFiles.Exists($"art/achievements/{one.Id}.svg")).Select(one => one.Id), "Achievements without a picture");
+        None(all.Where(one => !AssetFiles.Exists($"art/achievements/{one.Id}.svg")).Select(one => one.Id),
+            "Achievements without a picture");
         None(all.SelectMany(one => new[] { one.TitleTerm, one.DescriptionTerm }).Where(term => !Localiser.Has(term)), "Missing terms");
     }
 
@@ -39,7 +43,8 @@ public sealed class ProgressionRules
     public void AchievementsHearKeysThatCarryWhatTheyTest()
     {
         using var game = TestGame.Start();
-        None(All<ConditionAchievementEvent>().Where(rule => !Fits(rule, BlackboardManager.instance!.GetValue(rule.blackboardEvent))), "Never earned");
+        None(All<ConditionAchievementEvent>().Where(rule => !Fits(rule, BlackboardManager.instance!.GetValue(rule.blackboardEvent))),
+            "Never earned");
 
         static bool Fits(AchievementEvent rule, DataAsset? payload) => (rule, payload) is (BigNumberAchievementEvent, BigNumberVariable)
             or (GiftAchievementEvent, FanGiftVariable) or (IdolsListAchievementEvent, IdolsListVariable)

@@ -26,7 +26,15 @@ public sealed class MissionTests
         }
 
         for (var slot = 2; slot <= 4; slot++)
-            game.Manager.upgradeManager.AcquireMilestoneUpgrade(game.Upgrades[slot]);
+        {
+            game.Click("MenuBar/Upgrades");
+            game.Wait(0.5);
+            if (!game.Upgrades[slot].isUnlocked)
+                game.Click($"BTN_Upgrade_Select_{slot}");
+            else
+                game.Click("UpgradesMenu/Close");
+            game.Skip(3);
+        }
 
         // LATER(showtime): play two show times by pointer here instead of raising the result.
         Bus.Get<ShowtimeResultVariable>(GlobalVariables.ST_ShowTimeResult).Set(2, ShowtimeResultType.Win, BigNumber.k_BnOne, 1, 1, 0);
@@ -70,7 +78,7 @@ public sealed class MissionTests
         Assert.Contains("Watch 2 videos 2 /2", game.Text("MissionsMenu/List"));
 
         game.Click("MissionsMenu/CollectAll");
-        Assert.DoesNotContain(game.Manager.missionsManager.nextUncollectedMissionsByObjectiveType.Keys, type => type == MissionObjectiveType.qtdAdsWatchedTotal);
+        Assert.DoesNotContain("videos", game.Text("MissionsMenu/List"));
         Assert.Equal(7, SceneLoader.Roots.SelectMany(root => root.GetAllInChildren<MissionCard>()).Count(card => card.Rect.IsShown));
     }
 
@@ -105,7 +113,8 @@ public sealed class MissionTests
             save.missionsData.missionsValueByObjectiveType[0] = new IntArray(new BigNumber(260).GetSaveFormat());
         });
 
-        Assert.Equal("reachStage&tour&300&2", game.Manager.missionsManager.nextMissionsByObjectiveType[MissionObjectiveType.reachStage].mission.id);
+        Assert.Equal("reachStage&tour&300&2",
+            game.Manager.missionsManager.nextMissionsByObjectiveType[MissionObjectiveType.reachStage].mission.id);
     }
 
     private static RuntimeMission NextStageMission(TestGame game) =>

@@ -99,7 +99,8 @@ public sealed class NotificationTests
     [InlineData("{\"value\":5}")]
     [InlineData("{\"value\":null}")]
     [InlineData("{\"popUpTitle\":\"Game/btn_Ok\",\"giftType\":\"gems\",\"value\":\"lots\"}")]
-    public void AMalformedIntentCountsAsEmpty(string text) => Assert.Equal(new NotificationIntentData(), NotificationIntentData.Parse(text));
+    public void AMalformedIntentCountsAsEmpty(string text) =>
+        Assert.Equal(new NotificationIntentData(), NotificationIntentData.Parse(text));
 
     private static TestGame StartWithIncome()
     {

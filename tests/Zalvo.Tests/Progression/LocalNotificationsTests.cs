@@ -17,7 +17,8 @@ public sealed class LocalNotificationsTests : IDesktopNotifier, IDisposable
         m_Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(3), "East", "East"));
         using var service = new LocalNotifications(m_Folder, m_Clock) { Desktop = this };
         service.Initialise([new NotificationChannel("news", "", "", ChannelStyle.Default)]);
-        service.Schedule(new() { title = "daily", deliveryTime = new DateTime(2030, 3, 14, 20, 0, 0), repeatInterval = TimeSpan.FromDays(1) });
+        service.Schedule(
+            new() { title = "daily", deliveryTime = new DateTime(2030, 3, 14, 20, 0, 0), repeatInterval = TimeSpan.FromDays(1) });
         service.Schedule(new() { title = "once", deliveryTime = m_Clock.GetUtcNow().UtcDateTime.AddHours(2) });
         service.Schedule(new() { title = "late", deliveryTime = m_Clock.GetUtcNow().UtcDateTime.AddHours(60) });
 

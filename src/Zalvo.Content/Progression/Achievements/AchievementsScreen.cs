@@ -19,6 +19,7 @@ internal static class AchievementsScreen
         var canvas = Canvases.Modal("Achievements", SortingOrders.SettingsPage, panel);
         var (opening, closing) = (Transitions.Opening(canvas, panel), Transitions.Closing(canvas, panel));
         close.Doing(closing.Play).Doing(service.CloseList);
+        canvas.Having(new BlackboardEventListener().On(GlobalVariables.GM_CloseMenu, close.Click));
         closing.m_OnEndEvent += canvas.Owner.Destroy;
 
         parent.AddChild(canvas.Owner);
@@ -31,7 +32,8 @@ internal static class AchievementsScreen
         count.SetTerm("Achievements/tally", ("0", unlocked), ("1", total));
         var bar = Bars.Progress(Theme.Money, 66).Flexible().With(count);
         bar.Value = (float)unlocked / total;
-        return Layout.Row(Icons.Show(Icons.Trophy, 96), bar).Named("Tally").Padded(new Insets(Theme.Gap, 0)).Wide(k_Width - (2 * Theme.Gap));
+        return Layout.Row(Icons.Show(Icons.Trophy, 96), bar).Named("Tally").Padded(new Insets(Theme.Gap, 0))
+            .Wide(k_Width - (2 * Theme.Gap));
     }
 
     private static RowLayout UnlockedCard(Achievement achievement) => Cards.Row(

@@ -11,7 +11,8 @@ internal static class AchievementsSetup
     {
         var achievements = Achievement.LoadAll();
         var group = new AchievementEventGroup { m_AchievementEvents = [.. achievements.Select(achievement => achievement.Rule)] };
-        parts.AddManagers(new SocialManager { m_Service = parts.Services.Achievements }, new AchievementsManager { m_AchievementEventGroup = group });
+        parts.AddManagers(new SocialManager { m_Service = parts.Services.Achievements });
+        parts.AddManagers(new AchievementsManager { m_AchievementEventGroup = group });
 
         if (parts.Services.Achievements is LocalAchievements local)
             parts.Add(new SceneObject("AchievementViews", new AchievementViews(local, achievements)));

@@ -10,7 +10,12 @@ internal static class FanGiftsSetup
     public static void AddTo(SceneParts parts)
     {
         var layer = Canvases.Layer("Gifts", SortingOrders.Gifts);
-        layer.Having(new FanGiftUI { m_GiftsHolder = layer.Owner, m_NormalGiftPrefab = GiftBoxes.Normal, m_TimedGiftPrefab = GiftBoxes.Golden });
+        layer.Having(new FanGiftUI
+        {
+            m_GiftsHolder = layer.Owner,
+            m_NormalGiftPrefab = GiftBoxes.Normal,
+            m_TimedGiftPrefab = GiftBoxes.Golden,
+        });
         parts.Shell.Hideable.m_CanvasToControll.Add(layer);
 
         parts.Add(layer.Owner);
@@ -26,7 +31,8 @@ internal static class FanGiftsSetup
         Celebrate(ref config.m_CollectComebackPointsPopUp);
 
         var golden = config.goldenGift;
-        golden.m_CollectHardCurrencyPopUp.tween = golden.m_CollectMoneyPopUp.tween = golden.m_CollectComebackPointsPopUp.tween = Clips.Pulse;
+        golden.m_CollectHardCurrencyPopUp.tween = golden.m_CollectMoneyPopUp.tween = Clips.Pulse;
+        golden.m_CollectComebackPointsPopUp.tween = Clips.Pulse;
         golden.m_InfoHardCurrencyPopUp.tween = golden.m_InfoMoneyPopUp.tween = golden.m_InfoComebackPointsPopUp.tween = Clips.Sway;
         return config;
     }

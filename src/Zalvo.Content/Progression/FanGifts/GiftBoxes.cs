@@ -15,6 +15,8 @@ internal static class GiftBoxes
     private const float k_FromTop = 1116;
     private const float k_DropHeight = 420;
     private const float k_DropSeconds = 0.7f;
+    private const float k_WiggleSeconds = 0.45f;
+    private static readonly Vector3 k_Tilt = new(0, 0, 7);
 
     private static SceneObject BuildNormal()
     {
@@ -84,6 +86,6 @@ internal static class GiftBoxes
         Tweens.Kill(box.Owner);
         box.Owner.LocalEuler = Vector3.Zero;
         if (isOn)
-            Tweens.Rotate(box.Owner, new Vector3(0, 0, 7), 0.45f).From(new Vector3(0, 0, -7)).WithEase(Ease.InOutSine).WithLoops(-1, LoopType.Yoyo);
+            Tweens.Rotate(box.Owner, k_Tilt, k_WiggleSeconds).From(-k_Tilt).WithEase(Ease.InOutSine).WithLoops(-1, LoopType.Yoyo);
     }
 }

@@ -19,7 +19,8 @@ internal static class MissionsMenu
         var missions = new MissionsManager { m_MissionsData = MissionCatalogue.Load() };
         var frame = parts.Shell.Missions;
         var list = Lists.Vertical();
-        var collectAll = Buttons.Ready("Missions/btn_CollectAll", Icons.Gem).Named("CollectAll").Wide(660).Sounding(AudioEventsEnum.get_gem);
+        var collectAll =
+            Buttons.Ready("Missions/btn_CollectAll", Icons.Gem).Named("CollectAll").Wide(660).Sounding(AudioEventsEnum.get_gem);
         var bursts = Layout.Holder("Bursts").Stretched();
 
         var screen = new MissionsCanvas

@@ -41,12 +41,15 @@ internal sealed class NotificationBanners : Component
     private Button Banner(LocalNotification notification)
     {
         var intent = IntentOf(notification);
+        var picture = Icons.Show(m_Data.GetSpriteFromNotificationByIntentData(intent) ?? Icons.Note, 96);
+        var title = Labels.Body().Reading(notification.title).Tinted(Theme.Money);
         var close = Buttons.Round(Icons.Close).Named("Dismiss").Doing(PutAway);
         var card = Cards.Row(
-            Cards.Tile(Icons.Show(m_Data.GetSpriteFromNotificationByIntentData(intent) ?? Icons.Note, 108), intent.hasGift ? Theme.Charm : null, 120),
-            Cards.Lines(Labels.Body().Reading(notification.title).Tinted(Theme.Money), Labels.Quiet().Reading(notification.body).Tinted(Theme.Text)),
+            Cards.Tile(picture, intent.hasGift ? Theme.Charm : null, 108),
+            Cards.Lines(title, Labels.Quiet().Reading(notification.body).Tinted(Theme.Text)),
             close);
-        card.Padded(new Insets(Theme.Gap, Theme.Step + 6, Theme.Gap, Theme.Gap)).With(Cards.Highlight(intent.hasGift ? Theme.Money : Theme.Violet));
+        card.Padded(new Insets(Theme.Gap, Theme.Step + 6, Theme.Gap, Theme.Gap))
+            .With(Cards.Highlight(intent.hasGift ? Theme.Money : Theme.Violet));
         return Buttons.Around(card).Named(intent.id).Doing(() => m_Service.Open(notification)).Doing(PutAway);
     }
 

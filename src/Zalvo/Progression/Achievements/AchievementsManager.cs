@@ -1,6 +1,8 @@
 namespace Zalvo.Achievements;
 
-/// <summary>Arms the achievements that are still to be earned, posts them to the game services and keeps their status in the save.</summary>
+/// <summary>
+/// Arms the achievements that are still to be earned, posts them to the game services and keeps their status in the save.
+/// </summary>
 public sealed class AchievementsManager : Component
 {
     private const int k_Pending = 0;

@@ -1,3 +1,5 @@
+using Zalvo.Prestige;
+
 namespace Zalvo.FanGifts;
 
 /// <summary>A gift on stage: its reward, and the popups through which the player takes it once, or multiplied for a video.</summary>
@@ -6,7 +8,7 @@ public abstract class FanGiftSceneGift
     /// <summary>Rolls a new gift.</summary>
     protected FanGiftSceneGift(FanGiftsManager manager, FanGiftBaseData data)
     {
-        var reward = data.GetRandomReward(GameManager.instance.prestigeManager.qtdPrestigeExecuted);
+        var reward = data.GetRandomReward(prestige.qtdPrestigeExecuted);
         (this.manager, type, rewardType) = (manager, data.type, reward.rewardType);
         bnRewardValue = GetPrizeTrueValue(reward.rewardType, reward.rewardValue);
         delayToEnableRewardInMinutes = reward.delayToEnableRewardInMinutes;
@@ -27,6 +29,8 @@ public abstract class FanGiftSceneGift
     public int delayToEnableRewardInMinutes { get; }
 
     protected FanGiftsManager manager { get; }
+
+    private static PrestigeManager prestige => GameManager.instance.prestigeManager;
 
     /// <summary>The player tapped the gift.</summary>
     public abstract void Collect();
@@ -61,7 +65,9 @@ public abstract class FanGiftSceneGift
         var popUp = Decorated(preset).WithTitleBg().WithoutCloseAnimation().WithTitleParam(parameters).WithContentParam(parameters);
         if (cancel is not null)
             popUp.WithCancel(cancel, preset.cancelTerm);
-        return preset.useAds && confirm is not null ? popUp.WithAds(confirm, preset.confirmTerm) : popUp.WithConfirm(confirm, preset.confirmTerm);
+        return preset.useAds && confirm is not null
+            ? popUp.WithAds(confirm, preset.confirmTerm)
+            : popUp.WithConfirm(confirm, preset.confirmTerm);
     }
 
     protected void Inform(string key, int multiplier = 1)
@@ -86,7 +92,7 @@ public abstract class FanGiftSceneGift
         FanGiftRewardType.money => baseValue * Bus.Get<AddMoneyVariable>(GlobalVariables.CR_GainMoney).currentMoneyDrop,
 
         // Whole points only: a fraction would not survive the save.
-        _ => new BigNumber(MathF.Floor(baseValue.GetReferenceValue() * GameManager.instance.prestigeManager.GetPrestigePointsToGive() / 100)),
+        _ => new BigNumber(MathF.Floor(baseValue.GetReferenceValue() * prestige.GetPrestigePointsToGive() / 100)),
     };
 
     private void RequestAdPrize() => new AdsRequestData(() => GivePrize(manager.configData.rewardAdMultiplier))

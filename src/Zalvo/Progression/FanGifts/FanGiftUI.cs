@@ -7,7 +7,8 @@ public sealed class FanGiftUI : Component
     public required Template m_TimedGiftPrefab;
     public required Template m_NormalGiftPrefab;
 
-    protected override void OnEnabled() => this.Listen<FanGiftVariable>(GlobalVariables.FA_FanGiftCreated, created => CreateGift(created.sceneGift!));
+    protected override void OnEnabled() =>
+        this.Listen<FanGiftVariable>(GlobalVariables.FA_FanGiftCreated, created => CreateGift(created.sceneGift!));
 
     private void CreateGift(FanGiftSceneGift gift)
     {

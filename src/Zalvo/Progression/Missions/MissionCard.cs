@@ -56,7 +56,8 @@ public sealed class MissionCard : UiElement
     private void RefreshProgress()
     {
         m_LevelBar.Value = runtimeMission.objectivePercAchieved;
-        m_ProgressValueStart.Text = runtimeMission.reached ? runtimeMission.objectiveValueString : runtimeMission.objectiveValueCurrentString;
+        m_ProgressValueStart.Text =
+            runtimeMission.reached ? runtimeMission.objectiveValueString : runtimeMission.objectiveValueCurrentString;
         m_ProgressValueEnd.Text = $"/{runtimeMission.objectiveValueString}";
     }
 }

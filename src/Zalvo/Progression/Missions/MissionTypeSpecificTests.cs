@@ -14,7 +14,8 @@ internal static class MissionTypeSpecificTests
         manager.Listen<LevelVariable>(LV_SetLevel, level => Count(reachStage, level.level));
         manager.Listen<BigNumberVariable>(CR_MoneyUpdate, money => manager.TestReachedNewMission(reachMoney, money.value));
         manager.Listen(FA_LifeTimeTotalFanUpdate, () => manager.TestReachedNewMission(conquerFans, fans.bnLifeTimeTotalFansConquered));
-        manager.Listen(BO_LifeTimeTotalBossConqueredUpdate, () => manager.TestReachedNewMission(conquerInvestors, fans.bnLifeTimeTotalBossConquered));
+        manager.Listen(BO_LifeTimeTotalBossConqueredUpdate,
+            () => manager.TestReachedNewMission(conquerInvestors, fans.bnLifeTimeTotalBossConquered));
         manager.Listen<IntVariable>(GP_LifetimeClicksUpdate, taps => Count(tapTimesTotal, taps.value));
         manager.Listen<ShowtimeResultVariable>(ST_ShowTimeResult, result => Count(qtdShowtimeTotal, result.Counter));
         manager.Listen<IntVariable>(AD_FinishedAd, videos => Count(qtdAdsWatchedTotal, videos.value));

@@ -1,6 +1,8 @@
 namespace Zalvo.Missions;
 
-/// <summary>Writes and reads the missions' record. It holds one value and two ids per objective type; all else is derived from them.</summary>
+/// <summary>
+/// Writes and reads the missions' record. It holds one value and two ids per objective type; all else is derived from them.
+/// </summary>
 internal static class MissionsManagerSave
 {
     private static IntVariable missionsComplete => Bus.Get<IntVariable>(GlobalVariables.MI_MissionCountUpdate);

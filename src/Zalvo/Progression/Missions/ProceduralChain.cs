@@ -1,7 +1,7 @@
 namespace Zalvo.Missions;
 
 /// <summary>
-/// The endless stage missions. A link depends on nothing but its number (the first is 1), so a load finds the saved ones again by their ids.
+/// The endless stage missions. A link depends only on its number (the first is 1), so a load finds the saved ones again.
 /// </summary>
 public sealed class ProceduralChain(MissionsData data)
 {

@@ -27,5 +27,6 @@ public sealed class RuntimeMission(MissionsManager manager, Mission mission)
 
     private BigNumber currentValue => manager.missionsCurrentValueByObjectiveType[mission.objectiveType];
 
-    public string Format(BigNumber value) => mission.objectiveType == MissionObjectiveType.reachStage ? value.ToStringFull() : value.ToString();
+    public string Format(BigNumber value) =>
+        mission.objectiveType == MissionObjectiveType.reachStage ? value.ToStringFull() : value.ToString();
 }

@@ -15,5 +15,6 @@ public sealed class NotificationChannelData : DataAsset
     public string nameTerm => m_NameTerm;
     public string descriptionTerm => m_DescriptionTerm;
 
-    public NotificationChannel GetNewNotificationChannel() => new(id, Localiser.Translate(nameTerm), Localiser.Translate(descriptionTerm), importance);
+    public NotificationChannel GetNewNotificationChannel() =>
+        new(id, Localiser.Translate(nameTerm), Localiser.Translate(descriptionTerm), importance);
 }

@@ -2,7 +2,9 @@ using Zalvo.Services.Notifications;
 
 namespace Zalvo.Notifications;
 
-/// <summary>Schedules the notifications when the player leaves, cancels them on return, and pays the gift of the one that brought them back.</summary>
+/// <summary>
+/// Schedules the notifications when the player leaves, cancels them on return, and pays the gift of the one that brought them back.
+/// </summary>
 public sealed class NotificationManager : Component
 {
     public required INotificationService m_NotificationService;
@@ -89,7 +91,8 @@ public sealed class NotificationManager : Component
             .Show();
     }
 
-    private NotificationIntentData GetLastIntentData() => NotificationIntentData.Parse(m_NotificationService.OpeningNotification?.intentText);
+    private NotificationIntentData GetLastIntentData() =>
+        NotificationIntentData.Parse(m_NotificationService.OpeningNotification?.intentText);
 
     private void SendAdGains(NotificationIntentData intent)
     {

@@ -7,7 +7,8 @@ public sealed class NotificationFireTimeMissionCollected : NotificationPlayerAbs
 
     protected override bool applies => m_PrizeCollected;
 
-    public override void StartListening(Component owner) => owner.Listen(GlobalVariables.MI_MissionReclaimed, () => m_PrizeCollected = true);
+    public override void StartListening(Component owner) =>
+        owner.Listen(GlobalVariables.MI_MissionReclaimed, () => m_PrizeCollected = true);
 
     public override void Init() => m_PrizeCollected = false;
 }

@@ -1,6 +1,8 @@
 namespace Zalvo.Notifications;
 
-/// <summary>Fires when the money won while away should cover the next upgrade, at the latest at the end of the time it looks ahead.</summary>
+/// <summary>
+/// Fires when the money won while away should cover the next upgrade, at the latest at the end of the time it looks ahead.
+/// </summary>
 public sealed class NotificationFireTimeNewUpgradeAvailable : NotificationFireTimeBase
 {
     public required NotificationDateTimeStruct m_TimeAheadToTest;

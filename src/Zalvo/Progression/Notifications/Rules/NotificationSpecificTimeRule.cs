@@ -6,5 +6,6 @@ public sealed class NotificationSpecificTimeRule : NotificationFireTimeBase
     /// <summary>The time of day.</summary>
     public required NotificationDateTimeStruct m_TimeToAddInCaseOfMoneyAlreadyAvailable;
 
-    public override DateTime GetFireTime(NotificationData data, BigNumber moneyWon) => m_TimeToAddInCaseOfMoneyAlreadyAvailable.GetDateFromToday();
+    public override DateTime GetFireTime(NotificationData data, BigNumber moneyWon) =>
+        m_TimeToAddInCaseOfMoneyAlreadyAvailable.GetDateFromToday();
 }
