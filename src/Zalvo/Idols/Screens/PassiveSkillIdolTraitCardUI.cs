@@ -43,7 +43,7 @@ public sealed class PassiveSkillIdolTraitCardUI : Component
         // A trait not learnt yet shows what its first level gives.
         m_TxtEffect.SetTerm(data.description, ("0", skill.aquired ? skill.currentValueForUI : skill.nextValueForUI));
         m_OneTimePurchase.Active = capped && data.oneTimePurchase;
-        m_Income.Active = skill.aquired && !capped;
+        m_Income.Active = skill.aquired && !m_OneTimePurchase.Active;
         m_TxtIncome.Text = $"{skill.currentValueForUI}%";
         m_TxtIncomeUp.Text = $"{skill.nextValueForUI}%";
     }
