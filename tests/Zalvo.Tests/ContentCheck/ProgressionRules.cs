@@ -42,8 +42,9 @@ public sealed class ProgressionRules
     [Fact]
     public void AchievementsHearKeysThatCarryWhatTheyTest()
     {
+        var rules = All<ConditionAchievementEvent>().ToArray();
         using var game = TestGame.Start();
-        None(All<ConditionAchievementEvent>().Where(rule => !Fits(rule, BlackboardManager.instance!.GetValue(rule.blackboardEvent))),
+        None(rules.Where(rule => !Fits(rule, BlackboardManager.instance!.GetValue(rule.blackboardEvent))),
             "Never earned");
 
         static bool Fits(AchievementEvent rule, DataAsset? payload) => (rule, payload) is (BigNumberAchievementEvent, BigNumberVariable)
