@@ -11,7 +11,7 @@ public sealed class ActiveSkillVFX : Component
     public required Image m_SkillIcon;
     public required Animator m_EpicActiveSkill;
 
-    // LATER(idols): the close-up camera
+    // LATER(rig): the close-up camera
     protected override void OnEnabled() => this.Listen<ActiveSkillUsedVariable>(GlobalVariables.IS_TriggerActiveSkillVFX, Play);
 
     private void Play(ActiveSkillUsedVariable use)

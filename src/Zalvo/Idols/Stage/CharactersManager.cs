@@ -55,7 +55,7 @@ public sealed class CharactersManager : Component
     protected override void OnEnabled()
     {
         this.Listen<IdolsListVariable>(GlobalVariables.GP_ChooseIdol, RefreshStage);
-        // LATER(idols): the dance follows the level art
+        // LATER(rig): the dance follows the level art
     }
 
     private void RefreshStage(IdolsListVariable group)
