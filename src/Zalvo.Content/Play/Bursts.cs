@@ -15,7 +15,9 @@ internal static class Bursts
 
     public static readonly Template Tap = new("TapBurst", () =>
     {
-        var hearts = Fountain(Sprite.Load("hud/tap_heart"), 6, 1) with { Gravity = -250, Drag = 5, Direction = (0, 360), Angle = (-25, 25) };
+        var hearts = Fountain(Sprite.Load("hud/tap_heart"), 6, 1)
+            with
+        { Gravity = -250, Drag = 5, Direction = (0, 360), Angle = (-25, 25) };
         var emitter = new ParticleEmitter(Flash(Theme.Charm, 300), Ring(Theme.Charm.Lighter(0.6f), 250), Sparks(5, 1), hearts)
         {
             PlaysOnEnable = false,

@@ -14,6 +14,7 @@ internal static class FansSetup
     private static readonly Vector3 k_FanSpot = new(0, -3.45f, 0);
 
     private static readonly Vector3 k_BossSpot = new(0, -3.2f, 0);
+    private static readonly Vector3 k_OutOfSight = new(0, -6, 0);
     private static readonly ArmMoves k_FanMoves = new(raised: 1.1f, lowered: -3.6f, lean: 16, upSeconds: 0.22f, downSeconds: 0.3f);
     private static readonly ArmMoves k_BossMoves = new(raised: 1.7f, lowered: -4f, lean: 0, upSeconds: 0.4f, downSeconds: 0.55f);
 
@@ -21,6 +22,11 @@ internal static class FansSetup
     {
         var group = new FansGroup { m_Boss = BuildBoss(), m_Fans = [.. Enumerable.Range(0, FanModels.Looks).Select(BuildFan)] };
         var fans = new SceneObject("Fans", group).With([group.m_Boss.Owner, .. group.m_Fans.Select(fan => fan.Owner)]);
+        fans.Add(new BlackboardEventListener()
+            .On(GlobalVariables.ST_ShowTimeEntered, () => Slide(fans, k_OutOfSight))
+            .On(GlobalVariables.GM_HideAllCanvas, () => Slide(fans, k_OutOfSight))
+            .On(GlobalVariables.ST_ShowTimeExited, () => Slide(fans, Vector3.Zero))
+            .On(GlobalVariables.GM_ShowAllCanvas, () => Slide(fans, Vector3.Zero)));
         fans.SetLayerOfTree(StageLayers.Foreground);
 
         // LATER(stage): take the stage's camera instead of this one, and put the fans under its foreground
@@ -39,6 +45,13 @@ internal static class FansSetup
             m_Camera = camera,
             m_BarsData = bars,
         });
+    }
+
+    /// <summary>Moved away rather than switched off, since the fans must go on hearing the bus.</summary>
+    private static void Slide(SceneObject fans, Vector3 to)
+    {
+        Tweens.Kill(fans);
+        Tweens.Move(fans, to, 0.35f).WithEase(Ease.InOutQuad);
     }
 
     private static Fan.Fan BuildFan(int look)

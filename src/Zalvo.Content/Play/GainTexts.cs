@@ -29,8 +29,8 @@ internal static class GainTexts
             var (text, animator) = (Labels.Title().Named(k_Text).Tinted(colour), new Animator(graph));
             (text.FontSize, text.Icon) = (size, icon);
             var root = Layout.Holder(name, text.At(Anchor.Centre)).Sized(0).CentredAt(Anchor.BottomLeft);
-            return root.Having(new CanvasGroup(), animator, new ClickerGainText { m_TextMesh = text, m_Animator = animator, m_RectTransform = root })
-                .Owner;
+            var behaviour = new ClickerGainText { m_TextMesh = text, m_Animator = animator, m_RectTransform = root };
+            return root.Having(new CanvasGroup(), animator, behaviour).Owner;
         });
     }
 }

@@ -6,7 +6,9 @@ using Zalvo.IAP;
 
 namespace Zalvo.Content.Play;
 
-/// <summary>The lightsticks of data/lightsticks.json as products, and the pooled sticks that wear them. The first is the free default.</summary>
+/// <summary>
+/// The lightsticks of data/lightsticks.json as products, and the pooled sticks that wear them. The first is the free default.
+/// </summary>
 internal static class Lightsticks
 {
     private const float k_BurstInterval = 0.2f;

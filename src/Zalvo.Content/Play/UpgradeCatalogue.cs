@@ -2,7 +2,9 @@ using Zalvo.Upgrade;
 
 namespace Zalvo.Content.Play;
 
-/// <summary>Joins the upgrades of data/upgrades.json to their pictures and terms, which their keys name. The first is the tap upgrade.</summary>
+/// <summary>
+/// Joins the upgrades of data/upgrades.json to their pictures and terms, which their keys name. The first is the tap upgrade.
+/// </summary>
 internal static class UpgradeCatalogue
 {
     public static UpgradeManagerData Load()
@@ -27,7 +29,8 @@ internal static class UpgradeCatalogue
         };
     }
 
-    private sealed record Contents(BuyMultiplier[] BuyMultipliers, UpgradeCurveData TapCurve, UpgradeCurveData IncomeCurve, Entry[] Upgrades);
+    private sealed record Contents(BuyMultiplier[] BuyMultipliers, UpgradeCurveData TapCurve, UpgradeCurveData IncomeCurve,
+        Entry[] Upgrades);
 
     private sealed record Entry(string Key, int World, int Level, string Cost, string Income);
 }

@@ -14,9 +14,11 @@ internal static class VideoSpotScreen
         canvas.Fill(SKRect.Create(8, 64), 0, Colour.Hex(0x2BC8F5), Colour.Hex(0x7A55E0), Colour.Hex(0xFF4FA3)));
 
     private static readonly AnimationClip k_Film = new AnimationClip("Spot", VideoSpot.k_Seconds)
-        .Field<UiRect>("Can", Curve.Smooth((0, 1300), (0.4f, -40), (0.55f, 50), (0.7f, 0), (k_Pop, 0), (2, 70), (3, 0), (4, 50), (5, 0)), MoveUp)
+        .Field<UiRect>("Can", Curve.Smooth((0, 1300), (0.4f, -40), (0.55f, 50), (0.7f, 0), (k_Pop, 0), (2, 70), (3, 0), (4, 50), (5, 0)),
+            MoveUp)
         .Rotation("Can", Curve3.Of(z: Curve.Eased(
-            (0.8f, 0), (0.95f, 12), (1.1f, -14), (1.22f, 16), (1.34f, -18), (1.46f, 18), (1.58f, -14), (k_Pop, 0), (2.4f, -9), (3.7f, 7), (5, -6))))
+            (0.8f, 0), (0.95f, 12), (1.1f, -14), (1.22f, 16), (1.34f, -18), (1.46f, 18), (1.58f, -14),
+            (k_Pop, 0), (2.4f, -9), (3.7f, 7), (5, -6))))
         .Scale("Can", Curve.Eased((1.3f, 1), (k_Pop - 0.05f, 0.86f), (k_Pop + 0.12f, 1.22f), (k_Pop + 0.4f, 1.08f)))
         .Scale("Rays", Curve.Eased((0, 0.4f), (k_Pop, 0.55f), (k_Pop + 0.3f, 1)))
         .Active("Fizz", from: k_Pop)
@@ -33,7 +35,8 @@ internal static class VideoSpotScreen
         var canvas = Canvases.Closed("Video", SortingOrders.Video,
             UiRect.Create("Sky", new Image { Sprite = k_Sky, KeepsAspect = false }).Stretched(-Theme.Margin).Blocking(),
             film,
-            Panels.Pill(ring.With(countdown), Labels.Body("Ads/spot_Reward")).Padded(new Insets(Theme.Step, Theme.Step, Theme.Margin, Theme.Step))
+            Panels.Pill(ring.With(countdown), Labels.Body("Ads/spot_Reward"))
+                .Padded(new Insets(Theme.Step, Theme.Step, Theme.Margin, Theme.Step))
                 .At(Anchor.TopLeft, Theme.Gap, -Theme.Gap),
             skip.At(Anchor.TopRight, -Theme.Gap, -Theme.Margin));
         canvas.Shown += () => UiTweens.Fade(canvas.Group(), 1, 0.2f).From(0).Unscaled();
@@ -60,7 +63,10 @@ internal static class VideoSpotScreen
             Size = (36, 120),
         })
         { Loops = true, Prewarms = true };
-        var fizz = new ParticleEmitter(Spray("video/bubble", 26, (30, 90)), Spray("video/lemon", 3, (110, 170)), Spray("video/berry", 3, (100, 150)),
+        var fizz = new ParticleEmitter(
+            Spray("video/bubble", 26, (30, 90)),
+            Spray("video/lemon", 3, (110, 170)),
+            Spray("video/berry", 3, (100, 150)),
             Spray("icons/star", 5, (60, 110)))
         { Loops = true, Duration = VideoSpot.k_Seconds };
 

@@ -19,9 +19,11 @@ internal static class WelcomeBackScreen
         var video = Buttons.Video("Game/welcome_Double").Named("Double").Flexible();
 
         var panel = Panels.Dialog("Game/welcome_Title",
-            Layout.Holder("Picture", Flares.Rays(Theme.Comeback, 460), Icons.Show(Sprite.Load("hud/time_away"), 240), Flares.Sparkles()).High(276),
+            Layout.Holder("Picture", Flares.Rays(Theme.Comeback, 460), Icons.Show(Sprite.Load("hud/time_away"), 240), Flares.Sparkles())
+                .High(276),
             Labels.Paragraph("Game/welcome_Text"),
-            Layout.Row(Figure(days, "Days"), Figure(hours, "Hours"), Figure(minutes, "Minutes"), Figure(seconds, "Seconds")).Spaced(Theme.Step),
+            Layout.Row(Figure(days, "Days"), Figure(hours, "Hours"), Figure(minutes, "Minutes"), Figure(seconds, "Seconds"))
+                .Spaced(Theme.Step),
             Layout.Row(Figure(fans, "Fans"), Figure(levels, "Levels")).Spaced(Theme.Step),
             Cards.Column(Labels.Quiet("Game/welcome_Money"), money).Spaced(0),
             Layout.Row(collect, video));

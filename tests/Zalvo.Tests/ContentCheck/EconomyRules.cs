@@ -26,7 +26,8 @@ public sealed class EconomyRules
     {
         var upgrades = Assert.Single(All<UpgradeData>()).m_Upgrades;
         Unique(upgrades.Select(upgrade => upgrade.name), "Upgrade keys");
-        None(upgrades.Where(upgrade => upgrade.baseCost < BigNumber.k_BnOne || upgrade.baseGPS < BigNumber.k_BnOne).Select(upgrade => upgrade.name),
+        None(upgrades.Where(upgrade => upgrade.baseCost < BigNumber.k_BnOne || upgrade.baseGPS < BigNumber.k_BnOne)
+            .Select(upgrade => upgrade.name),
             "Upgrades without a price or an income");
         None(upgrades.Zip(upgrades.Skip(1))
                 .Where(pair => pair.Second.levelToEnable <= pair.First.levelToEnable

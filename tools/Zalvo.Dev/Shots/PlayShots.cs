@@ -48,7 +48,8 @@ internal static class PlayShots
         using (var fresh = TestGame.Start(money: 15))
             Open(fresh, "start");
 
-        using (var ready = TestGame.StartMidGame(atLevel: 38, money: 90_000, edit: save => (save.upgradesData[5], save.upgradesData[6]) = (0, -1)))
+        using (var ready = TestGame.StartMidGame(atLevel: 38, money: 90_000,
+            edit: save => (save.upgradesData[5], save.upgradesData[6]) = (0, -1)))
             Open(ready, "unlock");
 
         using var late = TestGame.StartMidGame(atLevel: 169, money: 3e15f);

@@ -18,7 +18,8 @@ internal static class HudScreen
 
     private static readonly Sprite k_Boss = Sprite.Load("hud/boss");
 
-    private static readonly AnimationClip k_Appear = new AnimationClip("Appear", 0.3f).Scale("", Curve.Eased((0, 0.4f), (0.18f, 1.12f), (0.3f, 1)));
+    private static readonly AnimationClip k_Appear = new AnimationClip("Appear", 0.3f)
+        .Scale("", Curve.Eased((0, 0.4f), (0.18f, 1.12f), (0.3f, 1)));
 
     private static readonly AnimationClip k_Beckon = new AnimationClip("Beckon", 1.2f, loops: true)
         .Scale("", Curve.Eased((0, 1), (0.15f, 1.1f), (0.3f, 1), (0.45f, 1.06f), (0.6f, 1)));

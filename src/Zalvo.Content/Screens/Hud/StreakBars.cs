@@ -43,7 +43,8 @@ internal static class StreakBars
     {
         var graph = new AnimatorGraph();
         var hidden = graph.State("Hidden", Clip(0, alpha: Curve.Constant(0)));
-        var entering = graph.State("Entering", Clip(0.2f, alpha: Curve.Linear((0, 0), (0.15f, 1)), size: Curve.Eased((0, 0.7f), (0.2f, 1))));
+        var entering =
+            graph.State("Entering", Clip(0.2f, alpha: Curve.Linear((0, 0), (0.15f, 1)), size: Curve.Eased((0, 0.7f), (0.2f, 1))));
         var shown = graph.State("Shown", Clip(0));
         var stepping = graph.State("Stepping", Clip(0.4f,
             size: Curve.Eased((0, 1), (0.07f, 1.08f), (0.25f, 1)),

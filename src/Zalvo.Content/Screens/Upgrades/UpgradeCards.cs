@@ -37,7 +37,8 @@ internal static class UpgradeCards
         var (parts, growth) = (new Parts(Theme.Violet), new Growth());
         var visit = Badges.Tag(Labels.Small("Upgrades/card_Visit"), Theme.Gems).At(Anchor.Bottom, 0, -18);
         var select = Buttons.Around(parts.Tile.With(visit)).Named(k_Select);
-        var card = parts.Lay(select, [Income(growth.Income, null).With(Layout.Spacer(), growth.Gain), growth.Line(parts.Level)], growth.Buy);
+        var card =
+            parts.Lay(select, [Income(growth.Income, null).With(Layout.Spacer(), growth.Gain), growth.Line(parts.Level)], growth.Buy);
         var behaviour = parts.Card(UpgradeCardType.simpleUpgrade, k_LevelTerm, Naming(card, growth.Buy, select));
         behaviour.m_SelectionAnimator = Selection(select, behaviour, open => visit.Owner.Active = open);
         return parts.Finish(card, Theme.Card, growth.BindTo(behaviour));
@@ -48,7 +49,8 @@ internal static class UpgradeCards
         var (parts, income) = (new Parts(Theme.Ready), Labels.Body());
         var buy = BuyButton(Labels.Small("Upgrades/btn_Buy")).Sounding(AudioEventsEnum.ui_button_upgrade_first_time);
         var tag = Badges.Tag(parts.Level, Theme.Charm).At(Anchor.Bottom, 0, -18);
-        var card = parts.Lay(parts.Tile.With(tag), [Income(income, "MainScreen/rate_PerSecond"), Labels.Quiet("Upgrades/card_NewHint")], buy);
+        var card =
+            parts.Lay(parts.Tile.With(tag), [Income(income, "MainScreen/rate_PerSecond"), Labels.Quiet("Upgrades/card_NewHint")], buy);
         var behaviour = parts.Card(UpgradeCardType.newUpgrade, "Upgrades/card_New", Naming(card, buy));
         (behaviour.m_TextIncome, behaviour.m_NewHighlight) = (income, Highlight(card, Theme.Ready));
         return parts.Finish(card, Theme.Card, Selling(behaviour, buy));
@@ -69,7 +71,8 @@ internal static class UpgradeCards
 
     private static RowLayout Income(Label amount, string? unitTerm)
     {
-        var row = Layout.Row(Icons.Show(Icons.Heart, 42), amount.Named("Income").Tinted(Theme.Charm.Lighter(0.55f))).Spaced(6).Aligned(Anchor.Left);
+        var row = Layout.Row(Icons.Show(Icons.Heart, 42), amount.Named("Income").Tinted(Theme.Charm.Lighter(0.55f))).Spaced(6)
+            .Aligned(Anchor.Left);
         return unitTerm is null ? row : row.With(Labels.Small(unitTerm).Tinted(Theme.QuietText));
     }
 
@@ -115,7 +118,8 @@ internal static class UpgradeCards
         public Label Title { get; } = Labels.Body().Named("Title");
         public Label Level { get; } = Labels.Small().Named("Level");
 
-        public RowLayout Lay(UiElement picture, UiElement[] lines, Button action) => Cards.Row(picture, Cards.Lines([Title, .. lines]), action);
+        public RowLayout Lay(UiElement picture, UiElement[] lines, Button action) =>
+            Cards.Row(picture, Cards.Lines([Title, .. lines]), action);
 
         public UpgradeCard Card(UpgradeCardType type, string levelTerm, NamingGuidelineApplier naming) => new()
         {

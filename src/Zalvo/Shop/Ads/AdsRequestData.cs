@@ -1,6 +1,8 @@
 namespace Zalvo;
 
-/// <summary>A feature's request for a rewarded video, with what to do for each outcome. The steps chain, and end in <see cref="Send"/>.</summary>
+/// <summary>
+/// A feature's request for a rewarded video, with what to do for each outcome. The steps chain, and end in <see cref="Send"/>.
+/// </summary>
 public sealed class AdsRequestData
 {
     public AdsRequestData(string blackboardOnSucess)

@@ -124,7 +124,8 @@ public sealed class UpgradeTab : Component
 
     private void MilestoneBought(MilestoneVariable milestone)
     {
-        if (milestone.runtimeUpgrade is { data.id: var slot } && m_UpgradeCards.GetValueOrDefault(slot)?.cardType == UpgradeCardType.lockedUpgrade)
+        if (milestone.runtimeUpgrade is { data.id: var slot }
+            && m_UpgradeCards.GetValueOrDefault(slot)?.cardType == UpgradeCardType.lockedUpgrade)
             RemoveCard(slot);
         else
             Refresh();
