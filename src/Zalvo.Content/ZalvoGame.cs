@@ -1,4 +1,5 @@
 using Zalvo.Content.Scenes;
+using Zalvo.Content.Settings;
 using Zalvo.Services;
 
 namespace Zalvo.Content;
@@ -8,6 +9,7 @@ public static class ZalvoGame
 {
     public static void Start(GameServices services, bool showSplash = true)
     {
+        LastLanguage.RestoreAndKeep(services.Folder);
         SceneLoader.Register(BootScene.k_Name, BootScene.Build);
         SceneLoader.Register(GameScene.k_Name, () => GameScene.Build(services));
         SceneLoader.Load(showSplash ? BootScene.k_Name : GameScene.k_Name);

@@ -5,6 +5,7 @@ using Zalvo.Services.Notifications;
 using Zalvo.Services.Social;
 using Zalvo.Services.Storage;
 using Zalvo.Services.Video;
+using Zalvo.Services.Web;
 
 namespace Zalvo.Services;
 
@@ -31,6 +32,7 @@ public sealed class GameServices : IDisposable
         SocialSignIn = new LocalProfiles(Folder, Answers);
         Achievements = new LocalAchievements(Folder, Answers);
         Notifications = m_LocalNotifications = new LocalNotifications(Folder, loop.Clock);
+        Web = new SystemWeb(Answers);
 
         loop.FrameStarting += Answers.Deliver;
         loop.WorkDone += m_EmbeddedBackend.Commit;
@@ -51,6 +53,8 @@ public sealed class GameServices : IDisposable
     public IAchievementService Achievements { get; set; }
 
     public INotificationService Notifications { get; set; }
+
+    public IWeb Web { get; set; }
 
     /// <summary>Where the local notifications go while the window is minimised; by default nowhere.</summary>
     public IDesktopNotifier? DesktopNotifier

@@ -7,6 +7,7 @@ using Zalvo.Content.Idols;
 using Zalvo.Content.Play;
 using Zalvo.Content.Progression;
 using Zalvo.Content.Screens;
+using Zalvo.Content.Settings;
 using Zalvo.Pool;
 using Zalvo.Services;
 
@@ -43,6 +44,8 @@ internal static class GameScene
         ComebackSetup.AddTo(parts);
 
         ProgressionSetup.AddTo(parts);
+
+        SettingsSetup.AddTo(parts);
 
         return scene;
     }

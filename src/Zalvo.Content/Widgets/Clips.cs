@@ -13,6 +13,9 @@ internal static class Clips
         new() { from = new(0.7f), duration = 0.3f, ease = Ease.OutBack, setFromImmediately = true };
     public static readonly TransformTweenClip PopOut = new() { to = new(0.8f), duration = 0.15f, ease = Ease.InQuad, setFrom = false };
 
+    /// <summary>Shrinks to nothing, for a panel that leaves without a fade.</summary>
+    public static readonly TransformTweenClip PopAway = new() { to = new(0.05f), duration = 0.18f, ease = Ease.InBack, setFrom = false };
+
     /// <summary>A single bounce, for something that just changed.</summary>
     public static readonly TransformTweenClip Punch = new() { from = new(1.2f), duration = 0.3f, ease = Ease.OutBack };
 

@@ -27,6 +27,9 @@ public static class Localiser
         }
     }
 
+    /// <summary>Makes a language current by its English name. An unknown name means the first.</summary>
+    public static void Choose(string name) => LanguageIndex = Languages.ToList().FindIndex(language => language.Name == name);
+
     public static bool Has(string term) => Current.Table.ContainsKey(term);
 
     /// <summary>A parameter's value that is itself a term is translated too. An unknown term is an error and stands for itself.</summary>

@@ -15,8 +15,8 @@ public sealed class AchievementTests
         game.Restart();
         Assert.Equal(["first_fan"], Confirmed(game));
 
-        // LATER(settings): open the list by its button in the settings.
-        Bus.Raise(GlobalVariables.AC_ShowAchievements);
+        game.OpenSettings();
+        game.Click("SettingsScreen/Trophies");
         game.Wait(0.5);
         Assert.Equal("1 of 30", game.Text("Achievements/Tally"));
         Assert.True(game.IsShown("Achievements/first_fan/Unlocked"));

@@ -30,9 +30,8 @@ internal sealed class MenuShell
         var indicator = UiRect.Create("Indicator", new Image { Sprite = Plates.Button(Theme.Charm), Colour = Colour.Clear });
         Backdrop = BuildBackdrop(indicator);
         var bar = BuildBar(indicator);
-        SettingsButton = Buttons.Round(Icons.Settings).Named("Settings").Sounding(AudioEventsEnum.ui_button_settings)
-            .Raising(UI_ButtonSettings);
-        var gear = Canvases.Layer("Gear", SortingOrders.Currencies, SettingsButton.At(Anchor.TopRight, -Theme.Gap, -18));
+        SettingsButton = Gear().Named("Settings");
+        var gear = Canvases.Layer("Gear", SortingOrders.Currencies, SettingsButton);
         Hideable = new CanvasManager { m_CanvasToControll = [bar, gear] };
 
         var lazyLoad = new CanvasLazyLoad
@@ -74,6 +73,9 @@ internal sealed class MenuShell
         foreach (var frame in Frames)
             frame.Close();
     }
+
+    public static Button Gear() =>
+        Buttons.Round(Icons.Settings).Sounding(AudioEventsEnum.ui_button_settings).At(Anchor.TopRight, -Theme.Gap, -18);
 
     private static MenuFrame Frame(int place, MenuDefinition menu) => new(menu, place * MenuButton.Width);
 

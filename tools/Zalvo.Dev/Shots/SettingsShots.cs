@@ -1,0 +1,38 @@
+using Zalvo.Dev.Playing;
+
+namespace Zalvo.Dev.Shots;
+
+/// <summary>The settings, the pages behind them, and the developers' panels.</summary>
+internal static class SettingsShots
+{
+    [Shot("settings")]
+    public static void Settings(Studio studio)
+    {
+        using var game = TestGame.Start(atLevel: 12, money: 1_250_000, gems: 240);
+        game.OpenSettings();
+        game.Flip("Taps");
+        game.Wait(0.5);
+        studio.Capture();
+
+        foreach (string page in (string[])["Privacy", "Licences", "Credits"])
+        {
+            game.Click($"SettingsScreen/{page}");
+            game.Wait(1);
+            studio.Capture(page.ToLowerInvariant());
+            game.Skip(20);
+            game.Pointer.Wheel($"{page}Page/List", -100);
+            game.Wait(1);
+            studio.Capture($"{page.ToLowerInvariant()}-end");
+            game.Escape();
+        }
+
+        game.Click("SettingsScreen/Delete");
+        game.Wait(1);
+        studio.Capture("delete");
+
+        game.Click("PopUp/Cancel");
+        game.Click("SettingsScreen/Portuguese");
+        game.Wait(0.5);
+        studio.Capture("portuguese");
+    }
+}
