@@ -1,4 +1,6 @@
 using Zalvo.Content;
+using Zalvo.Content.Sounds;
+using Zalvo.Desktop.Sound;
 using Zalvo.Desktop.Windowing;
 using Zalvo.Services;
 using Zalvo.Services.Notifications;
@@ -46,6 +48,7 @@ internal static class Launcher
     {
         var loop = new GameLoop(TimeProvider.System, Random.Shared.Next(), k_IsDebugBuild);
         using var services = new GameServices(loop, folder) { DesktopNotifier = SessionBusNotifier.Find() };
+        using var sound = StartSound(loop);
 
         // The scenes end before the services that they use.
         using (loop)
@@ -53,5 +56,17 @@ internal static class Launcher
             ZalvoGame.Start(services);
             new WindowHost(window, loop).Run();
         }
+    }
+
+    private static SoundDevice? StartSound(GameLoop loop)
+    {
+        var mixer = new Mixer(loop.Clock);
+        if (SoundDevice.Open(mixer) is not { } device)
+            return null;
+
+        SoundProject.Prepare();
+        SoundEvents.Player = new SoundProject(mixer);
+        loop.WorkDone += () => device.SetPaused(loop.IsPaused);
+        return device;
     }
 }

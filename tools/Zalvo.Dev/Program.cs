@@ -3,12 +3,14 @@ using Zalvo.Dev;
 using Zalvo.Dev.Benchmarks;
 using Zalvo.Dev.Killing;
 using Zalvo.Dev.Shots;
+using Zalvo.Dev.Sounds;
 
 var tool = new RootCommand("Zalvo's developer tools")
 {
     ShotsCommand.Create(),
     BenchCommand.Create(),
     KillCommand.Create(),
+    SoundsCommand.Create(),
     WindowProbe.CreateCommand(),
 };
 return tool.Parse(args).Invoke();

@@ -3,7 +3,7 @@ namespace Zalvo.Engine.Audio;
 /// <summary>What stands behind <see cref="SoundEvents"/>.</summary>
 public interface ISoundPlayer
 {
-    /// <summary>How far the playing music is into its loop, or null when none is being heard.</summary>
+    /// <summary>For how long the present track has played, or null when none is being heard.</summary>
     double? MusicSeconds { get; }
 
     void Post(string eventName);

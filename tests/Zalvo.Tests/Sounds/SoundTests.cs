@@ -1,0 +1,114 @@
+using Zalvo.Audio;
+using Zalvo.Content.Sounds;
+using Zalvo.Content.Sounds.Synthesis;
+using Zalvo.Engine.Headless;
+using static Zalvo.Audio.AudioEventsEnum;
+
+namespace Zalvo.Tests.Sounds;
+
+public sealed class SoundTests : IDisposable
+{
+    private readonly HeadlessHost m_Host = new();
+    private readonly Mixer m_Mixer;
+
+    public SoundTests()
+    {
+        m_Mixer = new Mixer(m_Host.Clock);
+        SoundEvents.Player = new SoundProject(m_Mixer);
+        Songs.HappyDay.Track.WaitForSamples();
+        Songs.HappyDay.Tension.WaitForSamples();
+    }
+
+    public void Dispose() => m_Host.Dispose();
+
+    [Fact]
+    public void EveryEventIsKnownAndAllAtOnceDoNotClip()
+    {
+        foreach (var clip in SoundEffects.ByEvent.Values)
+            clip.WaitForSamples();
+        foreach (var sound in Enum.GetValues<AudioEventsEnum>().Append(volume_master_max))
+            sound.Post();
+
+        Assert.Empty(m_Host.Log.Errors);
+        Assert.InRange(Hear(seconds: 1).Max(Math.Abs), 0.8f, 0.995f);
+    }
+
+    [Fact]
+    public void TracksFillTheirBarsAndLoopWithoutAClick()
+    {
+        foreach (var song in Songs.All)
+        {
+            foreach (var (chords, tune) in new[] { song.Verse, song.Chorus })
+                Assert.Equal(chords.Split(' ').Length * 8, tune.Split([' ', '|', '\n'], StringSplitOptions.RemoveEmptyEntries).Length);
+
+            var (track, tension) = (song.Track.WaitForSamples(), song.Tension.WaitForSamples());
+            Assert.Equal(0, track.Length % tension.Length);
+            foreach (var samples in new[] { track, tension })
+            {
+                var usualStep = Enumerable.Range(samples.Length - 8000, 7998).Max(i => Math.Abs(samples[i + 2] - samples[i]));
+                Assert.InRange(Math.Abs(samples[0] - samples[^2]), 0, usualStep);
+            }
+        }
+    }
+
+    [Fact]
+    public void EffectsStartAndEndInSilence() =>
+        Assert.All(SoundEffects.ByEvent.Values, clip => Assert.InRange(Math.Abs(clip.WaitForSamples()[0]) + Math.Abs(clip.WaitForSamples()[^1]), 0, 20));
+
+    [Fact]
+    public void ConcertPitchAndMiddleCAreInTune()
+    {
+        Assert.Equal(440f, Notation.Frequency(Notation.Degree('A', 4)), 0.01f);
+        Assert.Equal(261.63f, Notation.Frequency(Notation.Degree('C', 4)), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(play_music_happyday, mute_music, mute_sfx)]
+    [InlineData(notify, mute_sfx, mute_clicker)]
+    [InlineData(ui_click, mute_clicker, mute_sfx)]
+    public void AMuteSilencesItsOwnBusOnly(AudioEventsEnum sound, AudioEventsEnum ownMute, AudioEventsEnum otherMute)
+    {
+        SoundEffects.ByEvent.GetValueOrDefault(sound)?.WaitForSamples();
+        foreach (var mute in new[] { otherMute, ownMute })
+        {
+            mute.Post();
+            Hear(seconds: 0.1f);
+            sound.Post();
+            Assert.Equal(mute == otherMute, Hear(seconds: 0.5f).Any(sample => sample != 0f));
+        }
+    }
+
+    [Fact]
+    public void TheMusicTensesWithTheBossParameterOnlyDuringAFight()
+    {
+        mute_sfx.Post();
+        play_music_happyday.Post();
+        SoundEvents.SetParameter("boss", 100);
+        var calm = TensionHeard();
+        boss.Post();
+        var tense = TensionHeard();
+        SoundEvents.SetParameter("boss", 100);
+        var tensest = TensionHeard();
+        boss_stop.Post();
+
+        Assert.Equal(0, calm, 0.001);
+        Assert.InRange(tense, 0.02, tensest * 0.7);
+        Assert.Equal(0, TensionHeard(), 0.001);
+    }
+
+    /// <summary>Lets the fades end, then gives the most by which what is heard differs from the plain track.</summary>
+    private double TensionHeard()
+    {
+        Hear(seconds: 1);
+        var first = (int)Math.Round((m_Mixer.MusicSeconds!.Value + 1) * Mixer.SampleRate) * 2;
+        var track = Songs.HappyDay.Track.WaitForSamples();
+        return Hear(seconds: 1).Index().Max(heard => Math.Abs(heard.Item - (track[first + heard.Index] / (double)short.MaxValue)));
+    }
+
+    private float[] Hear(float seconds)
+    {
+        var samples = new float[Tape.FramesIn(seconds) * 2];
+        m_Mixer.Mix(samples);
+        return samples;
+    }
+}
