@@ -34,6 +34,7 @@ internal static class BusPayloads
         [UP_CharmUpgradeUpdate] = new BigNumberBoolVariable(),
 
         [LV_SetLevel] = new LevelVariable(),
+        [LV_LevelArtUpdate] = new LevelArtVariable(),
         [LV_LevelPercentUpdate] = new FloatVariable(),
 
         [BO_PlayerDefeated] = new BossResultVariable(),
@@ -56,6 +57,7 @@ internal static class BusPayloads
         [GP_CharmPerTapUpdate] = new BigNumberVariable(),
         [GP_SetClickMultiplier] = new IntVariable(),
         [GP_MaxClickMultiplier] = new ArrayFloatVariable(),
+        [GP_SetCameraPosition] = new CameraVariable(),
         [GP_PlayWhiteExplosion] = new IntVariable(),
         [GP_LifetimeClicksUpdate] = new IntVariable(),
         [GP_ChooseIdol] = new IdolsListVariable(),

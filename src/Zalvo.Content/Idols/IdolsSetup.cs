@@ -35,6 +35,6 @@ internal static class IdolsSetup
 
         var skillBar = SkillBar.Build();
         parts.Shell.Hideable.m_CanvasToControll.Add(skillBar);
-        parts.Add(skillBar.Owner, CutIns.Build(), GroupSelectionScreen.Build());
+        parts.Add(skillBar.Owner, CutIns.Build(parts.Get<CameraMain>()), GroupSelectionScreen.Build());
     }
 }

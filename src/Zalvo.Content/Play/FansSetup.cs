@@ -29,8 +29,8 @@ internal static class FansSetup
             .On(GlobalVariables.GM_ShowAllCanvas, () => Slide(fans, Vector3.Zero)));
         fans.SetLayerOfTree(StageLayers.Foreground);
 
-        // LATER(stage): take the stage's camera instead of this one, and put the fans under its foreground
-        var camera = new Camera { Background = Theme.Panel };
+        // A camera of their own keeps them in their place on the screen while the stage's camera moves.
+        var camera = new Camera { LayerMask = 1 << StageLayers.Foreground, Background = null, Order = 1 };
         parts.Add(new SceneObject("FanCamera", camera) { LocalPosition = new Vector3(0, 0, -10) }, fans);
 
         var bars = Lightsticks.Load();

@@ -1,6 +1,7 @@
 using Zalvo.Clicker;
 using Zalvo.Content.Scenes;
 using Zalvo.Content.Screens;
+using Zalvo.Content.Worlds;
 using Zalvo.Level;
 using Zalvo.Pool;
 using Zalvo.Upgrade;
@@ -22,7 +23,12 @@ internal static class PlaySetup
         AddClicker(parts, effects, streak);
         FansSetup.AddTo(parts, effects);
         parts.AddManagers(
-            new LevelManager { m_ProgressionData = AssetFiles.ReadJson<ProgressionData>("data/progression.json") },
+            new LevelManager
+            {
+                m_ProgressionData = AssetFiles.ReadJson<ProgressionData>("data/progression.json"),
+                m_LevelData = WorldCatalogue.BuildLevelData(),
+                m_LevelArtManager = parts.Get<LevelArtManager>(),
+            },
             new UpgradeManager { m_Data = UpgradeCatalogue.Load() },
             new PersistenceManager());
 

@@ -8,6 +8,7 @@ using Zalvo.Content.Play;
 using Zalvo.Content.Progression;
 using Zalvo.Content.Screens;
 using Zalvo.Content.Settings;
+using Zalvo.Content.Worlds;
 using Zalvo.Pool;
 using Zalvo.Services;
 
@@ -35,7 +36,7 @@ internal static class GameScene
         if (App.IsDebugBuild)
             scene.Add(new UI.CanvasOverseer());
 
-        // LATER(stage): stage
+        StageSetup.AddTo(parts);
 
         PlaySetup.AddTo(parts);
 

@@ -1,5 +1,6 @@
 using Zalvo.Content.Cutscenes;
 using Zalvo.Content.Shop;
+using Zalvo.Content.Worlds;
 using Zalvo.Skill;
 
 namespace Zalvo.Content.Idols;
@@ -13,7 +14,7 @@ internal static class CutIns
     private const float k_BannerTilt = 7;
     private const float k_Exit = 0.2f;
 
-    public static SceneObject Build()
+    public static SceneObject Build(CameraMain camera)
     {
         var name = Labels.Title().Named("Name").Aligned(Anchor.Left).Wide(690).At(Anchor.Centre, 150, 0);
         (name.FontSize, name.Shadow) = (108, 0.1f);
@@ -41,6 +42,8 @@ internal static class CutIns
             m_SkillName = name,
             m_SkillIcon = icon,
             m_EpicActiveSkill = new Animator(graph),
+            m_CameraMain = camera,
+            m_CameraCloseData = CameraPoses.CloseUp(),
         };
 
         var idle = graph.State("Idle", new AnimationClip("Idle", 0).Inactive("Picture"));
@@ -79,6 +82,8 @@ internal static class CutIns
             .Active("Stars", epicFrom)
             .Active("Cannons", legendaryFrom)
             .Tint("Flash", colour.Lighter(0.8f), Curve.Linear((0, 0.7f), (0.2f, 0)))
+            .Event(0, vfx.InitCameraFocus)
+            .Event(exit, vfx.ResetCameraPosition)
             .Raising(0, GlobalVariables.GM_HideAllCanvas)
             .Raising(exit, GlobalVariables.GM_ShowAllCanvas)
             .Raising(seconds, GlobalVariables.IS_ActiveSkillVFXEnded);

@@ -9,7 +9,8 @@ public sealed class LevelManager : Component
     private const string k_ProgressEvent = "Stage_Progress";
 
     public required ProgressionData m_ProgressionData;
-    // LATER(stage): m_LevelData and m_LevelArtManager, with the accessors levelData and levelArtManager
+    public required LevelData m_LevelData;
+    public required LevelArtManager m_LevelArtManager;
 
     private GameManager m_GameManager = null!;
     private float m_PassiveEffectBuff_ReduceFansHP_7 = 1;
@@ -25,6 +26,8 @@ public sealed class LevelManager : Component
     public int advancedLevelsSinceLastAnalyticsEventWasSent { get; private set; }
 
     public ProgressionData progressionData => m_ProgressionData;
+    public LevelData levelData => m_LevelData;
+    public LevelArtManager levelArtManager => m_LevelArtManager;
     public bool inBossLevel => IsBossLevel(currentLevel);
     public int fansInNormalLevel => m_ProgressionData.fansPerStage - m_PassiveEffectBuff_FanPerStage_6;
     public int lastInteractedBoss => GetBossNumber(currentLevel + (levelVariable.lostToBoss ? 1 : 0));
@@ -38,7 +41,8 @@ public sealed class LevelManager : Component
     public void Init(GameManager gameManager, LevelSaveData levelSaveData)
     {
         m_GameManager = gameManager;
-        // LATER(stage): LevelArtManager.Init(this, m_LevelData), then LevelData.Init()
+        m_LevelArtManager.Init(this, m_LevelData);
+        m_LevelData.Init();
         currentLevel = k_None;
         currentWorldId = k_None;
         advancedLevelsInSession = 0;
@@ -51,7 +55,7 @@ public sealed class LevelManager : Component
         if (levelSaveData.currentWorldId != currentWorldId)
         {
             currentWorldId = levelSaveData.currentWorldId;
-            // LATER(stage): LevelArtManager.SetLevelArt(currentWorldId)
+            m_LevelArtManager.SetLevelArt(currentWorldId);
         }
 
         SetLevel(levelSaveData.currentLevel);
@@ -76,7 +80,7 @@ public sealed class LevelManager : Component
         currentLevel = k_None;
         currentWorldId = k_None;
         lostToBoss = false;
-        // LATER(stage): LevelArtManager.PrestigeReset()
+        m_LevelArtManager.PrestigeReset();
     }
 
     public bool IsBossLevel(int level) =>
@@ -118,7 +122,7 @@ public sealed class LevelManager : Component
         this.Listen(GlobalVariables.BO_RetryBoss, OnRetryBoss);
         this.Listen(GlobalVariables.BO_BossDefeated, OnBossDefeated);
         this.Listen<MilestoneVariable>(GlobalVariables.UP_MilestoneUpgradeBought, SetWorld);
-        // LATER(stage): on ST_ShowTimeExited, OnShowTimeExit: LevelArtManager.CallTransitionToWorld(currentWorldId)
+        this.Listen(GlobalVariables.ST_ShowTimeExited, OnShowTimeExit);
         this.Listen(GlobalVariables.GM_ReturnFromPause, UpdateDataBasedOnSave);
         this.Listen<ModifiersData>(GlobalVariables.IS_ModifiersUpdated, OnModifiersUpdated);
         this.Listen(GlobalVariables.AN_ClearSessionValues, ResetAnalyticsData);
@@ -153,7 +157,7 @@ public sealed class LevelManager : Component
         message.currentFanPercent = fanPercent;
         message.totalFansInLevel = CurrentLevelQtdFans(currentLevel);
         message.bnHpForEachFan = CurrentLevelHPForEachFan(currentLevel);
-        // LATER(stage): LevelArtManager.SetLevelVariable(message)
+        m_LevelArtManager.SetLevelVariable(message);
         message.comingFromBoss = message.isBossLevel && !isBoss;
         message.lostToBoss = lostToBoss && !isBoss;
         message.isBossLevel = isBoss;
@@ -192,8 +196,10 @@ public sealed class LevelManager : Component
     private void SetWorld(MilestoneVariable milestone)
     {
         currentWorldId = milestone.worldEnabled;
-        // LATER(stage): LevelArtManager.SetWorld(currentWorldId)
+        m_LevelArtManager.SetWorld(currentWorldId);
     }
+
+    private void OnShowTimeExit() => m_LevelArtManager.CallTransitionToWorld(currentWorldId);
 
     private void OnModifiersUpdated(ModifiersData modifiers)
     {

@@ -1,3 +1,5 @@
+using Zalvo.UI;
+
 namespace Zalvo.Skill;
 
 /// <summary>Starts the cut-in of a skill, in the style of the rarity of its idol's skin, and lends its clips the close-up camera.</summary>
@@ -10,8 +12,22 @@ public sealed class ActiveSkillVFX : Component
     public required Label m_SkillName;
     public required Image m_SkillIcon;
     public required Animator m_EpicActiveSkill;
+    public required CameraCloseData m_CameraCloseData;
+    public required CameraMain m_CameraMain;
 
-    // LATER(rig): the close-up camera
+    private static CameraVariable cameraVariable => Bus.Get<CameraVariable>(GlobalVariables.GP_SetCameraPosition);
+
+    public void InitCameraFocus()
+    {
+        m_CameraMain.SetSkilCameraEnabled(true);
+        m_CameraCloseData.SetXFinalLocalPosition(cameraVariable.cameraPosition.localPosition.X);
+        m_CameraMain.SetCameraPosition(m_CameraCloseData.FinalCameraPosition);
+    }
+
+    public void ResetCameraPosition() => m_CameraMain.SetSkilCameraEnabled(false);
+
+    protected override void OnCreated() => cameraVariable.cameraPosition = m_CameraCloseData.InitialCameraPosition;
+
     protected override void OnEnabled() => this.Listen<ActiveSkillUsedVariable>(GlobalVariables.IS_TriggerActiveSkillVFX, Play);
 
     private void Play(ActiveSkillUsedVariable use)

@@ -55,12 +55,18 @@ public sealed class CharactersManager : Component
     protected override void OnEnabled()
     {
         this.Listen<IdolsListVariable>(GlobalVariables.GP_ChooseIdol, RefreshStage);
-        // LATER(rig): the dance follows the level art
+        this.Listen<LevelArtVariable>(GlobalVariables.LV_LevelArtUpdate, OnLevelArtUpdate);
     }
 
     private void RefreshStage(IdolsListVariable group)
     {
         ClearStage();
         SetStage(group.value);
+    }
+
+    private void OnLevelArtUpdate(LevelArtVariable art)
+    {
+        m_CurrentMusicID = art.value.levelMusicID;
+        SetClipToIdols(m_CurrentMusicID);
     }
 }

@@ -55,7 +55,7 @@ public sealed class StageIdols : Component
             return;
 
         ShowInCutIn(true);
-        // LATER(rig): Bus.Get<CameraVariable>(GlobalVariables.GP_SetCameraPosition).SetXPosition(Owner.Position.X);
+        Bus.Get<CameraVariable>(GlobalVariables.GP_SetCameraPosition).SetXPosition(Owner.Position.X);
     }
 
     public void EndVFX()
@@ -76,7 +76,8 @@ public sealed class StageIdols : Component
         this.Listen<BoolVariable>(GlobalVariables.ID_SetIdolAnimation, idle => m_CharacterAnimation.SetIdleState(idle.m_Value));
         this.Listen<BoolVariable>(GlobalVariables.ID_SetIdolPoseState, posing => m_CharacterAnimation.SetPoseState(posing.m_Value));
         this.Listen(GlobalVariables.IS_ActiveSkillVFXEnded, EndVFX);
-        // LATER(rig): the shadow follows the level art
+        if (m_DisableShadowOnShowtime)
+            this.Listen<LevelArtVariable>(GlobalVariables.LV_LevelArtUpdate, art => m_BlobShadow.Enabled = art.value.id >= 0);
     }
 
     private void ShowInCutIn(bool shown)
