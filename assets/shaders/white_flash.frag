@@ -10,6 +10,6 @@ out vec4 fragment;
 void main()
 {
     float figure = smoothstep(0.0, 0.06, texture(_Mask, vUv).r);
-    vec3 wash = min(_ColorBG.rgb * _Intensity * 0.5, _Intensity * (2.0 - _Intensity));
+    vec3 wash = _ColorBG.rgb * _Intensity * 0.42;
     fragment = vec4(mix(wash, _ColorMask.rgb * _Intensity, figure), _Intensity);
 }

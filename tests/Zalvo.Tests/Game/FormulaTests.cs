@@ -16,7 +16,7 @@ public sealed class FormulaTests
     [InlineData(25, 10, 963.9, 1300.6)]
     public void FansGrowWithTheLevel(int level, int fans, double life, double pay)
     {
-        var levels = new LevelManager { m_ProgressionData = new ProgressionData() };
+        var levels = new LevelManager { m_LevelData = null!, m_LevelArtManager = null!, m_ProgressionData = new ProgressionData() };
         levels.SetLevelExternaly(level, sendMessage: false);
 
         Assert.Equal(fans, levels.CurrentLevelQtdFans(level));
