@@ -1,0 +1,80 @@
+using Zalvo.Engine.Headless;
+
+namespace Zalvo.Tests.Engine.Animation;
+
+public sealed class MotionTests : IDisposable
+{
+    private readonly HeadlessHost m_Host = new() { FrameSeconds = 0.125 };
+    private readonly SceneObject m_Object;
+
+    public MotionTests() => m_Object = m_Host.Show(new SceneObject("Object"));
+
+    public void Dispose() => m_Host.Dispose();
+
+    [Theory]
+    [InlineData(LoopType.Restart, 2.5f, 10)]
+    [InlineData(LoopType.Yoyo, 7.5f, 0)]
+    [InlineData(LoopType.Incremental, 12.5f, 20)]
+    public void ATweenLoopsAfterItsDelayAndCompletesOnce(LoopType loops, float inSecondPass, float atEnd)
+    {
+        var completions = 0;
+        Tweens.Move(m_Object, Vector3.UnitX * 10, 1).WithEase(Ease.Linear).WithDelay(0.5f).WithLoops(2, loops).OnComplete(() => completions++);
+        m_Host.Wait(1.75);
+        Assert.Equal((inSecondPass, 0), (m_Object.LocalPosition.X, completions));
+
+        m_Host.Wait(3);
+        Assert.Equal((atEnd, 1), (m_Object.LocalPosition.X, completions));
+    }
+
+    [Fact]
+    public void AKilledTweenStaysPutAndNeverCompletes()
+    {
+        Tweens.Scale(m_Object, 1, 1).From(0f).WithEase(Ease.Linear).OnComplete(() => Assert.Fail("It completed."));
+        m_Host.Wait(0.5);
+        Tweens.Kill(m_Object);
+        m_Host.Wait(1);
+        Assert.Equal(0.5f, m_Object.LocalScale.X);
+    }
+
+    [Fact]
+    public void EveryEaseRunsFromZeroToOneWithoutAJump() => Assert.All(Enum.GetValues<Ease>(), ease =>
+        Assert.InRange(Enumerable.Range(0, 1000).Max(i => Math.Abs(ease.At((i + 1) / 1000f) - ease.At(i / 1000f))), 0, 0.05));
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(30)]
+    public void EventsAndStateCallsAllFireInOrderAtAnySpeed(float speed)
+    {
+        List<string> calls = [];
+        var graph = new AnimatorGraph();
+        var idle = graph.State("Idle");
+        var first = graph.State("First", new AnimationClip("First", 1).Event(1, () => calls.Add("end")).Event(0, () => calls.Add("start")));
+        var second = graph.State("Second", new AnimationClip("Second", 1).Event(0.5f, () => calls.Add("middle")));
+        (first.Exited, second.Entered) = (_ => calls.Add("left"), _ => calls.Add("entered"));
+        idle.To(first).OnTrigger("Go");
+        first.To(second).AtEnd();
+        second.To(idle).AtEnd();
+
+        var animator = m_Object.Add(new Animator(graph) { Speed = speed });
+        animator.SetTrigger("Go");
+        m_Host.Wait(2.5 / speed);
+
+        Assert.Equal(["start", "end", "left", "entered", "middle"], calls);
+        Assert.Same(idle, animator.State);
+    }
+
+    [Fact]
+    public void AClipIsReplacedForOneAnimatorAlone()
+    {
+        var graph = AnimatorGraph.Playing(Rising(1));
+        var (plain, replaced) = (new Animator(graph), new Animator(graph));
+        m_Object.With(new SceneObject("Plain", plain), new SceneObject("Replaced", replaced));
+        replaced.ReplaceClip("Rise", Rising(8));
+        m_Host.Wait(1.25);
+
+        Assert.Equal((0.25f, 2f), (plain.Owner.LocalPosition.Y, replaced.Owner.LocalPosition.Y));
+
+        static AnimationClip Rising(float height) =>
+            new AnimationClip("Rise", 1, loops: true).Position("", Curve3.Of(y: Curve.Linear((0, 0), (1, height))));
+    }
+}
