@@ -9,12 +9,9 @@ internal static class WorldCatalogue
     public static readonly World[] Worlds =
     [
         new StreetCorner(),
-
-        // LATER(worlds): Rooftop
-
-        // LATER(worlds): BeachFestival
-
-        // LATER(worlds): TvStudio
+        new Rooftop(),
+        new BeachFestival(),
+        new TvStudio(),
 
         // LATER(worlds): GrandDome
 

@@ -25,7 +25,7 @@ internal static class Gear
         var height = 0.34f + 0.78f * cones;
         var cone = Flats.Ring(0.33f, 0.06f, 16).Paint(light).Glow()
             + Flats.Disc(0.3f, 12).Gradient(0x5B4A9C, 0x0F0924)
-            + Shapes.Ellipsoid(0.11f, 0.11f, 0.05f, 6).Paint(k_Steel).Gloss();
+            + Shapes.Ellipsoid(0.11f, 0.11f, 0.05f, 6).Paint(k_Steel);
         return Block(1, height, 0.7f, 0.07f).Paint(cabinet)
             + Flats.Fill(Flats.Plaque(0.84f, height - 0.16f, 0.08f)).Paint(k_Grille).Move(0, height / 2, -0.36f)
             + cone.Row(cones, new(0, 0.78f, 0)).Move(0, 0.49f, -0.38f)
@@ -39,12 +39,12 @@ internal static class Gear
         var side = Vector3.Normalize(Vector3.Cross(to - from, Vector3.UnitZ)) * width / 2;
         Vector3 Joint(int i) => Vector3.Lerp(from, to, (float)i / bays) + (i % 2 == 0 ? side : -side);
         return (Rod(from + side, to + side, width * 0.12f) + Rod(from - side, to - side, width * 0.12f)
-            + Shape.Repeat(bays, i => Rod(Joint(i), Joint(i + 1), width * 0.065f, 3))).Paint(colour).Gloss(0.5f);
+            + Shape.Repeat(bays, i => Rod(Joint(i), Joint(i + 1), width * 0.065f, 3))).Paint(colour);
     }
 
     /// <summary>A lamp that shines upwards from the origin, its lens tipped towards the viewer.</summary>
     public static Shape Spotlight(uint light) =>
-        (Shapes.Lathe(Outlines.Of(0, -0.26f, 0.09f, -0.23f, 0.12f, -0.06f, 0.15f, 0), 8).Paint(k_Cabinet).Gloss()
+        (Shapes.Lathe(Outlines.Of(0, -0.26f, 0.09f, -0.23f, 0.12f, -0.06f, 0.15f, 0), 8).Paint(k_Cabinet)
             + Shapes.Lathe(Outlines.Of(0.15f, 0, 0.12f, 0.01f), 8).Paint(k_Steel)
             + Shapes.Lathe(Outlines.Of(0.12f, 0.01f, 0, 0.04f), 8).Gradient(light, 0xFFFFFF).Glow()).Rotate(-35, 0, 0);
 

@@ -15,6 +15,12 @@ internal static class Staging
 
     public static Shape Seen(this Shape shape, float x, float height, float depth) => shape.Move(Seen(x, height, depth));
 
+    public static SceneObject Seen(this SceneObject piece, float x, float height, float depth)
+    {
+        piece.LocalPosition = Seen(x, height, depth);
+        return piece;
+    }
+
     /// <summary>Drops the triangles that no camera pose can see.</summary>
     public static Shape FrontOnly(this Shape shape)
     {
