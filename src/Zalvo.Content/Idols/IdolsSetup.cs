@@ -18,8 +18,7 @@ internal static class IdolsSetup
         var catalogue = new IAPProductsGroup
         {
             // LATER(showtime): the lightsticks
-            // LATER(shop): the gem packs
-            m_IAPProducts = [.. boosts, .. roster.idolsData.SelectMany(idol => idol.idolSkinDatas)],
+            m_IAPProducts = [.. boosts, .. GemPackCatalogue.Load(), .. roster.idolsData.SelectMany(idol => idol.idolSkinDatas)],
             m_CancelTerm = "Boosts/btn_NotNow",
         };
 

@@ -9,6 +9,7 @@ using Zalvo.Content.Progression;
 using Zalvo.Content.Screens;
 using Zalvo.Content.Settings;
 using Zalvo.Content.Worlds;
+using Zalvo.Content.Shop;
 using Zalvo.Pool;
 using Zalvo.Services;
 
@@ -45,6 +46,7 @@ internal static class GameScene
         ComebackSetup.AddTo(parts);
 
         ProgressionSetup.AddTo(parts);
+        ShopSetup.AddTo(parts);
 
         SettingsSetup.AddTo(parts);
 

@@ -3,6 +3,7 @@ using Zalvo.Analytics;
 using Zalvo.Art;
 using Zalvo.Audio;
 using Zalvo.Clicker;
+using Zalvo.DailyRewards;
 using Zalvo.Fan;
 using Zalvo.IAP;
 using Zalvo.Idols;
@@ -42,6 +43,10 @@ public sealed class GameManager : Component
     public GameServices services => m_Services;
 
     public AchievementsManager achievementsManager => field ??= Find<AchievementsManager>();
+
+    public ConsumableDelivery consumableDelivery => field ??= Find<ConsumableDelivery>();
+
+    public DailyRewardManager dailyRewardManager => field ??= Find<DailyRewardManager>();
 
     public FanGiftsManager fanGiftsManager => field ??= Find<FanGiftsManager>();
 

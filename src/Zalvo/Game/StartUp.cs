@@ -118,7 +118,8 @@ internal sealed class StartUp(GameManager game, GameClock clock)
         game.fanGiftsManager.Init(save.fanGiftsManagerSaveData);
 
         Report("dailyRewardManager", 0.9f);
-        // LATER(shop): dailyRewardManager.Init
+        game.dailyRewardManager.Init(game, save.dailyRewardData, save.isBrandNew);
+        game.consumableDelivery.Init(save.storeSaveData);
 
         Report("analyticsManager", 0.94f);
         // LATER(settings): analyticsManager.Init

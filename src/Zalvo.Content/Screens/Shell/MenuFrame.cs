@@ -27,13 +27,10 @@ internal sealed class MenuFrame
         Title = Labels.Title(menu.Term).Aligned(Anchor.Left).Flexible();
         HeaderSlot = Layout.Row().Named("Extras").Spaced(Theme.Step);
         CloseButton = Buttons.Close().Doing(Close);
-        Body = Layout.Column().Named("Body").Spaced(Theme.Step).Aligned(Anchor.Top).Flexible();
+        Body = BuildBody();
 
         var ornament = Cards.Tile(Icons.Show(menu.Icon, 84), Theme.Card).Stretched().Hidden();
-        var header = Layout.Row(Layout.Holder("Emblem", ornament).Sized(102), Title, HeaderSlot, CloseButton)
-            .Named("Header").High(k_HeaderHeight).Padded(new Insets(Theme.Step + 3, 0, Theme.Step + 3, 8))
-            .Backed(Plates.Card(Theme.Shaded(menu.Colour, 0.12f)));
-        var panel = Panels.Plain(header, Body).Spaced(Theme.Step).Padded(new Insets(Theme.Gap, 30, Theme.Gap, k_Tuck)).Stretched(Margins);
+        var panel = BuildPanel(menu.Colour, [Layout.Holder("Emblem", ornament).Sized(102), Title, HeaderSlot, CloseButton], Body);
 
         Canvas = Canvases.Closed($"{menu.Name}Menu", SortingOrders.Menu, panel);
         LazyItem = new CanvasLazyLoadItem { canvas = Canvas, lazyLoadPriority = LazyLoadPriority.Medium, gameObjs = [ornament.Owner] };
@@ -70,6 +67,16 @@ internal sealed class MenuFrame
     public TweenGroupController Animations { get; }
 
     public CanvasLazyLoadItem LazyItem { get; }
+
+    public static ColumnLayout BuildBody() => Layout.Column().Named("Body").Spaced(Theme.Step).Aligned(Anchor.Top).Flexible();
+
+    /// <summary>The panel between the currencies and the bar, with a coloured header over its body.</summary>
+    public static ColumnLayout BuildPanel(Colour colour, ReadOnlySpan<UiElement> headerItems, UiElement body)
+    {
+        var header = Layout.Row(headerItems).Named("Header").High(k_HeaderHeight).Padded(new Insets(Theme.Step + 3, 0, Theme.Step + 3, 8))
+            .Backed(Plates.Card(Theme.Shaded(colour, 0.12f)));
+        return Panels.Plain(header, body).Spaced(Theme.Step).Padded(new Insets(Theme.Gap, 30, Theme.Gap, k_Tuck)).Stretched(Margins);
+    }
 
     /// <summary>Closes the menu, whether the bar opened it or another screen did.</summary>
     public void Close()

@@ -90,8 +90,9 @@ public sealed class SaveManager : Component
 
         // LATER(onboarding): onboardingSaveData
 
-        // LATER(shop): dailyRewardData
+        game.dailyRewardManager.RetrieveSaveData(saveData.dailyRewardData);
 
+        game.consumableDelivery.RetrieveSaveData(saveData.storeSaveData);
         if (Bus.Get<StoreVariable>(GlobalVariables.IAP_StoreData).value is { } store)
             (saveData.storeSaveData.lastShopRefresh, saveData.storeSaveData.freebiesOfDay) = (store.lastShopRefresh, store.freebiesOfDay);
     }

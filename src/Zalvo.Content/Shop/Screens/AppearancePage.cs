@@ -1,0 +1,30 @@
+using Zalvo.Content.Scenes;
+using Zalvo.Content.Screens;
+using Zalvo.IAP;
+using Zalvo.Idols;
+
+namespace Zalvo.Content.Shop;
+
+/// <summary>The shop window of outfits, with the button that leads to the skins screen.</summary>
+internal static class AppearancePage
+{
+    private const float k_TileSide = 228;
+
+    public static SubMenuFrame AddTo(SceneParts parts)
+    {
+        var page = new SubMenuFrame("AppearancePage", "Shop/Appearance", Sprite.Load("shop/stage_dress"), Theme.Charm);
+        var tab = new IAPTab { m_Canvas = page.Canvas };
+        var skins = parts.Get<IdolsManager>().allIdolsData.idolsData.SelectMany(idol => idol.idolSkinDatas).Where(skin => !skin.isFree);
+        var window = Layout.Grid(4, [.. skins.Select(Exhibit)]).Named("Window").Spaced(Theme.Step).With(Flares.Sparkles());
+        var open = Buttons.Primary("Shop/btn_Skins", Icons.Idols).Named("Skins").Wide(660).Doing(tab.OpenSkinsTab);
+
+        page.Body.With(Layout.Column(Labels.Paragraph("Shop/appearance_Text"), window, Layout.Row(open))
+            .Spaced(Theme.Margin).Padded(Theme.Gap).Flexible());
+        page.BackButton.Doing(page.Close);
+        parts.Add(page.Canvas.Having(tab, new BlackboardEventListener().On(GlobalVariables.UI_ButtonShopClose, page.Close)).Owner);
+        return page;
+    }
+
+    private static UiElement Exhibit(IAPProduct skin) =>
+        Cards.Tile(Icons.Show(skin.sprite, k_TileSide - Theme.Step).At(Anchor.Bottom, 0, 6), Theme.Shaded(skin.flareColor, 0.15f), k_TileSide);
+}
