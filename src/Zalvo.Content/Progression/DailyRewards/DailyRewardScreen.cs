@@ -40,6 +40,7 @@ internal static class DailyRewardScreen
 
     private static DailyRewardItemCard Day(int day, bool isLast)
     {
+        var side = isLast ? 252 : 168;
         var collect = Buttons.Of(Theme.Ready, Labels.Body("Game/btn_Collect")).Named("Collect");
         var watch = CardParts.WatchButton("Daily/btn_CatchUp").Named("CatchUp");
         var (locked, collected) = (CardParts.Mark(Icons.Lock).Named("Locked"), CardParts.Done("Shop/status_Claimed"));
@@ -49,13 +50,12 @@ internal static class DailyRewardScreen
             m_WatchButton = watch,
             m_LockedButton = locked.Owner,
             m_CollectedButton = collected.Owner,
-            m_Image = Icons.Show(null, isLast ? 252 : 168),
+            m_Image = Icons.Show(null, side),
             m_HighlightMaterial = k_Shine,
             m_TxtTitle = (isLast ? Labels.Heading("Daily/day") : Labels.Body("Daily/day")).Named("Title"),
             m_TxtDescription = (isLast ? Labels.Title() : Labels.Body()).Named("Description").Tinted(Theme.Money),
             m_PositiveColor = Theme.Ready,
         };
-        var side = card.m_Image.Rect.FixedWidth!.Value;
         var (rays, highlight) = (Flares.Rays(Theme.Money, side * 1.6f), Cards.Highlight());
         var picture = Layout.Holder("Picture", Flares.Glow(Colour.White.WithAlpha(0.3f), side * 1.3f), rays, card.m_Image).High(side);
         var action = CardParts.Action(collect, watch, locked, collected).High(Theme.TouchSize);

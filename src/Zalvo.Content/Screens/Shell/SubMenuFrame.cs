@@ -1,3 +1,4 @@
+using Zalvo.Audio;
 using Zalvo.Tween;
 
 namespace Zalvo.Content.Screens;
@@ -9,7 +10,7 @@ internal sealed class SubMenuFrame
 
     public SubMenuFrame(string name, string titleTerm, Sprite emblem, Colour colour)
     {
-        BackButton = Buttons.Round(Icons.Back).Named("Back").Sounding(Audio.AudioEventsEnum.ui_button_cancel).OnBackKey();
+        BackButton = Buttons.Round(Icons.Back).Named("Back").Sounding(AudioEventsEnum.ui_button_cancel).OnBackKey();
         Body = MenuFrame.BuildBody();
         var title = Labels.Title(titleTerm).Aligned(Anchor.Left).Flexible();
         var panel = MenuFrame.BuildPanel(colour, [BackButton, title, Icons.Show(emblem, 108)], Body);

@@ -8,7 +8,7 @@ namespace Zalvo.Content.Shop;
 /// <summary>The items of data/consumables.json. An item's id names its picture and title; its kind gives the other texts and its colour.</summary>
 internal sealed class ConsumableCatalogue
 {
-    private const float k_BackdropShade = 0.3f;
+    private const float k_BackdropShade = 0.25f;
 
     public ConsumableCatalogue()
     {
@@ -77,9 +77,9 @@ internal sealed class ConsumableCatalogue
 
     private static (Colour, Template, AudioEventsEnum) Dressing(ConsumableKind kind) => kind switch
     {
-        ConsumableKind.money => (Theme.Legendary, Bursts.Coins, AudioEventsEnum.buy_item_money),
+        ConsumableKind.money => (Theme.Ready, Bursts.Coins, AudioEventsEnum.buy_item_money),
         ConsumableKind.gems => (Colour.Hex(0x2F9BFF), PrizeBursts.Gems, AudioEventsEnum.buy_item_gem),
-        ConsumableKind.fastForward => (Theme.Ready, Bursts.Milestone, AudioEventsEnum.buy_item_time),
+        ConsumableKind.fastForward => (Theme.Gems, Bursts.Milestone, AudioEventsEnum.buy_item_time),
         ConsumableKind.showtime => (Theme.Charm, PrizeBursts.Confetti, AudioEventsEnum.otp_consumables),
         _ => (Theme.Comeback, PrizeBursts.Confetti, AudioEventsEnum.buy_item_comeback),
     };

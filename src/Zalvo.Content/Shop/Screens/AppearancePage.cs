@@ -26,5 +26,5 @@ internal static class AppearancePage
     }
 
     private static UiElement Exhibit(IAPProduct skin) =>
-        Cards.Tile(Icons.Show(skin.sprite, k_TileSide - Theme.Step).At(Anchor.Bottom, 0, 6), Theme.Shaded(skin.flareColor, 0.15f), k_TileSide);
+        Cards.Tile(Icons.Show(skin.sprite, k_TileSide - Theme.Step).At(Anchor.Bottom, 0, 6), skin.flareColor, k_TileSide);
 }

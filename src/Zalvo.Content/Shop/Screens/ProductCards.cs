@@ -22,7 +22,7 @@ internal static class ProductCards
         var (tile, highlight) = (Cards.Tile(card.m_Image), Cards.Highlight(Theme.Ready));
         card.Filled += boost =>
         {
-            (card.Owner.Name, tile.Sprite) = (boost.simpleID, Plates.Tile(Theme.Shaded(boost.flareColor, 0.3f)));
+            (card.Owner.Name, tile.Sprite) = (boost.simpleID, Plates.Tile(boost.flareColor));
             owned.Owner.Active = highlight.Owner.Active = boost.wasBought;
         };
         var action = CardParts.Action(owned, buy).Wide(CardParts.ActionWidth);

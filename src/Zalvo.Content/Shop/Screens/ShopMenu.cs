@@ -29,7 +29,7 @@ internal static class ShopMenu
             var count = Labels.Small($"Shop/{name}_Count");
             var art = Layout.Holder("Picture", Flares.Glow(Colour.White.WithAlpha(0.55f), 216), Icons.Show(Sprite.Load(picture), 150));
             var face = Layout.Row(art.Wide(150), Cards.Lines(Labels.Heading($"Shop/{name}"), count).Spaced(0))
-                .Spaced(Theme.Step).Padded(new Insets(Theme.Gap, 0, Theme.Gap, Theme.Step)).Backed(Plates.Card(Theme.Shaded(colour, 0.25f)));
+                .Spaced(Theme.Step).Padded(new Insets(Theme.Gap, 0, Theme.Gap, Theme.Step)).Backed(Plates.Card(Theme.Shaded(colour, 0.1f)));
             return Buttons.Around(face).Named(name).High(k_CategoryHeight)
                 .Having(new ShopCardButtonUI { m_ShopButtonType = type, m_ParamsManager = count, m_ConsumableTab = consumables });
         }

@@ -66,7 +66,8 @@ public sealed class DailyRewardManager : Component
             Bus.Raise(GlobalVariables.AC_DailyStreakComplete);
     }
 
-    public void RequestAdToCollectPrize(int rewardDay) => ConsumableItem.DisplayAd(() => CollectReward(rewardDay), onFail: OpenUI);
+    public void RequestAdToCollectPrize(int rewardDay) =>
+        ConsumableItem.DisplayAd(() => CollectReward(rewardDay), onFail: OpenUI, staysFrozen: true);
 
     protected override void OnEnabled() => this.Listen(GlobalVariables.GP_WelcomeDone, TestNeedsToOpenUI);
 

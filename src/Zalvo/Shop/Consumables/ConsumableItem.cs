@@ -129,6 +129,7 @@ public abstract class ConsumableItem : DataAsset
         GameManager.instance.consumableDelivery.Present(this, popUp, confirmAction);
     }
 
-    public static void DisplayAd(Action onSucess, Action? onFail) =>
-        new AdsRequestData(onSucess).UseFreezeOnEnter(true).UseFreezeOnLeave(false).ActionOnFail(onFail).Send();
+    /// <param name="staysFrozen">For a screen that holds play still, and is still open when the video has ended.</param>
+    public static void DisplayAd(Action onSucess, Action? onFail, bool staysFrozen = false) =>
+        new AdsRequestData(onSucess).UseFreezeOnEnter(true).UseFreezeOnLeave(staysFrozen).ActionOnFail(onFail).Send();
 }

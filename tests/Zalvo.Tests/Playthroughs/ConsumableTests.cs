@@ -1,0 +1,180 @@
+using Zalvo.IAP;
+
+namespace Zalvo.Tests.Playthroughs;
+
+public sealed class ConsumableTests
+{
+    public enum Ending
+    {
+        Confirmed,
+        Replaced,
+        ClosedByAStory,
+        GameQuit,
+        GameKilled,
+    }
+
+    [Fact]
+    public void TheMoneyBagIsPaidForFirstAndPaysOnItsConfirm()
+    {
+        using var game = TestGame.Start(atLevel: 5, gems: 25);
+        var prize = Bus.Get<AddMoneyVariable>(GlobalVariables.CR_GainMoney).currentMoneyDrop * 300;
+        game.OpenShopPage("Consumables");
+        game.PayFor("money_bag");
+        Assert.Equal("0 0 0", game.Balances());
+        var report = Bus.Get<ShopItemPurchasedVariable>(GlobalVariables.IAP_ShopItemPurchased);
+        Assert.Equal(("money_bag", ShopItemType.consumable), (report.id, report.shopItemType));
+
+        game.Click("PopUpFull/Confirm");
+        game.Wait(0.5);
+        Assert.Equal(prize.ToString(), game.Money.ToString());
+        Assert.False(BuyButton("money_bag").Interactable);
+    }
+
+    [Fact]
+    public void NothingIsSoldWithoutTheGems()
+    {
+        using var game = TestGame.Start(gems: 30);
+        game.Skip(6);
+        Bus.Raise(GlobalVariables.CR_SpendHardCurrency, new BigNumber(1));
+        game.OpenShopPage("Consumables");
+        Assert.False(BuyButton("encore_ticket").Interactable);
+
+        game.Click("BTN_Shop_Buy_money_bag");
+        Bus.Raise(GlobalVariables.CR_SpendHardCurrency, new BigNumber(5));
+        game.Click("PopUp/Gems");
+        game.Wait(0.5);
+        Assert.Equal("0 24 0", game.Balances());
+        Assert.False(game.IsShown("PopUpFull"));
+    }
+
+    [Theory]
+    [InlineData("time_warp", "every second")]
+    [InlineData("grand_comeback", "level 49")]
+    public void AnItemThatWouldDoNothingWarnsInstead(string id, string warning)
+    {
+        using var game = TestGame.Start(atLevel: 49, gems: 500);
+        game.OpenShopPage("Consumables");
+        game.Click($"BTN_Shop_Buy_{id}");
+        Assert.Contains(warning, game.Text("PopUp/Panel/Content"));
+        Assert.False(game.IsShown("PopUp/Gems"));
+    }
+
+    [Fact]
+    public void TheTimeWarpPlaysItsHours()
+    {
+        using var game = TestGame.StartMidGame(gems: 50);
+        game.OpenShopPage("Consumables");
+        game.PayFor("time_warp");
+        game.Click("PopUpFull/Confirm");
+        game.WaitUntil(() => game.IsShown("WelcomeBack"));
+        Assert.Equal(4, int.Parse(Bus.Get<PersistenceVariable>(GlobalVariables.UI_ShowWelcomeBack).hours));
+
+        var before = game.Money;
+        game.CollectWelcomeBack();
+        Assert.True(game.Money > before * 2);
+        Assert.False(game.IsShown("ShopMenu") || game.IsShown("ConsumablesPage") || game.IsFrozen);
+    }
+
+    [Fact]
+    public void TheGrandComebackGivesTwiceThePoints()
+    {
+        using var game = TestGame.Start(atLevel: 52, gems: 150, edit: save => save.SkippingCutscenes());
+        game.OpenShopPage("Consumables");
+        game.PayFor("grand_comeback");
+        game.Click("PopUpFull/Confirm");
+        game.WaitUntil(() => game.ComebackPoints > BigNumber.k_BnZero);
+        Assert.Equal((1, "0 0 104"), (game.Level, game.Balances()));
+    }
+
+    [Fact]
+    public void TheGemPouchIsGivenOnceForAVideo()
+    {
+        using var game = TestGame.Start(edit: save => save.WithFreebies(0, 1, 2));
+        game.OpenShopPage("Consumables");
+        game.StartVideoFor("gem_pouch");
+        game.WatchVideo();
+        game.Click("PopUpFull/Confirm");
+        Assert.Equal("0 5 0", game.Balances());
+        Assert.True(game.IsShown("gem_pouch/Done"));
+        Assert.All(game.Save.storeSaveData.freebiesOfDay, freebie => Assert.True(freebie.isAvailable));
+    }
+
+    [Theory]
+    [InlineData(Ending.Confirmed)]
+    [InlineData(Ending.Replaced)]
+    [InlineData(Ending.ClosedByAStory)]
+    [InlineData(Ending.GameQuit)]
+    [InlineData(Ending.GameKilled)]
+    public void APaidItemTakesEffectOnceHoweverItsPopUpEnds(Ending ending)
+    {
+        using var game = TestGame.Start(atLevel: 15, gems: 100);
+        game.OpenShopPage("Consumables");
+        game.PayFor("comeback_bag");
+        game.Step(3);
+        switch (ending)
+        {
+            case Ending.Replaced:
+                new PopUpData().ShowFull();
+                break;
+            case Ending.ClosedByAStory:
+                Bus.Raise(GlobalVariables.GM_CloseMenu);
+                break;
+            case Ending.GameQuit:
+                game.Restart();
+                break;
+            case Ending.GameKilled:
+                game.Kill();
+                game.Launch();
+                break;
+        }
+
+        if (ending != Ending.ClosedByAStory)
+            game.Click("PopUpFull/Confirm");
+        game.Step(3);
+        Assert.Equal("0 20 7", game.Balances());
+
+        game.Kill();
+        game.Launch();
+        game.Wait(0.5);
+        Assert.Equal("0 20 7", game.Balances());
+        Assert.False(game.IsShown("PopUpFull"));
+    }
+
+    [Fact]
+    public void AnEffectThatTakesTheScreenWaitsForTheStoryThatClosedItsPopUp()
+    {
+        using var game = TestGame.StartMidGame(gems: 50);
+        game.OpenShopPage("Consumables");
+        game.PayFor("time_warp");
+        game.Manager.FreezeGame(true);
+        Bus.Raise(GlobalVariables.GM_CloseMenu);
+        game.Skip(3);
+        Assert.False(game.IsShown("WelcomeBack"));
+
+        game.Manager.FreezeGame(false);
+        game.CollectWelcomeBack();
+        game.Skip(3);
+        Assert.False(game.IsShown("WelcomeBack"));
+    }
+
+    [Fact]
+    public void TheMoneyBagFlashesWhenItsPrizeRisesAndNotWhenItFalls()
+    {
+        using var game = TestGame.Start();
+        game.Skip(6);
+        game.OpenShopPage("Consumables");
+        var title = SceneLoader.Search("ConsumablesPage/money_bag")!.Get<ConsumableItemCard>()!.m_TxtTitle;
+        var usual = title.Colour;
+
+        game.Manager.currencyManager.SetSkillMoneyIncomeBuff(1);
+        game.Step(2);
+        Assert.NotEqual(usual, title.Colour);
+
+        game.Wait(1);
+        game.Manager.currencyManager.SetSkillMoneyIncomeBuff(0);
+        game.Step(2);
+        Assert.Equal(usual, title.Colour);
+    }
+
+    private static Button BuyButton(string id) => SceneLoader.Search($"BTN_Shop_Buy_{id}")!.Get<Button>()!;
+}

@@ -1,0 +1,142 @@
+using Zalvo.DailyRewards;
+
+namespace Zalvo.Tests.Playthroughs;
+
+public sealed class DailyRewardTests
+{
+    private static readonly TimeSpan k_Day = TimeSpan.FromDays(1);
+
+    [Fact]
+    public void AWeekWithOneMissedDayPaysEveryPrize()
+    {
+        using var game = TestGame.StartMidGame(atLevel: 5, gems: 0);
+        game.Wait(1);
+        Assert.False(game.IsShown("DailyReward"));
+
+        foreach (var day in new[] { 1, 2, 3, 4 })
+        {
+            ComeBack(game, k_Day);
+            Collect(game, day);
+            if (day == 3)
+                game.CollectWelcomeBack();
+        }
+
+        ComeBack(game, 2 * k_Day);
+        game.WaitForVideo();
+        game.Click("Day5/CatchUp");
+        game.WatchVideo();
+        game.Click("PopUpFull/Confirm");
+        ComeBack(game, TimeSpan.FromMinutes(5));
+        Collect(game, 6);
+
+        ComeBack(game, k_Day);
+        var completed = Count(GlobalVariables.AC_DailyStreakComplete);
+        Collect(game, 7);
+        Assert.Equal((1, "180"), (completed(), game.Gems.ToString()));
+        Assert.True(game.ComebackPoints > BigNumber.k_BnZero);
+
+        ComeBack(game, k_Day);
+        Assert.Equal("A------", States(game));
+    }
+
+    [Theory]
+    [InlineData(0, 0, "-------")]
+    [InlineData(3, 3, "ccc----")]
+    [InlineData(3, 2, "ccA----")]
+    [InlineData(4, 2, "ccV----")]
+    [InlineData(5, 2, "A------")]
+    [InlineData(7, 5, "cccccV-")]
+    [InlineData(8, 6, "A------")]
+    [InlineData(-2, 0, "-------")]
+    public void TheStreakIsWorkedOutAtLoad(int day, int collectedUpTo, string expected)
+    {
+        using var game = TestGame.Start(edit: save => save.OnStreakDay(day, collectedUpTo));
+        Assert.Equal(expected, States(game));
+    }
+
+    [Theory]
+    [InlineData(2, "ccA----")]
+    [InlineData(7, "A------")]
+    public void CollectingAfterMidnightLeavesTheNewDaysPrize(int day, string expected)
+    {
+        using var game = TestGame.StartMidGame(edit: save => save.OnStreakDay(day, day - 1));
+        game.Click("DailyReward/Close");
+        game.StayAway(game.Manager.now.Date.AddDays(1).AddMinutes(1) - game.Manager.now);
+        game.CollectWelcomeBack();
+        Collect(game, day);
+        game.Restart();
+        Assert.Equal(expected, States(game));
+    }
+
+    [Theory]
+    [InlineData("close")]
+    [InlineData("escape")]
+    [InlineData("collect")]
+    [InlineData("lose the popup")]
+    public void EveryWayOutReadiesTheGameOnce(string way)
+    {
+        using var game = TestGame.StartMidGame(gems: 0, edit: save => save.OnStreakDay(2, 1));
+        var ready = Count(GlobalVariables.GM_GameReady);
+        game.Wait(1);
+        Assert.True(game.IsFrozen);
+        if (way == "escape")
+            game.Escape();
+        else
+            game.Click(way == "close" ? "DailyReward/Close" : "Day2/Collect");
+        if (way == "collect")
+            game.Click("PopUpFull/Confirm");
+        if (way == "lose the popup")
+            Bus.Raise(GlobalVariables.GM_CloseMenu);
+
+        game.Wait(1);
+        Assert.Equal((1, false, false), (ready(), game.IsFrozen, game.IsShown("DailyReward")));
+        Assert.Equal(way is "close" or "escape" ? "0" : "20", game.Gems.ToString());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASkippedOrFailedVideoLeavesTheMissedDayOpen(bool skipped)
+    {
+        using var game = TestGame.StartMidGame(edit: save => save.OnStreakDay(3, 1));
+        game.WaitForVideo();
+        game.Device.IsNetworkReachable = skipped;
+        game.Click("Day2/CatchUp");
+        game.Device.IsNetworkReachable = true;
+        game.Click(skipped ? "Video/Skip" : "PopUp/Confirm");
+        game.Wait(0.5);
+        Assert.Equal(("cV-----", true), (States(game), game.IsFrozen));
+
+        game.Click("DailyReward/Close");
+        Assert.False(game.IsFrozen);
+    }
+
+    private static void ComeBack(TestGame game, TimeSpan after)
+    {
+        game.Restart(after);
+        game.CollectWelcomeBack();
+    }
+
+    private static void Collect(TestGame game, int day)
+    {
+        game.Click($"Day{day}/Collect");
+        game.Click("PopUpFull/Confirm");
+    }
+
+    private static Func<int> Count(string key)
+    {
+        var times = 0;
+        GameManager.instance.Listen(key, () => times++);
+        return () => times;
+    }
+
+    /// <summary>A letter a day: collected, Available, open by Video, or a dash for locked.</summary>
+    private static string States(TestGame game) => string.Concat(Enumerable.Range(1, 7).Select(day =>
+        game.Manager.dailyRewardManager.GetCardState(day) switch
+        {
+            DailyRewardState.collected => 'c',
+            DailyRewardState.available => 'A',
+            DailyRewardState.availableByAd => 'V',
+            _ => '-',
+        }));
+}

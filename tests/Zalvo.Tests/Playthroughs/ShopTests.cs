@@ -1,0 +1,135 @@
+using Zalvo.IAP;
+
+namespace Zalvo.Tests.Playthroughs;
+
+public sealed class ShopTests
+{
+    private static FreebiesData[] Draw => Bus.Get<StoreVariable>(GlobalVariables.IAP_StoreData).value!.freebiesOfDay;
+
+    [Fact]
+    public void FreebiesAreClaimedOnceADayOnTwoDays()
+    {
+        using var game = TestGame.Start(edit: save => save.WithFreebies(1, 0, 4));
+        game.Click("MenuBar/Shop");
+        Claim(game, "gem_sundae");
+        Assert.Equal("0 15 0", game.Balances());
+
+        game.Restart();
+        game.Click("MenuBar/Shop");
+        game.Wait(0.5);
+        Assert.Equal([(1, false), (0, true), (4, true)], Draw.Select(freebie => (freebie.index, freebie.isAvailable)));
+        Assert.True(game.IsShown("gem_sundae/Done"));
+        Assert.False(game.IsShown("BTN_Shop_Watch_gem_sundae"));
+
+        game.Restart(after: TimeSpan.FromDays(1));
+        game.Click("MenuBar/Shop");
+        Assert.Equal(3, Draw.Where(freebie => freebie.isAvailable).DistinctBy(freebie => freebie.index).Count());
+
+        // Any three of the five hold at least one that pays on the spot.
+        var before = game.Balances();
+        var items = SceneLoader.Search("ShopMenu/Freebies")!.Get<FreebiesTab>()!.consumables;
+        Claim(game, Draw.Select(freebie => items[freebie.index]).First(item => !item.takesOverScreen).id);
+        Assert.NotEqual(before, game.Balances());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASkippedOrFailedVideoLeavesTheFreebie(bool skipped)
+    {
+        using var game = TestGame.Start(edit: save => save.WithFreebies(0, 1, 2));
+        game.Click("MenuBar/Shop");
+        game.WaitForVideo();
+        game.Click("BTN_Shop_Watch_gem_sundae");
+        game.Device.IsNetworkReachable = skipped;
+        game.Click("PopUp/Ads");
+        game.Device.IsNetworkReachable = true;
+        game.Click(skipped ? "Video/Skip" : "PopUp/Confirm");
+        game.Wait(0.5);
+        Assert.False(game.IsFrozen);
+
+        Claim(game, "gem_sundae");
+        Assert.Equal("0 15 0", game.Balances());
+    }
+
+    [Fact]
+    public void MidnightDrawsAgainWhileTheOldCardsStay()
+    {
+        using var game = TestGame.Start(edit: save => save.WithFreebies(1, 99, -1));
+        game.StayAway(game.Manager.now.Date.AddDays(1).AddSeconds(-5.9) - game.Manager.now);
+        game.Click("MenuBar/Shop");
+        Assert.Equal("New in 00:00:05", game.Text("Freebies/Countdown"));
+        Assert.Single(Draw);
+
+        game.Skip(7);
+        Assert.StartsWith("New in 23:59:5", game.Text("Freebies/Countdown"));
+        Assert.Equal((3, 1), (Draw.Length, ShownFreebies()));
+
+        game.Click("ShopMenu/Close");
+        game.Click("MenuBar/Shop");
+        Assert.Equal(3, ShownFreebies());
+
+        static int ShownFreebies() => SceneLoader.Search("ShopMenu/Freebies/Grid")!.Children.Count(card => card.Active);
+    }
+
+    [Fact]
+    public void ABoostIsSavedWithItsPriceAndWorksAfterACrash()
+    {
+        using var game = TestGame.Start(gems: 120);
+        game.OpenShopPage("Boosts");
+        game.Click("golden_mic/Buy");
+        game.Click("PopUp/Gems");
+        game.Step(3);
+        Assert.False(SceneLoader.Search("confetti_cannon/Buy")!.Get<Button>()!.Interactable);
+        game.Kill();
+
+        game.Launch();
+        Assert.Equal("0 0 0", game.Balances());
+        Assert.Equal(2, Bus.Get<Skill.ModifiersData>(GlobalVariables.IS_ModifiersUpdated).GetValue(Skill.PassiveEffect.improveCharmPerTap), 0.5);
+        game.OpenShopPage("Boosts");
+        game.Wait(0.5);
+        Assert.True(game.IsShown("golden_mic/Done"));
+        Assert.False(game.IsShown("golden_mic/Buy"));
+    }
+
+    [Fact]
+    public void GemPacksAreNotForSaleButCanBeGranted()
+    {
+        using var game = TestGame.Start();
+        game.Click("MenuBar/Shop");
+        game.Wait(0.5);
+        Assert.Empty(SceneLoader.Search("ShopMenu/GemPacks")!.GetAllInChildren<Button>());
+        Assert.True(game.IsShown("gem_wagon/NotSold"));
+
+        Bus.Get<IAPProductsGroup>(GlobalVariables.IAP_Initilized).iapProducts.OfType<IAPGemsData>().First().BoughtCosumable();
+        game.Click("PopUpFull/Confirm");
+        Assert.Equal("0 100 0", game.Balances());
+    }
+
+    [Theory]
+    [InlineData("Consumables", "6")]
+    [InlineData("Boosts", "6")]
+    [InlineData("Appearance", "21")]
+    public void APageLeadsBackToTheShopAndLeavesWithIt(string category, string count)
+    {
+        using var game = TestGame.Start();
+        game.OpenShopPage(category);
+        game.Wait(0.5);
+        Assert.StartsWith($"{count} ", game.Text($"Categories/{category}/Text"));
+        game.Escape();
+        game.Wait(0.5);
+        Assert.Equal((true, false), (game.IsShown("ShopMenu"), game.IsShown($"{category}Page")));
+
+        game.Click($"Categories/{category}");
+        game.Click("MenuBar/Upgrades");
+        game.Wait(0.5);
+        Assert.False(game.IsShown($"{category}Page"));
+    }
+
+    private static void Claim(TestGame game, string id)
+    {
+        game.StartVideoFor(id);
+        game.WatchVideo();
+        game.Click("PopUpFull/Confirm");
+    }
+}
