@@ -163,7 +163,7 @@ public sealed class ConsumableTests
         using var game = TestGame.Start();
         game.Skip(6);
         game.OpenShopPage("Consumables");
-        var title = SceneLoader.Search("ConsumablesPage/money_bag")!.Get<ConsumableItemCard>()!.m_TxtTitle;
+        var title = SceneLoader.Search("ConsumablesPage/money_bag").Single().Get<ConsumableItemCard>()!.m_TxtTitle;
         var usual = title.Colour;
 
         game.Manager.currencyManager.SetSkillMoneyIncomeBuff(1);
@@ -176,5 +176,5 @@ public sealed class ConsumableTests
         Assert.Equal(usual, title.Colour);
     }
 
-    private static Button BuyButton(string id) => SceneLoader.Search($"BTN_Shop_Buy_{id}")!.Get<Button>()!;
+    private static Button BuyButton(string id) => SceneLoader.Search($"BTN_Shop_Buy_{id}").Single().Get<Button>()!;
 }

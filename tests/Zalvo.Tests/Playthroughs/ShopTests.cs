@@ -1,10 +1,13 @@
 using Zalvo.IAP;
+using Zalvo.Skill;
 
 namespace Zalvo.Tests.Playthroughs;
 
 public sealed class ShopTests
 {
     private static FreebiesData[] Draw => Bus.Get<StoreVariable>(GlobalVariables.IAP_StoreData).value!.freebiesOfDay;
+
+    private static float TapFactor => Bus.Get<ModifiersData>(GlobalVariables.IS_ModifiersUpdated).GetValue(PassiveEffect.improveCharmPerTap);
 
     [Fact]
     public void FreebiesAreClaimedOnceADayOnTwoDays()
@@ -27,7 +30,7 @@ public sealed class ShopTests
 
         // Any three of the five hold at least one that pays on the spot.
         var before = game.Balances();
-        var items = SceneLoader.Search("ShopMenu/Freebies")!.Get<FreebiesTab>()!.consumables;
+        var items = SceneLoader.Search("ShopMenu/Freebies").Single().Get<FreebiesTab>()!.consumables;
         Claim(game, Draw.Select(freebie => items[freebie.index]).First(item => !item.takesOverScreen).id);
         Assert.NotEqual(before, game.Balances());
     }
@@ -69,23 +72,24 @@ public sealed class ShopTests
         game.Click("MenuBar/Shop");
         Assert.Equal(3, ShownFreebies());
 
-        static int ShownFreebies() => SceneLoader.Search("ShopMenu/Freebies/Grid")!.Children.Count(card => card.Active);
+        static int ShownFreebies() => SceneLoader.Search("ShopMenu/Freebies/Grid").Single().Children.Count(card => card.Active);
     }
 
     [Fact]
     public void ABoostIsSavedWithItsPriceAndWorksAfterACrash()
     {
         using var game = TestGame.Start(gems: 120);
+        var usual = TapFactor;
         game.OpenShopPage("Boosts");
         game.Click("golden_mic/Buy");
         game.Click("PopUp/Gems");
         game.Step(3);
-        Assert.False(SceneLoader.Search("confetti_cannon/Buy")!.Get<Button>()!.Interactable);
+        Assert.False(SceneLoader.Search("confetti_cannon/Buy").Single().Get<Button>()!.Interactable);
         game.Kill();
 
         game.Launch();
         Assert.Equal("0 0 0", game.Balances());
-        Assert.Equal(2, Bus.Get<Skill.ModifiersData>(GlobalVariables.IS_ModifiersUpdated).GetValue(Skill.PassiveEffect.improveCharmPerTap), 0.5);
+        Assert.Equal(usual + 1, TapFactor);
         game.OpenShopPage("Boosts");
         game.Wait(0.5);
         Assert.True(game.IsShown("golden_mic/Done"));
@@ -98,7 +102,7 @@ public sealed class ShopTests
         using var game = TestGame.Start();
         game.Click("MenuBar/Shop");
         game.Wait(0.5);
-        Assert.Empty(SceneLoader.Search("ShopMenu/GemPacks")!.GetAllInChildren<Button>());
+        Assert.Empty(SceneLoader.Search("ShopMenu/GemPacks").Single().GetAllInChildren<Button>());
         Assert.True(game.IsShown("gem_wagon/NotSold"));
 
         Bus.Get<IAPProductsGroup>(GlobalVariables.IAP_Initilized).iapProducts.OfType<IAPGemsData>().First().BoughtCosumable();
