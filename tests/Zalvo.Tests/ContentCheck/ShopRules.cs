@@ -17,7 +17,8 @@ public sealed class ShopRules
         None(packs.Where(pack => pack.GemsAmount <= 0).Select(pack => pack.simpleID), "Empty gem packs");
         None(m_Catalogue.All.Where(item => item is ConsumableMoneyBag { m_MoneyMultiplier: <= 0 } or ConsumableGemBag { m_GemValue: <= 0 }
             or ConsumableFastForward { m_HoursToAdvance: <= 0 } or ConsumableComebackBag { m_CPPercValue: <= 0 }
-            or ConsumableShowtime { m_ShowtimeMultiplier: <= 0 } or ConsumablePrestige { m_PrestigeMultiplier: <= 0 }), "Items without an effect");
+            or ConsumableShowtime { m_ShowtimeMultiplier: <= 0 } or ConsumablePrestige { m_PrestigeMultiplier: <= 0 }),
+            "Items without an effect");
     }
 
     [Fact]

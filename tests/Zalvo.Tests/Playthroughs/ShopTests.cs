@@ -7,7 +7,8 @@ public sealed class ShopTests
 {
     private static FreebiesData[] Draw => Bus.Get<StoreVariable>(GlobalVariables.IAP_StoreData).value!.freebiesOfDay;
 
-    private static float TapFactor => Bus.Get<ModifiersData>(GlobalVariables.IS_ModifiersUpdated).GetValue(PassiveEffect.improveCharmPerTap);
+    private static float TapFactor =>
+        Bus.Get<ModifiersData>(GlobalVariables.IS_ModifiersUpdated).GetValue(PassiveEffect.improveCharmPerTap);
 
     [Fact]
     public void FreebiesAreClaimedOnceADayOnTwoDays()

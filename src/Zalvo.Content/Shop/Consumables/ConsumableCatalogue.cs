@@ -5,7 +5,7 @@ using Zalvo.IAP;
 
 namespace Zalvo.Content.Shop;
 
-/// <summary>The items of data/consumables.json. An item's id names its picture and title; its kind gives the other texts and its colour.</summary>
+/// <summary>The items of data/consumables.json. An id names the picture and title; the kind gives the other texts.</summary>
 internal sealed class ConsumableCatalogue
 {
     private const float k_BackdropShade = 0.25f;

@@ -31,7 +31,8 @@ internal static class ProductCards
 
     private static SceneObject BuildGemPack()
     {
-        var notSold = Layout.Row(Labels.Quiet("Shop/status_NotSold")).Named("NotSold").High(84).Padded(new Insets(6, 0)).Backed(Plates.Well);
+        var notSold = Layout.Row(Labels.Quiet("Shop/status_NotSold")).Named("NotSold")
+            .High(84).Padded(new Insets(6, 0)).Backed(Plates.Well);
         var card = new IAPGemsCard
         {
             m_Image = Icons.Show(null, 150),

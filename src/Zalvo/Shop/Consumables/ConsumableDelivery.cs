@@ -42,7 +42,7 @@ public sealed class ConsumableDelivery : Component
     {
         var parcel = new Parcel(item, popUp) { OnClosed = onClosed };
         m_Owed.Add(parcel);
-        popUp.WithConfirm(() => Deliver(parcel)).ShowFull();
+        popUp.WithConfirm(() => TryDeliver(parcel)).ShowFull();
         Bus.Raise(GlobalVariables.GM_RequestSave);
     }
 
@@ -57,30 +57,24 @@ public sealed class ConsumableDelivery : Component
     {
         foreach (var parcel in m_Owed)
         {
-            if (parcel.PopUp == shownFull)
-                continue;
-
-            parcel.ReportClosed();
-            if (parcel.Item.takesOverScreen && !isScreenFree)
-                continue;
-
             // One a frame: its effect may have taken the screen, and has changed the list.
-            Deliver(parcel);
-            return;
+            if (parcel.PopUp != shownFull && TryDeliver(parcel))
+                return;
         }
 
         if (m_OwedFromLastRun.Count > 0 && isScreenFree)
             m_OwedFromLastRun.Dequeue().DisplaySuccessPopUpFull();
     }
 
-    private void Deliver(Parcel parcel)
+    private bool TryDeliver(Parcel parcel)
     {
-        if (!m_Owed.Remove(parcel))
-            return;
-
         parcel.ReportClosed();
+        if ((parcel.Item.takesOverScreen && !isScreenFree) || !m_Owed.Remove(parcel))
+            return false;
+
         parcel.Item.ExecuteEvent();
         Bus.Raise(GlobalVariables.GM_RequestSave);
+        return true;
     }
 
     private sealed record Parcel(ConsumableItem Item, PopUpData PopUp)

@@ -3,7 +3,7 @@ using Zalvo.Tween;
 
 namespace Zalvo.IAP;
 
-/// <summary>A one-shot item that is bought for gems, claimed for a video or won as a daily prize: its price, its popups and its effect.</summary>
+/// <summary>A one-shot item bought for gems, claimed for a video or won as a daily prize: its price, popups and effect.</summary>
 public abstract class ConsumableItem : DataAsset
 {
     public string m_Id = "";

@@ -1,6 +1,6 @@
 namespace Zalvo.IAP;
 
-/// <summary>What the cards of products share: the picture, the texts, and a buy button that is live only when a purchase can follow.</summary>
+/// <summary>What product cards share: picture, texts, and a buy button that is live only when a purchase can follow.</summary>
 public abstract class IAPGenericCard<TProduct> : UiElement
     where TProduct : IAPProduct
 {
