@@ -14,7 +14,7 @@ public sealed class MissionTests
         });
         game.CollectWelcomeBack();
         game.TapStage(100);
-        game.TapUntil(() => game.Level >= 23);
+        game.TapUntil(() => game.Level >= game.Upgrades[4].data.levelToEnable);
         for (var video = 0; video < 2; video++)
         {
             game.WaitForVideo();

@@ -58,7 +58,7 @@ public sealed class UpgradeScreenTests
     [Fact]
     public void UnlockingOpensTheNextWorldAndAnOldUpgradeLeadsBack()
     {
-        using var game = TestGame.StartMidGame(atLevel: 25, edit: save =>
+        using var game = TestGame.StartMidGame(atLevel: 28, edit: save =>
         {
             Array.Fill(save.upgradesData, -1, 4, save.upgradesData.Length - 4);
             save.levelData.currentWorldId = 0;

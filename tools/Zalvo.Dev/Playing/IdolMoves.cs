@@ -6,7 +6,7 @@ namespace Zalvo.Dev.Playing;
 /// <summary>Moves with idols, skills and comebacks, and saves to start from. Idols go by their keys, such as "pippa".</summary>
 internal static class IdolMoves
 {
-    private const string k_SkillPin = "SkillBar/BTN_MainScreenLower_ActiveSkillPin_";
+    public const string k_SkillPin = "SkillBar/BTN_MainScreenLower_ActiveSkillPin_";
 
     private static string[] Keys =>
         field ??= [.. Content.Idols.IdolCatalogue.Load().idolsData.OrderBy(idol => idol.id).Select(idol => idol.name)];
@@ -80,6 +80,14 @@ internal static class IdolMoves
         {
             game.StartComeback();
             game.WaitUntil(() => game.Pointer.CanClick("GroupSelection/Skills"));
+        }
+
+        public void SignIdol(string key)
+        {
+            game.Click($"GroupSelection/Pin_{key}");
+            game.Click("GroupSelection/Buy");
+            game.Click("PopUpFull/Confirm");
+            game.Wait(0.5);
         }
 
         public void DragIdol(string key, int slot) => game.Pointer.Drag($"GroupSelection/Pin_{key}", $"GroupSelection/Slot{slot}");

@@ -8,7 +8,7 @@ internal static class PlayMoves
     private const double k_TapInterval = 0.25;
 
     /// <summary>A point of the stage that no control, gift or fan covers.</summary>
-    private static readonly Vector2 k_OnStage = new(760, 1180);
+    public static readonly Vector2 k_OnStage = new(760, 1180);
 
     /// <summary>Gives a save the upgrades, and the world, that a player typically has on reaching its level.</summary>
     public static void WithUpgrades(SaveData save)

@@ -1,0 +1,139 @@
+using Zalvo.Dev.Playing;
+
+namespace Zalvo.Dev.Soaking;
+
+/// <summary>Lets a <see cref="Monkey"/> loose on one player after another, and ends with a long stretch without restarts.</summary>
+internal sealed class Soak(TestGame game, Random random, SoakReport report)
+{
+    private const double k_CalmShare = 0.3;
+    private const int k_MostMovesInARound = 120;
+
+    private static readonly TimeSpan k_OnePlayer = TimeSpan.FromMinutes(20);
+    private static readonly TimeSpan k_Hour = TimeSpan.FromHours(1);
+
+    private readonly Monkey m_Monkey = new(game, random);
+
+    public static SoakReport Play(TimeSpan length, int seed)
+    {
+        var (random, report) = (new Random(seed), new SoakReport());
+        var roughEnd = length * (1 - k_CalmShare);
+        while (report.Played < roughEnd)
+        {
+            using var game = AnyPlayer(random);
+            new Soak(game, random, report).PlayUntil(Earlier(report.Played + k_OnePlayer, roughEnd), rough: true);
+        }
+
+        using var lastGame = AnyPlayer(random);
+        var calm = new Soak(lastGame, random, report);
+        calm.PlayUntil(report.Played + Earlier(k_Hour, length * k_CalmShare / 2), rough: false);
+        double settledHeap = GC.GetTotalMemory(forceFullCollection: true);
+        calm.PlayUntil(length, rough: false);
+        report.HeapGrowth = GC.GetTotalMemory(forceFullCollection: true) / settledHeap;
+        return report;
+    }
+
+    private static TimeSpan Earlier(TimeSpan a, TimeSpan b) => a < b ? a : b;
+
+    /// <summary>Random play gets nowhere by itself, so most players start some way in, and rich. Some have the stories still to come.</summary>
+    private static TestGame AnyPlayer(Random random)
+    {
+        var (level, seed, storiesSeen) = (random.Next(-30, 150), random.Next(), random.Next(2) == 0);
+        var game = level < 1
+            ? new TestGame(seed: seed)
+            : TestGame.Prepare(level, money: MathF.Pow(1.25f, level), gems: random.Next(3000), comebackPoints: random.Next(600), Edit, seed: seed);
+        game.GetsNotifications = true;
+        return game.Launch();
+
+        void Edit(SaveData save)
+        {
+            PlayMoves.WithUpgrades(save);
+            ProgressionMoves.WithoutAchievements(save);
+            Array.Fill(save.onboardingSaveData.storiesState, storiesSeen);
+        }
+    }
+
+    private void PlayUntil(TimeSpan end, bool rough)
+    {
+        m_Monkey.IsRough = rough;
+        while (report.Played < end)
+        {
+            var startedAt = Time.Elapsed;
+            for (var moves = random.Next(k_MostMovesInARound); moves > 0 && !game.Host.Loop.HasQuit; moves--)
+                m_Monkey.Move();
+
+            game.Backend.Mend();
+            var restarts = rough && random.Next(5) == 0;
+            var isStuck = !restarts && !FindsTheStage();
+            report.Played += TimeSpan.FromSeconds(Time.Elapsed - startedAt);
+            if (restarts || isStuck || game.Host.Loop.HasQuit)
+                Restart(crash: isStuck || random.Next(2) == 0);
+
+            TakeErrors();
+            game.Sounds.Clear();
+            game.Backend.Sent.Clear();
+            game.Host.Log.Warnings.Clear();
+        }
+    }
+
+    private bool FindsTheStage()
+    {
+        try
+        {
+            m_Monkey.Note("close everything");
+            game.Host.FrameSeconds = 0.125;
+            game.ReturnToStage();
+            return true;
+        }
+        catch (Exception exception) when (exception is TimeoutException or InvalidOperationException)
+        {
+            Tell(report.Stuck, exception.Message);
+            return false;
+        }
+    }
+
+    private void Restart(bool crash)
+    {
+        report.Restarts++;
+        var closesWell = !crash && !game.Host.Loop.HasQuit && game.IsLoaded && game.Manager.backendManager is { loginSuccess: true, isBusy: false }
+            && !game.IsFrozen;
+        m_Monkey.Note(crash ? "crash" : "close the window");
+        var held = closesWell ? Belongings.InPlay(game) : null;
+        if (!crash && !game.Host.Loop.HasQuit)
+        {
+            game.Host.Loop.RequestClose();
+            game.WaitUntil(() => game.Host.Loop.HasQuit);
+        }
+
+        TakeErrors();
+        game.Kill();
+        var stored = ReadStored();
+        game.Clock.Advance(TimeSpan.FromSeconds(random.Next(3) == 0 ? random.Next(200_000) : 1));
+        game.Launch();
+
+        Compare("Saving", held, stored);
+        Compare("Loading", stored, Belongings.InPlay(game));
+    }
+
+    private Belongings? ReadStored()
+    {
+        using var account = game.OpenStored();
+        return account.SaveText is null ? null : Belongings.Stored(account);
+    }
+
+    private void Compare(string step, Belongings? before, Belongings? after)
+    {
+        if (before is not null && (after is null || !before.Survive(after)))
+            Tell(report.Lost, $"{step} changed\n  {before}\n  into\n  {after}");
+    }
+
+    private void TakeErrors()
+    {
+        var log = game.Host.Log;
+        log.TakeErrors(game.Backend.Error.Message);
+        foreach (var error in log.Errors.Distinct())
+            Tell(report.Errors, error);
+        log.Errors.Clear();
+    }
+
+    private void Tell(List<string> failures, string what) => failures.Add($"After {report.Played:g}: {what}\n  The last moves:\n    {m_Monkey.LastMoves}");
+}
