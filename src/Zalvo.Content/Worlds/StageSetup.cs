@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Zalvo.Content.Crowd;
 using Zalvo.Content.Scenes;
 using Zalvo.Level;
 using Zalvo.Pool;
@@ -27,6 +28,7 @@ internal static class StageSetup
         var holder = new SceneObject("Stage");
         parts.Add(holder, BuildCamera());
         parts.AddManagers(new LevelArtManager { m_LevelHolder = holder });
+        parts.Add(CrowdSetup.Build(parts.Get<CameraMain>().mainCamera));
 
         // A world is built when it is first shown, behind the loading screen or a flash.
         parts.Pool.AddRange(WorldCatalogue.Worlds.Append(WorldCatalogue.ShowTime).Select(world => new PoolEntry(world.Template, 0)));

@@ -1,3 +1,4 @@
+using Zalvo.Content.Crowd;
 using Zalvo.Level;
 using Zalvo.Visual;
 
@@ -24,7 +25,7 @@ internal static class WorldCatalogue
     {
         m_LevelArt = [.. Worlds.Select(ArtOf)],
         m_ShowTimeLevelArt = ArtOf(ShowTime),
-        m_FanDefaultSkins = [], // LATER(characters): the crowd's default looks
+        m_FanDefaultSkins = FanLooks.Everywhere,
         m_BossEnvironmentVisualData = BossLook(),
     };
 
@@ -34,7 +35,8 @@ internal static class WorldCatalogue
         m_LevelContainerPrefab = world.Template,
         m_LevelMusicID = (int)world.Music,
         m_PlayAudioEvent = $"play_music_{world.Music.ToString().ToLowerInvariant()}",
-        m_FanSkins = [], // LATER(characters): this world's own looks
+        m_FanSkins = FanLooks.Of(world.Name),
+        m_LimitFanSkinsInLevel = FanLooks.k_DressedForWorld,
     };
 
     private static EnvironmentVisualData BossLook()

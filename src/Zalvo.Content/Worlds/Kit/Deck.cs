@@ -74,13 +74,13 @@ internal sealed record Deck
     {
         var (skirt, pit) = (Colour.Hex(Skirt), StageLayout.PitFloor);
         var lip = Shapes.Tube([.. Enumerable.Range(0, k_Columns + 1).Select(i => Edge((float)i / k_Columns, -0.03f, 0.04f))], 0.06f, 5);
-        var ground = Shapes.Surface(1, 1, (u, v) => new Vector3((u - 0.5f) * 16, pit, -18 * (1 - v)));
+        var ground = Shapes.Surface(1, 2, (u, v) => new Vector3((u - 0.5f) * 16, v > 0 ? pit : pit - 4, v > 0 ? 4 * (v - 1) : -8));
         return Shape.Combine(
             lip.Paint(Trim).Glow(0.6f),
             Band(0, -0.36f, 0.04f).Paint(skirt.Darker(0.35f)),
             Band(-0.35f, -0.4f, 0.06f).Paint(Trim).Glow(0.4f),
             Band(-0.36f, pit, 0).Gradient(skirt.Darker(0.45f), skirt),
             AlongEdge(Shapes.Pillow(Outlines.Circle(0.06f, 8), 0.06f, 2).Paint(Bulbs).Glow()),
-            ground.Paint(point => Colour.Lerp(skirt.Darker(0.5f), Theme.Outline, -point.Z / 18)));
+            ground.Paint(point => Colour.Lerp(skirt.Darker(0.5f), Theme.Outline, -point.Z / 4)));
     }
 }

@@ -1,3 +1,4 @@
+using Zalvo.Content.Crowd;
 using Zalvo.Level;
 using Zalvo.Visual;
 
@@ -30,7 +31,8 @@ internal abstract class World
         {
             m_DefaultEnvironmentVisualData = Look(),
             m_PropsMaterial = StageMaterials.Props,
-            // LATER(characters): m_FansMaterial and m_LightStickMaterial
+            m_FansMaterial = CrowdMaterials.Fans,
+            m_LightStickMaterial = CrowdMaterials.Sticks,
             m_SphericalMaskPos = pool,
         });
         var sparkle = GrowthSparkle.Build();

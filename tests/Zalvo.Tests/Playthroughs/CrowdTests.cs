@@ -1,0 +1,89 @@
+using Zalvo.Art;
+using Zalvo.Content.Crowd;
+using Zalvo.Dev.Playing;
+using static Zalvo.Blackboard.GlobalVariables;
+
+namespace Zalvo.Tests.Playthroughs;
+
+public sealed class CrowdTests
+{
+    private static FanScriptAnim Crowd => SceneLoader.Find<FanScriptAnim>()!;
+
+    [Fact]
+    public void The_crowd_jumps_higher_for_a_streak_up_to_its_limit_and_calms_down_after()
+    {
+        using var game = TestGame.Start();
+        var data = Crowd.m_CrowdData;
+        var ground = Crowd.m_FansGameObjects[0].Position.Y;
+        var calm = JumpHeight(game);
+        Assert.InRange(calm, data.baseYModifier * 0.9f, data.baseYModifier * 1.2f);
+
+        Bus.Raise(GP_SetClickMultiplier, 0);
+        Assert.True(JumpHeight(game) > calm * 1.3f);
+
+        Bus.Raise(GP_SetClickMultiplier, 8);
+        Crowd.AddModifier(CrowdModifierType.bossStage);
+        Crowd.AddModifier(CrowdModifierType.showtimeIsReady);
+        Assert.Equal(data.maxYModifierValue / data.baseYModifier, JumpHeight(game) / calm, 0.1f);
+
+        Bus.Raise(GP_SetClickMultiplier, -1);
+        Crowd.RemoveModifier(CrowdModifierType.bossStage);
+        Crowd.RemoveModifier(CrowdModifierType.showtimeIsReady);
+        Assert.Equal(calm, JumpHeight(game), 0.01f);
+        Assert.Equal(ground, Crowd.m_FansGameObjects[0].Position.Y, calm * 1.1f);
+    }
+
+    [Fact]
+    public void The_crowd_stands_still_with_its_camera_and_is_hidden_for_show_time()
+    {
+        using var game = TestGame.Start();
+        Crowd.m_MainCamera.Enabled = false;
+        Assert.Equal(0, JumpHeight(game));
+        Crowd.m_MainCamera.Enabled = true;
+
+        Bus.Raise(ST_ShowTimeVisualStart);
+        game.Wait(0.5);
+        Assert.Equal(Vector3.Zero, Crowd.Owner.LocalScale);
+
+        Bus.Raise(ST_ShowTimeExited);
+        Assert.Equal(Vector3.One, Crowd.Owner.LocalScale);
+        Assert.InRange(JumpHeight(game), 0.01f, 1);
+    }
+
+    [Fact]
+    public void Setting_up_the_crowd_leaves_the_shared_generator_to_the_launch()
+    {
+        static float DrawAfterLaunch(int seed)
+        {
+            using var game = TestGame.Start(seed: seed);
+            return Rng.Value;
+        }
+
+        Assert.NotEqual(DrawAfterLaunch(1), DrawAfterLaunch(2));
+    }
+
+    [Fact]
+    public void A_full_crowd_dresses_for_its_world_and_stays_cheap()
+    {
+        using var game = TestGame.StartInWorld(1);
+        var looks = Crowd.m_FansGameObjects.Select(figure => figure.Get<FanSkin>()!.m_Skin.Mesh!).ToList();
+
+        Assert.InRange(looks.Count, 80, 110);
+        Assert.InRange(looks.Count(game.Art.fanSkins.Contains), 1, FanLooks.k_DressedForWorld);
+        Assert.InRange(looks.Sum(look => look.Geometry.Indices.Length / 3), 1, 10_000);
+    }
+
+    // From the deepest crouch to the top, once the height has settled.
+    private static float JumpHeight(TestGame game)
+    {
+        game.Wait(2.5);
+        var heights = new List<float>();
+        for (var i = 0; i < 90; i++)
+        {
+            game.Wait(1.0 / 60);
+            heights.Add(Crowd.m_FansGameObjects[0].Position.Y);
+        }
+
+        return heights.Max() - heights.Min();
+    }
+}
