@@ -1,0 +1,9 @@
+#include "common.glsl"
+
+in vec4 vColour;
+out vec4 fragment;
+
+void main()
+{
+    fragment = premultiplied(vColour);
+}

@@ -1,0 +1,28 @@
+using Zalvo.Content.Worlds;
+using Zalvo.Dev.Playing;
+
+namespace Zalvo.Dev.Benchmarks;
+
+/// <summary>The busiest that play gets: the fullest world fully grown, four idols, and ten taps a second.</summary>
+internal static class FrameBenchmark
+{
+    private const int k_FramesBetweenTaps = 6;
+
+    [Benchmark("frame")]
+    public static void Run(Figures figures)
+    {
+        using var timing = new FrameTiming();
+        var fullest = WorldCatalogue.Worlds.Index().MaxBy(world => world.Item.CountTriangles()).Index;
+        using var game = TestGame.StartInWorld(fullest, save => save.WithGroup("pippa", "juno", "remy", "vesper"));
+        game.World.ActivateModules(1, instantly: true);
+
+        var frame = 0;
+        timing.Measure(figures, () =>
+        {
+            if (frame++ % k_FramesBetweenTaps == 0)
+                game.Pointer.ClickAt(PlayMoves.k_OnStage);
+            else
+                game.Step();
+        });
+    }
+}
