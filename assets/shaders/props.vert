@@ -2,6 +2,8 @@
 #include "mesh_inputs.glsl"
 #include "stage.glsl"
 
+uniform vec3 _FrontLightDir;
+uniform vec4 _FrontLightColor;
 uniform vec4 _NearColor;    // the light on the lit side
 uniform vec4 _ShadowsColor; // and on the other
 uniform vec4 _TopColor;     // the sky's light on whatever is tall; alpha is its strength
@@ -19,14 +21,12 @@ out vec3 vLit;
 out vec3 vShaded;
 out float vFacing;
 
-const vec3 k_ToLight = vec3(-0.48, 0.64, -0.6);
-
 void main()
 {
     vec3 world = worldPosition();
     vec3 paint = aColour.rgb * aTint.rgb;
     float glow = aUv.x;
-    vFacing = dot(worldNormal(), k_ToLight);
+    vFacing = -dot(worldNormal(), _FrontLightDir);
 
     float far = clamp((world.z - _DepthPos) / _DepthFallOff, 0.0, 1.0);
     far = _Levels > 0.0 ? ceil(far * _Levels) / _Levels : far;
@@ -34,11 +34,11 @@ void main()
     vec3 top = _TopColor.rgb * _TopColor.a * clamp((world.y - _TopHeight) / _TopFallOff, 0.0, 1.0);
 
     vec3 lamp = paint * lampTint() * twinkle(aUv.y);
-    vec3 lit = mix(paint * _AmbientLight.rgb * _NearColor.rgb * (0.84 + 0.22 * vFacing) + top, lamp, glow);
+    vec3 lit = mix(paint * _AmbientLight.rgb * _FrontLightColor.rgb * _NearColor.rgb * (0.84 + 0.22 * vFacing) + top, lamp, glow);
     vec3 shaded = mix(paint * _AmbientLight.rgb * _ShadowsColor.rgb + top * 0.5, lamp, glow);
 
     float veil = 1.0 - 0.7 * glow;
     vLit = mix(mix(lit, _FarColor.rgb, far * _FarColor.a * veil), _FogBottomColor.rgb, haze * veil);
     vShaded = mix(mix(shaded, _FarColor.rgb, far * _FarColor.a * veil), _FogBottomColor.rgb, haze * veil);
-    gl_Position = _ViewProjection * vec4(world, 1.0);
+    gl_Position = _ViewProjection * vec4(slid(world), 1.0);
 }

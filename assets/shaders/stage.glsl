@@ -1,5 +1,14 @@
 // What the stage's scenery shares.
 uniform vec4 _AmbientLight;
+uniform vec3 _Parallax; // how far the furthest scenery has slid
+
+const vec2 k_Depths = vec2(2.3, 12.0);
+
+// Whatever stands behind the stage slides with the pointer, the more the further back it is.
+vec3 slid(vec3 world)
+{
+    return world + _Parallax * max(world.z - k_Depths.x, 0.0) / (k_Depths.y - k_Depths.x);
+}
 
 // A phase above zero makes a lamp blink; lamps with phases in a row chase each other.
 float twinkle(float phase)

@@ -9,5 +9,5 @@ void main()
 {
     vColour = aColour.rgb * aTint.rgb * aTint.a * _AmbientLight.rgb * twinkle(aUv.y);
     vStrength = sqrt(aColour.a);
-    gl_Position = _ViewProjection * vec4(worldPosition(), 1.0);
+    gl_Position = _ViewProjection * vec4(slid(worldPosition()), 1.0);
 }

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Zalvo.Art;
 using Zalvo.Content.Crowd;
 using Zalvo.Content.Scenes;
 using Zalvo.Level;
@@ -27,11 +28,34 @@ internal static class StageSetup
     {
         var holder = new SceneObject("Stage");
         parts.Add(holder, BuildCamera());
+        AddLightAndDepth(parts);
+        parts.Add(StreakEffects.Build());
         parts.AddManagers(new LevelArtManager { m_LevelHolder = holder });
         parts.Add(CrowdSetup.Build(parts.Get<CameraMain>().mainCamera));
 
         // A world is built when it is first shown, behind the loading screen or a flash.
         parts.Pool.AddRange(WorldCatalogue.Worlds.Append(WorldCatalogue.ShowTime).Select(world => new PoolEntry(world.Template, 0)));
+    }
+
+    private static void AddLightAndDepth(SceneParts parts)
+    {
+        var light = new FrontLight();
+        parts.Add(new SceneObject("FrontLight", light, new ReturnDir { m_GlobalProperty = "_FrontLightDir" }).Turned(40, 39, 0));
+
+        // The shaders shift scenery and sky by this layer's offset times their depth, so every world has as many layers as depths.
+        var distance = new ParalaxContainer { m_Intensity = 1 };
+        var parallax = new ParalaxManager
+        {
+            m_Speed = 0.5f,
+            m_MinForce = 0.05f,
+            m_MinMaxHor = new Vector2(-0.24f, 0.24f),
+            m_MinMaxVert = new Vector2(-0.08f, 0.08f),
+            m_ParalaxContainers = [distance],
+        };
+        parts.Add(new SceneObject("Parallax", parallax)
+            .With(new SceneObject("Distance", distance, new ReturnPosition { m_GlobalProperty = "_Parallax" })));
+        if (App.IsDebugBuild)
+            parts.Add(StageTuningPanel.Build(parallax, light));
     }
 
     private static SceneObject BuildCamera()

@@ -20,9 +20,10 @@ internal static class FrameBenchmark
         timing.Measure(figures, () =>
         {
             if (frame++ % k_FramesBetweenTaps == 0)
-                game.Pointer.ClickAt(PlayMoves.k_OnStage);
-            else
-                game.Step();
+                game.Host.Input.Push(InputEvent.PointerDown(PlayMoves.k_OnStage));
+            else if (Pointer.IsDown)
+                game.Host.Input.Push(InputEvent.PointerUp(PlayMoves.k_OnStage));
+            game.Step();
         });
     }
 }

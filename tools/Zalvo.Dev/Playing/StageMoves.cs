@@ -1,4 +1,5 @@
 using Zalvo.Content.Play;
+using Zalvo.Content.Worlds;
 using Zalvo.Level;
 
 namespace Zalvo.Dev.Playing;
@@ -6,6 +7,10 @@ namespace Zalvo.Dev.Playing;
 /// <summary>Ways to put a game in a given world, and to look at its stage.</summary>
 internal static class StageMoves
 {
+    /// <summary>How many triangles the world has when it is fully grown.</summary>
+    public static int CountTriangles(this World world) =>
+        world.Template.Build().GetAllInChildren<MeshRenderer>().Sum(renderer => renderer.Mesh!.Geometry.Indices.Length / 3);
+
     extension(TestGame game)
     {
         public LevelArt Art => game.Manager.levelManager.levelArtManager.currentLevelArt!;

@@ -7,6 +7,8 @@ namespace Zalvo.Content.Screens;
 /// <summary>What lies over the stage during play: the level track, the progress, the boss's controls, the rates and the streak.</summary>
 internal static class HudScreen
 {
+    private const float k_StreakHeight = 414;
+
     public static readonly Sprite Stopwatch = Sprite.Load("hud/stopwatch");
 
     private const float k_TrackY = -186;
@@ -30,7 +32,8 @@ internal static class HudScreen
             LevelTrack().CentredAt(Anchor.Top, 0, k_TrackY),
             Progress().CentredAt(Anchor.Top, 0, k_BarY),
             Rates().At(Anchor.TopLeft, Theme.Gap, -354),
-            streak.CentredAt(Anchor.Bottom, 0, 414));
+            Worlds.StreakEffects.Aura().CentredAt(Anchor.Bottom, 0, k_StreakHeight),
+            streak.CentredAt(Anchor.Bottom, 0, k_StreakHeight));
         return WithBossControls(hud);
     }
 
