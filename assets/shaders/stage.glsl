@@ -10,10 +10,12 @@ vec3 slid(vec3 world)
     return world + _Parallax * max(world.z - k_Depths.x, 0.0) / (k_Depths.y - k_Depths.x);
 }
 
-// A phase above zero makes a lamp blink; lamps with phases in a row chase each other.
-float twinkle(float phase)
+// A phase of 1 or more makes a lamp blink; lamps with phases in a row chase each other.
+// They dim as a filament does, blue first, since an evenly dimmed bulb looks grey.
+vec3 twinkle(float phase)
 {
-    return phase > 0.0 ? 0.72 + 0.28 * sin((_Time * 0.8 - phase) * 6.2832) : 1.0;
+    float dimmed = phase >= 1.0 ? 0.5 - 0.5 * sin((_Time * 0.8 - phase) * 6.2832) : 0.0;
+    return 1.0 - dimmed * vec3(0.18, 0.42, 0.55);
 }
 
 // Lamps keep part of their own colour under any light.

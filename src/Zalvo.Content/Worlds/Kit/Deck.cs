@@ -36,8 +36,8 @@ internal sealed record Deck
         {
             var side = Beams.Length == 1 ? 0 : 2f * i / (Beams.Length - 1) - 1;
             var lamp = scenery.Prop("BeamLamp", Lamp);
-            var beam = scenery.Light("Beam", () => Glows.Beam(6, 1.7f)).Tinted(Beams[i], 0.42f).At(0, 0.2f, 0);
-            scenery.Group("Sweeper", lamp, beam).At(side * 2.45f, 0.14f, StageLayout.BackEdge - 0.45f).Turned(0, 0, side * 12)
+            var beam = scenery.Light("Beam", () => Glows.Beam(6, 1.7f)).Tinted(Beams[i], 0.34f).At(0, 0.2f, 0);
+            scenery.Group("Sweeper", lamp, beam).At(side * 2.45f, 0.1f, StageLayout.BackEdge - 0.7f).Turned(0, 0, side * 12)
                 .Swaying(new Vector3(0, 0, side < 0 ? 20 : -20), 6.4f, Math.Abs(side) * 0.3f);
         }
     }

@@ -7,9 +7,9 @@ namespace Zalvo.Content.Worlds;
 internal sealed record CornerShop(int Side, uint Wall, uint Woodwork, uint Awning, uint Roof, float Height)
 {
     private const float k_Width = 3.6f;
-    private const float k_Depth = 2;
+    private const float k_Depth = 1.1f;
     private const float k_Bay = 0.78f;
-    private const float k_UpperSill = 2.42f;
+    private const float k_UpperSill = 2.34f;
     private const uint k_Cream = 0xFFE9D2;
 
     private static readonly Vector3 k_SignCentre = new(0.86f, 2, -0.1f);
@@ -26,7 +26,7 @@ internal sealed record CornerShop(int Side, uint Wall, uint Woodwork, uint Awnin
         .Move(0.48f + bay * k_Bay, k_UpperSill - 0.1f, -0.12f))).FrontOnly();
 
     /// <summary>Takes a shape from the shop's own space to its side of the street.</summary>
-    public Shape Place(Shape shape) => shape.Rotate(0, -13, 0).Move(1.22f, 0, 3.3f).Scale(Side, 1, 1);
+    public Shape Place(Shape shape) => shape.Rotate(0, -11, 0).Move(1.26f, 0, 3).Scale(Side, 1, 1);
 
     private static Shape Panel(float width, float height, uint colour) => Flats.Fill(Outlines.Rectangle(width, height)).Paint(colour);
 
@@ -51,14 +51,14 @@ internal sealed record CornerShop(int Side, uint Wall, uint Woodwork, uint Awnin
         var quoins = Shape.Repeat((int)(Height / 0.3f), i =>
             Shapes.Box(0.14f + i % 2 * 0.08f, 0.2f, 0.2f).Move(0.05f + i % 2 * 0.04f, 0.2f + i * 0.3f, 0.08f));
         return Shapes.Box(k_Width, Height, k_Depth).Move(k_Width / 2, Height / 2, k_Depth / 2).Gradient(wall.Darker(0.3f), wall)
-            + bricks + quoins.Paint(wall.Lighter(0.4f));
+            + bricks + quoins.Paint(wall.Lighter(0.22f));
     }
 
     private Shape ShopFront()
     {
         var shelves = Shape.Repeat(6, i => Flats.Disc(0.09f, 8).Paint(i % 2 == 0 ? Awning : k_Cream).Glow(0.6f)
             .Move(-0.28f + i % 3 * 0.28f, -0.27f + i / 3 * 0.36f, -0.01f));
-        var display = Panel(0.92f, 0.95f, 0).Gradient(0xB0486C, 0xFFC070).Glow(0.85f) + shelves
+        var display = Panel(0.92f, 0.95f, 0).Gradient(0x702860, 0xF09858).Glow(0.85f) + shelves
             + Panel(0.92f, 0.03f, Woodwork).Row(2, new(0, 0.36f, 0)).Move(0, -0.38f, -0.02f);
         return Panel(k_Width - 0.2f, 1.75f, Woodwork).Move(k_Width / 2 + 0.1f, 0.875f, -0.02f)
             + display.Row(3, new(1.06f, 0, 0)).Move(0.8f, 0.85f, -0.04f)
@@ -74,8 +74,8 @@ internal sealed record CornerShop(int Side, uint Wall, uint Woodwork, uint Awnin
         return (cloth + scallop).Paint(i % 2 == 0 ? Awning : k_Cream).Move(0.06f + i * k_Stripe, 0, 0);
     });
 
-    private Shape UpperWindows() => Shape.Repeat(4, bay => Window((bay + Side) % 3 != 0).Move(0.48f + bay * k_Bay, k_UpperSill, -0.02f))
-        + Shape.Repeat(4, i => Window(i % 3 == 0).Rotate(0, 90, 0).Move(-0.02f, k_UpperSill - i / 2 * 1.1f, 0.6f + i % 2 * 0.8f));
+    private Shape UpperWindows() => Shape.Repeat(4, bay => Window((bay + Side) % 3 != 0).Scale(0.8f).Move(0.48f + bay * k_Bay, k_UpperSill, -0.02f))
+        + Window(isLit: true).Scale(0.8f).Rotate(0, 90, 0).Row(2, new(0, -1.1f, 0)).Move(-0.02f, k_UpperSill, k_Depth / 2);
 
     private Shape Rooftop()
     {
@@ -83,11 +83,11 @@ internal sealed record CornerShop(int Side, uint Wall, uint Woodwork, uint Awnin
             [new(inset, y, inset), new(k_Width, y, inset), new(k_Width, y, k_Depth - inset), new(inset, y, k_Depth - inset)];
 
         var roof = Colour.Hex(Roof);
-        var tiles = Shape.Repeat(3, row => Shapes.Loft([Eaves(row * 0.14f - 0.06f, row * 0.15f), Eaves(row * 0.14f + 0.1f, row * 0.15f + 0.17f)])
+        var tiles = Shape.Repeat(3, row => Shapes.Loft([Eaves(row * 0.14f - 0.06f, row * 0.1f), Eaves(row * 0.14f + 0.1f, row * 0.1f + 0.11f)])
             .Faceted().Gradient(roof.Lighter(0.12f), roof.Darker(0.2f)));
-        var ridge = Shapes.Box(k_Width - 0.34f, 0.05f, k_Depth - 0.68f).Paint(roof).Move(k_Width / 2 + 0.17f, 0.47f, k_Depth / 2);
+        var ridge = Shapes.Box(k_Width - 0.34f, 0.05f, k_Depth - 0.68f).Paint(roof).Move(k_Width / 2 + 0.17f, 0.31f, k_Depth / 2);
         var chimney = Gear.Block(0.3f, 0.4f, 0.3f, 0.02f).Paint(Wall) + Gear.Block(0.38f, 0.08f, 0.38f, 0.02f).Paint(k_Cream).Move(0, 0.38f, 0);
         var cornice = Shapes.Box(k_Width + 0.2f, 0.1f, k_Depth + 0.2f).Paint(k_Cream).Move(k_Width / 2, -0.04f, k_Depth / 2);
-        return (tiles + ridge + cornice + chimney.Move(1.3f, 0.45f, 0.8f)).Move(0, Height, 0);
+        return (tiles + ridge + cornice + chimney.Move(1.4f, 0.2f, 0.55f)).Move(0, Height, 0);
     }
 }

@@ -13,8 +13,8 @@ internal sealed class StreetCorner : World
     private const uint k_LampLight = 0xFFC870;
 
     private static readonly SignPattern k_Signs = new(Outlines.Heart(1, 32), Outlines.Star(1, 0.5f));
-    private static readonly CornerShop k_Cafe = new(-1, Wall: 0xD8606C, Woodwork: 0x5A2450, Awning: 0xF0407C, Roof: 0x5C3C9C, Height: 3.1f);
-    private static readonly CornerShop k_Records = new(1, Wall: 0x5C62C0, Woodwork: 0x28245E, Awning: 0x22B0B8, Roof: 0xA0407C, Height: 3.2f);
+    private static readonly CornerShop k_Cafe = new(-1, Wall: 0xD84860, Woodwork: 0x5A2450, Awning: 0xF0407C, Roof: 0x3C3484, Height: 2.95f);
+    private static readonly CornerShop k_Records = new(1, Wall: 0x4850C0, Woodwork: 0x28245E, Awning: 0x22B0B8, Roof: 0x8C2858, Height: 3.05f);
 
     public override Music Music => Music.HappyDay;
 
@@ -22,7 +22,8 @@ internal sealed class StreetCorner : World
     {
         var palette = new Palette { Sky = 0x4A2A9C, Horizon = 0xFFB868, Distance = 0xE8789C, Light = 0xFFD9A0, Sticks = k_Pink };
         var look = (palette with { Signs = k_Signs }).ToLook();
-        (look.fogBottomHeightBG, look.fogBottomFalloffBG) = (1.9f, 3.3f);
+        (look.fogBottomHeightBG, look.fogBottomFalloffBG) = (2, 2.9f);
+        (look.propsDepthPosition, look.propsDepthFallOff, look.propsTopColor) = (4, 8, Colour.Hex(0xFF8050, 0.06f));
         return look;
     }
 
@@ -47,7 +48,7 @@ internal sealed class StreetCorner : World
 
     private static void BuildStreet(Scenery scenery)
     {
-        var (from, to) = (new Vector3(-3.4f, 3.42f, 2.9f), new Vector3(3.4f, 3.42f, 2.9f));
+        var (from, to) = (new Vector3(-3.4f, 3.3f, 2.4f), new Vector3(3.4f, 3.3f, 2.4f));
         scenery.Prop("Street", () => Shape.Combine(
             k_Cafe.Building(),
             k_Records.Building(),
@@ -57,12 +58,12 @@ internal sealed class StreetCorner : World
             StreetProps.Houses(),
             StreetProps.Skyline(),
             StreetProps.Sun()));
-        scenery.Light("StreetGlow", () => StreetProps.FairyGlow(from, to, 0.62f) + Glows.Halo(1.7f, 0xFFB070, 0.7f, 16).Seen(0, 2.85f, 10));
+        scenery.Light("StreetGlow", () => StreetProps.FairyGlow(from, to, 0.62f) + Glows.Halo(1.7f, 0xFF9060, 0.4f, 16).Seen(0, 2.85f, 10));
         scenery.Prop("Clouds", () => Heavens.Cloud(0xFFD0A0, 0xFF90B0).Scale(0.5f).Seen(-0.55f, 3.2f, 12.6f)
                 + Heavens.Cloud(0xFFB8A8, 0xD870B8).Scale(0.42f).Seen(0.7f, 3.65f, 12.6f)
-                + Heavens.Cloud(0xE888B8, 0x9858C0).Scale(0.7f).Seen(-2.2f, 4.85f, 12.6f))
+                + Heavens.Cloud(0xE888B8, 0x9858C0).Scale(0.7f).Seen(2.2f, 4.75f, 12.6f))
             .Bobbing(new Vector3(0.3f, 0, 0), 26);
-        scenery.Prop("Cat", StreetProps.Cat).At(1.95f, 3.68f, 3.9f).Swaying(new Vector3(0, 0, 5), 2);
+        scenery.Prop("Cat", StreetProps.Cat).At(2.05f, 3.36f, 3.6f).Swaying(new Vector3(0, 0, 5), 2);
     }
 
     private static void GrowAmplifiers(Scenery scenery) => scenery.Grow(Growth.Pop(BothSides(side =>
@@ -74,13 +75,13 @@ internal sealed class StreetCorner : World
 
     private static void GrowBunting(Scenery scenery)
     {
-        var bunting = scenery.Prop("Bunting", () => StreetProps.Bunting(new(-3.4f, 0.25f, 0), new(3.4f, -0.1f, 0), 0.85f)).At(0, 3.85f, 2.7f);
+        var bunting = scenery.Prop("Bunting", () => StreetProps.Bunting(new(-3.4f, 0.25f, 0), new(3.4f, -0.1f, 0), 0.85f)).At(0, 3.9f, 2.3f);
         scenery.Grow(Growth.Show(bunting), Growth.Slide(Vector3.UnitY * 2.4f, 0.9f, bunting), Growth.Sway(new(14, 0, 0), 3, bunting));
     }
 
     private static void GrowShopSigns(Scenery scenery)
     {
-        var glow = Glows.Halo(0.6f, strength: 0.55f).Scale(1.7f, 0.8f, 1).Move(0, 0, -0.1f);
+        var glow = Glows.Halo(0.6f, strength: 0.4f).Scale(1.7f, 0.8f, 1).Move(0, 0, -0.1f);
         var neon = scenery.Prop("Neon", () => Words(Lettering.Neon).Move(0, 0, -0.03f));
         var haloes = scenery.Light("NeonGlow", () => k_Cafe.OnSign(glow.Map(v => v with { Colour = v.Colour * Colour.Hex(k_Pink) }))
             + k_Records.OnSign(glow.Map(v => v with { Colour = v.Colour * Colour.Hex(k_Cyan) })));
@@ -90,7 +91,7 @@ internal sealed class StreetCorner : World
             + Flats.Loop(0.05f, Outlines.Heart(0.27f)).Paint(0xFF8CC6).Glow().Move(0, 0, -0.01f));
         scenery.Grow(
             Growth.Show(neon, haloes),
-            Growth.Pop(record.At(0.98f, 2.3f, 3.1f), heart.At(-0.98f, 2.3f, 3.1f)),
+            Growth.Pop(record.At(0.98f, 2.25f, 2.8f), heart.At(-0.98f, 2.25f, 2.8f)),
             Growth.Spin(new(0, 0, -360), 3, record));
     }
 
@@ -114,7 +115,7 @@ internal sealed class StreetCorner : World
     private static void GrowEvening(Scenery scenery)
     {
         var stars = scenery.Prop("Stars", () => Heavens.Stars(46, 9, 1.9f).Seen(0, 4.9f, 13));
-        var balloon = scenery.Prop("HotAirBalloon", StreetProps.HotAirBalloon).At(2.1f, 3.2f, 6).Scaled(0.8f).Bobbing(new(0.1f, 0.1f, 0), 7);
+        var balloon = scenery.Prop("HotAirBalloon", StreetProps.HotAirBalloon).At(-2.2f, 3.1f, 6).Scaled(0.8f).Bobbing(new(0.1f, 0.1f, 0), 7);
         scenery.Grow(
             Growth.Show(stars, balloon),
             Growth.Start(balloon),

@@ -36,7 +36,7 @@ internal static class StreetProps
 
     public static Shape Skyline() => Shape.Repeat(21, i =>
     {
-        var height = 2.1f + 0.6f * Staging.Chance(i, 7) + 0.3f * Math.Abs(i - 10);
+        var height = 2.1f + 0.6f * Staging.Chance(i, 7) + 0.2f * Math.Abs(i - 10);
         var tower = Flats.Fill(Outlines.Rectangle(0.42f, height)).Move(0, height / 2, 0)
             + Flats.Fill(Outlines.Rectangle(i % 3 == 0 ? 0.04f : 0.24f, 0.24f)).Move(0, height + 0.04f, 0);
         var lights = Shape.Repeat(6, n => Flats.Fill(Outlines.Rectangle(0.05f, 0.07f))
@@ -44,7 +44,7 @@ internal static class StreetProps
         return (tower.Paint(0x7040A0) + lights.Paint(0xFFE0A0).Glow(0.7f)).Seen((i - 10) * 0.45f, 0, 11 + i % 2);
     });
 
-    public static Shape Sun() => Flats.Disc(0.72f, 32).Gradient(0xFFD060, 0xFFFAD0).Glow().Seen(0, 2.85f, 13);
+    public static Shape Sun() => Flats.Disc(0.72f, 32).Gradient(0xFFB040, 0xFFF0B0).Glow().Seen(0, 2.85f, 13);
 
     public static Shape Lamp()
     {
