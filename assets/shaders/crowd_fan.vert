@@ -17,7 +17,7 @@ out vec3 vRimColour;
 out vec3 vBands; // above zero: inside the ink, in the rim of light, in the shade
 
 const vec3 k_Night = vec3(0.10, 0.05, 0.21);
-const vec3 k_FillLight = vec3(0.72, 0.42, 1.0);
+const vec3 k_FillLight = vec3(0.9, 0.58, 1.05);
 const float k_InkWidth = 0.075;
 const float k_Sharpness = 20.0;
 
@@ -34,7 +34,7 @@ void main()
     vec3 own = paint();
 
     float lowness = clamp((-0.7 - aPosition.y) * _FillLightFactor * 0.034, 0.0, 1.0);
-    vec3 light = (mix(_NearColor.rgb, _FarColor.rgb, far * 0.6) * 0.62 + _FillLightIntensity * 0.01 * k_FillLight) * _AmbientLight.rgb;
+    vec3 light = (mix(_NearColor.rgb, _FarColor.rgb, far * 0.75) * 0.7 + _FillLightIntensity * 0.01 * k_FillLight) * _AmbientLight.rgb;
     vec3 colour = mix(own * light + k_Night * 0.6, k_Night, lowness);
     float fog = clamp(1.0 - (world.y - _FogBottomHeight) / _FogBottomFalloff, 0.0, 1.0);
     colour = mix(colour, _FogBottomColor.rgb * 0.4, 0.08 * fog + 0.1 * far);
@@ -45,6 +45,6 @@ void main()
 
     float inside = aUv.y - k_InkWidth;
     float upwards = aNormal.y * 0.9 - aNormal.x * sign(aObjectToWorld[0].x) * clamp(world.x * 0.25, -0.5, 0.5);
-    vBands = k_Sharpness * vec3(inside, 0.2 * upwards - 0.04 - inside, glows ? -1.0 : -0.42 * upwards - 0.04 - inside) + 0.5;
+    vBands = k_Sharpness * vec3(inside, 0.22 * upwards - 0.02 - inside, glows ? -1.0 : -0.42 * upwards - 0.04 - inside) + 0.5;
     gl_Position = _ViewProjection * world;
 }

@@ -4,8 +4,8 @@ flat in vec3 vGlow;
 flat in vec3 vCore;
 out vec4 fragment;
 
-const float k_HalfLength = 0.72;
-const float k_Radius = 0.2;
+const float k_HalfLength = 0.62;
+const float k_Radius = 0.23;
 const float k_HaloRadius = 0.8;
 
 void main()
@@ -13,6 +13,6 @@ void main()
     float away = length(vec2(vPlace.x, max(abs(vPlace.y) - k_HalfLength, 0.0)));
     float tube = clamp((k_Radius - away) * 20.0 + 0.5, 0.0, 1.0);
     float halo = max(1.0 - away / k_HaloRadius, 0.0);
-    vec3 solid = mix(vGlow, vCore, clamp(1.35 - away * 7.5, 0.0, 1.0));
+    vec3 solid = mix(vGlow, vCore, clamp(1.2 - away * 7.5, 0.0, 1.0));
     fragment = vec4(mix(vGlow * halo * halo * 0.95, solid, tube), tube);
 }

@@ -7,7 +7,7 @@ namespace Zalvo.Content.Crowd;
 /// <summary>Fills the pit with rows of fans. The view has no perspective, so the rows nearer the viewer are simply larger.</summary>
 internal static class CrowdSetup
 {
-    private const int k_Rows = 7;
+    private const int k_Rows = 8;
     private const int k_Seed = 11;
 
     /// <summary>From one fan of a row to the next, in head radii.</summary>
@@ -42,10 +42,10 @@ internal static class CrowdSetup
     private static IEnumerable<SceneObject> Row(int row, Random random)
     {
         var nearness = row / (k_Rows - 1f);
-        var radius = Maths.Lerp(0.16f, 0.29f, nearness);
+        var radius = Maths.Lerp(0.138f, 0.275f, nearness);
         var count = (int)MathF.Round(2 * Maths.Lerp(3.2f, 3.6f, nearness) / (radius * k_Spacing));
         var middle = new Vector3(row % 2 - 0.5f, 0, 0) * radius
-            + new Vector3(0, -0.52f - 0.85f * nearness - 0.65f * nearness * nearness, Maths.Lerp(-2.5f, -6.1f, nearness));
+            + new Vector3(0, -0.44f - 0.8f * nearness - 0.85f * nearness * nearness, Maths.Lerp(-2.5f, -6.1f, nearness));
         for (var i = 0; i < count; i++)
         {
             var across = (i - (count - 1) / 2f + random.Range(-0.18f, 0.18f)) * k_Spacing;

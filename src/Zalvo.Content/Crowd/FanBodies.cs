@@ -13,9 +13,9 @@ internal static class FanBodies
 
     /// <summary>The tube and its halo, with each corner's place about the tube's middle as its texture coordinates.</summary>
     public static Shape Stick =>
-        new Shape([.. Outlines.Rectangle(1.5f, 3).Rounded(0.2f).Select(p => new ShapeVertex(new Vector3(p, 0), Vector3.UnitZ, p))],
+        new Shape([.. Outlines.Rectangle(1.5f, 2.7f).Rounded(0.2f).Select(p => new ShapeVertex(new Vector3(p, 0), Vector3.UnitZ, p))],
             [.. Enumerable.Range(1, 6).SelectMany(i => new[] { 0, i, i + 1 })])
-        .Move(0, 1.12f, 0).Rotate(0, 0, k_StickLean).Move(k_Grip.X, k_Grip.Y, 0.01f);
+        .Move(0, 1, 0).Rotate(0, 0, k_StickLean).Move(k_Grip.X, k_Grip.Y, 0.01f);
 
     public static Shape Resting => Piece(Dye.Shirt, -0.8f, -1.15f, -1.3f, -1.5f, -1.6f, -3.3f, -0.8f, -3.3f).Paint(0xE0E0E0);
 
