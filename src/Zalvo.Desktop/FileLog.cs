@@ -1,12 +1,12 @@
 using Microsoft.Extensions.Logging;
+using Zalvo.Services.Storage;
 
 namespace Zalvo.Desktop;
 
-/// <summary>The log in the data folder. When it is full it becomes the old log, in place of the one before.</summary>
-internal sealed class FileLog(string path, long capBytes = FileLog.UsualCap) : ILogger
+/// <summary>The log in the data folder.</summary>
+internal sealed class FileLog(string path, long capBytes = CappedFile.UsualCap) : ILogger
 {
-    public const long UsualCap = 1 << 20;
-
+    private readonly CappedFile m_File = new(path, capBytes);
     private readonly Lock m_Lock = new();
 
     public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Information;
@@ -23,18 +23,9 @@ internal sealed class FileLog(string path, long capBytes = FileLog.UsualCap) : I
         var entry = $"{DateTimeOffset.UtcNow:u} {logLevel}: {formatter(state, exception)}\n{exception}".TrimEnd() + '\n';
         lock (m_Lock)
         {
-            try
-            {
-                if (new FileInfo(path) is { Exists: true } file && file.Length + entry.Length > capBytes)
-                    file.MoveTo(Path.ChangeExtension(path, ".old.log"), overwrite: true);
-
-                File.AppendAllText(path, entry);
-            }
-            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-            {
-                // A full disk must not stop the game, nor hide what it had to say.
+            // A full disk must not stop the game, nor hide what it had to say.
+            if (!m_File.TryAppend(entry))
                 Console.Error.Write(entry);
-            }
         }
     }
 }

@@ -1,4 +1,5 @@
 using Zalvo.Services.Achievements;
+using Zalvo.Services.Analytics;
 using Zalvo.Services.Backend;
 using Zalvo.Services.Device;
 using Zalvo.Services.Notifications;
@@ -32,6 +33,8 @@ public sealed class GameServices : IDisposable
         SocialSignIn = new LocalProfiles(Folder, Answers);
         Achievements = new LocalAchievements(Folder, Answers);
         Notifications = m_LocalNotifications = new LocalNotifications(Folder, loop.Clock);
+        Analytics = new LocalAnalyticsSink(Folder, LocalAnalyticsSink.k_AnalyticsFile, loop.Clock);
+        SocialAppEvents = new LocalAnalyticsSink(Folder, LocalAnalyticsSink.k_AppEventsFile, loop.Clock);
         Web = new SystemWeb(Answers);
 
         loop.FrameStarting += Answers.Deliver;
@@ -53,6 +56,10 @@ public sealed class GameServices : IDisposable
     public IAchievementService Achievements { get; set; }
 
     public INotificationService Notifications { get; set; }
+
+    public IAnalyticsSink Analytics { get; set; }
+
+    public IAnalyticsSink SocialAppEvents { get; set; }
 
     public IWeb Web { get; set; }
 

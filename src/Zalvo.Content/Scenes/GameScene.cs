@@ -49,6 +49,7 @@ internal static class GameScene
         ShopSetup.AddTo(parts);
 
         SettingsSetup.AddTo(parts);
+        AnalyticsSetup.AddTo(parts);
 
         return scene;
     }

@@ -1,3 +1,4 @@
+using Zalvo.Analytics;
 using Zalvo.Audio;
 using Zalvo.UI;
 using static Zalvo.Blackboard.GlobalVariables;
@@ -36,9 +37,9 @@ internal sealed class SettingsScreen
             Buttons.Of(Theme.Legendary, Icons.Show(Icons.Trophy, k_IconSide), Labels.Heading("Achievements/title"))
                 .Named("Trophies").Raising(AC_ShowAchievements),
             Layout.Row(
-                PageButton("Privacy", "settings/shield", UI_ShowPrivacyPolicy),
-                PageButton("Licences", "settings/scroll", UI_ShowLicence),
-                PageButton("Credits", "icons/star", UI_ShowCredits)).Spaced(Theme.Step),
+                PageButton("Privacy", "settings/shield", UI_ShowPrivacyPolicy).Counted(ClickKeys.PrivacyScreen),
+                PageButton("Licences", "settings/scroll", UI_ShowLicence).Counted(ClickKeys.LicenseScreen),
+                PageButton("Credits", "icons/star", UI_ShowCredits).Counted(ClickKeys.CreditsScreen)).Spaced(Theme.Step),
             Layout.Row(version, delete).Padded(new Insets(Theme.Step, 0, 0, 0)))
             .Wide(Width).ClosedBy(Buttons.Close().Raising(UI_ButtonSettingsClose)).CentredAt(Anchor.Centre, y: -Theme.Gap);
 

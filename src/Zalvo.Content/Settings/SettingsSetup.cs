@@ -1,3 +1,4 @@
+using Zalvo.Content.Cheats;
 using Zalvo.Content.Scenes;
 using Zalvo.Idols;
 
@@ -12,5 +13,7 @@ internal static class SettingsSetup
         screen.OpenWith(parts.Shell.SettingsButton);
         var idols = parts.Get<IdolsManager>().allIdolsData.idolsData;
         parts.Add(screen.Canvas.Owner, SmallPrint.Privacy(), SmallPrint.Licences(), SmallPrint.Credits(idols));
+        if (App.IsDebugBuild)
+            CheatsSetup.AddTo(parts, screen);
     }
 }

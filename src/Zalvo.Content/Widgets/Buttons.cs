@@ -1,3 +1,4 @@
+using Zalvo.Analytics;
 using Zalvo.Audio;
 using Zalvo.Tween;
 
@@ -77,6 +78,9 @@ internal static class Buttons
             button.Sounds.m_OnClick = sound;
             return button;
         }
+
+        /// <summary>Counts its clicks for the analytics, under one of <see cref="ClickKeys"/>.</summary>
+        public Button Counted(string key) => button.Having(new ClicksOnSessionCounter { m_ObjKey = key, m_Button = button });
 
         public Button OnBackKey() => button.Having(new BackButton { m_Button = button });
 

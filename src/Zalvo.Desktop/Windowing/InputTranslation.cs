@@ -28,6 +28,7 @@ internal static class InputTranslation
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
         SDL_Keycode.SDLK_H => Key.H,
+        SDL_Keycode.SDLK_8 or SDL_Keycode.SDLK_KP_8 => Key.Eight,
         _ => null,
     };
 }

@@ -7,4 +7,5 @@ public enum Key
     Enter,
     Backspace,
     H,
+    Eight,
 }

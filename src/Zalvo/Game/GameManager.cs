@@ -54,6 +54,8 @@ public sealed class GameManager : Component
 
     public SocialManager socialManager => field ??= Find<SocialManager>();
 
+    public AnalyticsManager analyticsManager => field ??= Find<AnalyticsManager>();
+
     public AudioManager audioManager => field ??= Find<AudioManager>();
 
     public BackendManager backendManager => field ??= Find<BackendManager>();
@@ -128,7 +130,7 @@ public sealed class GameManager : Component
         loadInfo?.Invoke("gettering online data", 0f, LoadStatus.server);
         adsManager.Init(this);
         iapManager.Init();
-        // LATER(settings): start the game-analytics service
+        services.Analytics.Start();
         backendManager.Init(InitializeComponents);
     }
 

@@ -122,7 +122,7 @@ internal sealed class StartUp(GameManager game, GameClock clock)
         game.consumableDelivery.Init(save.storeSaveData);
 
         Report("analyticsManager", 0.94f);
-        // LATER(settings): analyticsManager.Init
+        game.analyticsManager.Init();
     }
 
     private void ShowFirstScreen()

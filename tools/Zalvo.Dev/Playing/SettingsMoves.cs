@@ -11,6 +11,24 @@ internal static class SettingsMoves
             game.Wait(seconds: 0.4);
         }
 
+        public void OpenCheats(string page = "Game")
+        {
+            game.OpenSettings();
+            game.Click("SettingsScreen/Cheats");
+            if (game.Pointer.CanClick($"CheatPanel/Tabs/{page}"))
+                game.Click($"CheatPanel/Tabs/{page}");
+            game.Step();
+        }
+
+        /// <summary>Replaces what a field holds.</summary>
+        public void Fill(string field, string text)
+        {
+            game.Click(field);
+            for (int left = SceneLoader.Find(field)!.Get<InputField>()!.Text.Length; left > 0; left--)
+                game.Host.Press(Key.Backspace);
+            game.Pointer.Type(text);
+        }
+
         public void CloseSettings()
         {
             game.Click("SettingsScreen/Close");

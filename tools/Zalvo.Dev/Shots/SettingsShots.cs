@@ -35,4 +35,22 @@ internal static class SettingsShots
         game.Wait(0.5);
         studio.Capture("portuguese");
     }
+
+    [Shot("cheats")]
+    public static void Cheats(Studio studio)
+    {
+        using var game = TestGame.Start(atLevel: 12, isDebugBuild: true);
+        game.OpenSettings();
+        studio.Capture("entrance");
+
+        game.Click("SettingsScreen/Cheats");
+        game.Wait(0.5);
+        studio.Capture("game");
+
+        game.Click("CheatPanel/Numbers");
+        game.Fill("CheatPanel/Current", "1250000");
+        game.Fill("CheatPanel/Other", "4000");
+        game.Wait(0.5);
+        studio.Capture("numbers");
+    }
 }

@@ -46,6 +46,9 @@ public sealed class AudioManager : Component
         (mute ? m_MuteClickerEvent : m_UnmuteClickerEvent).Post();
     }
 
+    /// <param name="name">As reported when the settings close. Any other gives null.</param>
+    public bool? IsMuted(string name) => States().Where(state => state.Name == name).Select(state => (bool?)state.Muted).FirstOrDefault();
+
     public void SettingsScreenClosed()
     {
         foreach (var (name, _) in m_StatesOnSettingOpen.Except(States()))

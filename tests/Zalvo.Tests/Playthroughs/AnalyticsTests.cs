@@ -1,0 +1,172 @@
+using Zalvo.Analytics;
+using Zalvo.Services.Analytics;
+using static Zalvo.Analytics.AnalyticsParamsType;
+using static Zalvo.Analytics.AnalyticsTriggerConditionRule;
+
+namespace Zalvo.Tests.Playthroughs;
+
+public sealed class AnalyticsTests
+{
+    [Fact]
+    public void TenMinutesOfPlayLeaveTheSameEventsInBothSinks()
+    {
+        using var game = TestGame.Start(atLevel: 9, money: 1e6f, edit: PlayMoves.WithUpgrades);
+        game.TapUntil(() => game.Level > 10);
+        game.Click("MenuBar/Upgrades");
+        game.Click("BTN_Upgrade_Buy_0");
+        game.OpenSettings();
+        game.Flip("Music");
+        game.CloseSettings();
+        game.Skip(600);
+        var (level, taps) = (game.Level, game.Manager.clickerManager.sessiontimeNumberOfClicks);
+        game.Quit();
+
+        var events = SentEvent.ReadAll(game);
+        var sent = events.ToLookup(entry => entry.Name);
+        Assert.Equal("9", sent["Session_Start"].Single()["CurrentLevelNumber"]);
+        Assert.Equal("Win", sent["Boss_Result"].First()["LastBossResult"]);
+        Assert.Single(sent["Upgrade_Bought"]);
+        Assert.Equal("""{"SoundType":"musicMute","SoundTypeMuted":true}""", sent["Settings_Sound"].Single().Parameters.ToString());
+        Assert.Equal(5, sent["Session_Heartbeat"].Count());
+        Assert.Equal(level - 9, sent["Stage_Progress"].Sum(entry => int.Parse(entry["QtdLevelsPassed"])));
+        Assert.Equal($"{taps}", sent["Session_End"].Single()["TotalTapsInSession"]);
+
+        var menus = sent["Session_Menus"].Single();
+        Assert.Equal(("1", "1", "0"), (menus["ClickMenuUpgradeInSession"], menus["ClickMenuSettingsInSession"], menus["ClickMenuShopInSession"]));
+        Assert.Equal(
+            events.Select(entry => $"{entry.Name}_android {entry.Parameters}"),
+            SentEvent.ReadAll(game, LocalAnalyticsSink.k_AppEventsFile).Select(entry => $"{entry.Name} {entry.Parameters}"));
+    }
+
+    [Fact]
+    public void EveryShippedEventFindsAllItsParametersInItsKeysVariable()
+    {
+        using var game = TestGame.Start(atLevel: 52, edit: save => save.WithGroup("pippa").SkippingCutscenes());
+        game.DropGift(FanGiftType.golden, FanGiftRewardType.hardCurrency, value: 5, waitMinutes: 30);
+        Bus.Get<FanGiftVariable>(GlobalVariables.FA_InformFanGiftCollected).sceneGift =
+            Bus.Get<FanGiftVariable>(GlobalVariables.FA_InformFanGiftRefused).sceneGift = game.Manager.fanGiftsManager.giftsOnScene[0];
+        Bus.Get<IdolVariable>(GlobalVariables.ID_BoughtIdol).value = Bus.Get<IdolVariable>(GlobalVariables.ID_EquippedToStage).value = game.Idol("kes");
+        Bus.Get<ArrayIntVariable>(GlobalVariables.UP_PurchaseUpgrade).m_Value = [7, 2];
+        Bus.Get<StringVariable>(GlobalVariables.SE_InformAudioStateChange).m_Value = "sfxMute";
+        Bus.Get<BossResultVariable>(GlobalVariables.BO_BossResult).Set(3, 2, BossResult.Lose, 1.5f);
+
+        var collector = new AnalyticsParamCollector(game.Manager);
+        var missing =
+            from config in game.Manager.analyticsManager.m_EventsData.events
+            let variable = config.useBlackboardMessage ? BlackboardManager.instance!.GetValue(config.blackboardMessages[0]) : null
+            from parameter in collector.CollectParams(config.parameters, variable)
+            where parameter.Value is AnalyticsParamCollector.k_Missing
+            select $"{config.key}: {parameter.Key}";
+        Assert.Empty(missing);
+        Assert.Equal([-1, -1, 0], collector.CollectParams([UpgradeBoughtId, GiftTime, ElaspedTimeWhileIdle], null).Values);
+    }
+
+    [Fact]
+    public void ATriggerListedTwiceSendsTwiceAndClicksAreCountedOnce()
+    {
+        const string key = GlobalVariables.SE_InformSciNotationStateChange;
+        using var game = TestGame.Start();
+        game.Manager.analyticsManager.m_EventsData.m_Events =
+        [
+            new() { m_Key = "Twice", m_BlackboardMessages = [key, "GlobalVariables." + key], m_Parameters = [ClickMenuSettingsInSession] },
+            new() { m_Key = "Disabled", m_BlackboardMessages = [key], m_Disable = true },
+            new()
+            {
+                m_Key = "Elsewhere",
+                m_BlackboardMessages = [key],
+                m_Conditions = [new() { m_Condition = CurrentLevelNumber, m_ConditionRule = Equal, m_ConditionValue = "2" }],
+            },
+        ];
+        game.OpenSettings();
+        game.Flip("Notation");
+        game.Quit();
+
+        Assert.Equal(
+            ["Twice 1", "Twice 0"],
+            SentEvent.ReadAll(game).SkipWhile(entry => entry.Name != "Twice").Select(entry => $"{entry.Name} {entry["ClickMenuSettingsInSession"]}"));
+    }
+
+    [Fact]
+    public void ConditionsCompareTextWhichBooleansAndEnumerationsDoNotHave()
+    {
+        (string Text, object Value, bool AreEqual)[] cases =
+        [
+            ("3", 3, true), ("1.5", 1.5f, true), ("1500", new BigNumber(1500), true), ("win", "Win", false),
+            ("True", true, false), ("golden", FanGiftType.golden, false),
+        ];
+        Assert.All(cases, test => Assert.Equal(
+            (test.AreEqual, !test.AreEqual),
+            (AnalyticsManager.EventPassCondition(Equal, test.Text, test.Value), AnalyticsManager.EventPassCondition(Different, test.Text, test.Value))));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void EachLeavingIsReportedOnce(bool comesBack, int leavings)
+    {
+        using var game = TestGame.Start();
+        game.Minimise();
+        if (comesBack)
+            game.Restore();
+        game.Quit();
+
+        Assert.Equal(leavings, SentEvent.ReadAll(game).Count(entry => entry.Name == "Session_End"));
+    }
+
+    [Theory]
+    [InlineData("time stands still")]
+    [InlineData("minimised")]
+    [InlineData("restarted")]
+    public void NothingDuringTheQuitDelayKeepsTheWindowOpen(string mishap)
+    {
+        using var game = TestGame.Start();
+        game.Host.Loop.RequestClose();
+        game.Wait(0.3);
+        Assert.False(game.Host.Loop.HasQuit);
+
+        if (mishap == "minimised")
+            game.Minimise();
+        else if (mishap == "restarted")
+            game.Manager.RestartApp();
+        else
+            Time.Scale = 0;
+        game.WaitUntil(() => game.Host.Loop.HasQuit, timeoutSeconds: 1);
+    }
+
+    [Fact]
+    public void ARestartLeavesOneQuitHandler()
+    {
+        using var game = TestGame.Start();
+        game.Manager.RestartApp();
+        game.Step(2);
+        game.WaitUntilLoaded();
+
+        Assert.Single(App.QuitGuards);
+    }
+
+    [Fact]
+    public void ASinkThatCannotBeWrittenWarnsOnceAndTheOtherGoesOn()
+    {
+        using var game = TestGame.Prepare();
+        Directory.CreateDirectory(Path.Combine(game.Folder, LocalAnalyticsSink.k_AnalyticsFile));
+        var log = game.Launch().Host.Log;
+        game.Quit();
+
+        Assert.Single(log.Warnings, warning => warning.Contains(LocalAnalyticsSink.k_AnalyticsFile));
+        Assert.Contains(SentEvent.ReadAll(game, LocalAnalyticsSink.k_AppEventsFile), entry => entry.Name == "Session_End_android");
+    }
+
+    [Fact]
+    public void ASinkKeepsItsNewestEventsWithinTheCap()
+    {
+        const int cap = 1000;
+        using var game = TestGame.Start();
+        var sink = new LocalAnalyticsSink(game.Services.Folder, "small.jsonl", game.Clock, cap);
+        for (int number = 1; number <= 100; number++)
+            sink.Send($"Event{number}", new Dictionary<string, object>());
+        game.Quit();
+
+        Assert.Equal("Event100", SentEvent.ReadAll(game, "small.jsonl")[^1].Name);
+        Assert.InRange(new DirectoryInfo(game.Folder).GetFiles("small*").Sum(file => file.Length), cap, 2 * cap);
+    }
+}

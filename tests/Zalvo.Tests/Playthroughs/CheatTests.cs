@@ -1,0 +1,105 @@
+namespace Zalvo.Tests.Playthroughs;
+
+public sealed class CheatTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyADebugBuildHasThePanelTheLogAndTheKey(bool isDebugBuild)
+    {
+        using var game = TestGame.Start(edit: PlayMoves.WithUpgrades, isDebugBuild: isDebugBuild);
+        game.OpenSettings();
+        Assert.Equal(isDebugBuild, SceneLoader.Find("SettingsScreen/Cheats") is { IsActiveInScene: true });
+        Assert.Equal(isDebugBuild, game.IsShown("LogOverlay/Toggle"));
+
+        game.Host.Press(Key.Eight);
+        game.Wait(2);
+        Assert.Equal(isDebugBuild, game.Money > new BigNumber(1e4f) && game.IsShown("WelcomeBack"));
+    }
+
+    [Fact]
+    public void LevelsJumpOnlyToANumberInRangeAndNextLevelWinsABoss()
+    {
+        using var game = Open();
+        foreach (string bad in (string[])["", "0", "-3", "ten", "99999999", "1.5"])
+        {
+            game.Fill("CheatPanel/Level", bad);
+            game.Click("CheatPanel/Go to level");
+            game.Fill("CheatPanel/Hours", bad);
+            game.Click("CheatPanel/Skip hours");
+        }
+
+        Assert.Equal((1, false), (game.Level, game.IsFrozen));
+
+        game.Fill("CheatPanel/Level", "19");
+        game.Click("CheatPanel/Go to level");
+        game.Wait(2);
+        game.Click("CheatPanel/Next level");
+        game.Wait(2);
+        Assert.Equal(20, game.Level);
+
+        game.Click("CheatPanel/Next level");
+        game.WaitUntil(() => game.Level == 21);
+        Assert.Equal(1, game.Manager.fansManager.bossConquerSuccess);
+    }
+
+    [Fact]
+    public void MoneyTheTapperAndTheMutesWork()
+    {
+        using var game = Open();
+        game.Click("CheatPanel/Money");
+        Assert.InRange(game.Money.currentSciIndex, 2, 4);
+        game.Click("CheatPanel/A lot of money");
+        Assert.InRange(game.Money.currentSciIndex, 14, 17);
+
+        game.Click("CheatPanel/Tapper/+");
+        Assert.Equal("11 Clicks Per Second", game.Text("CheatPanel/Rate"));
+        game.Click("CheatPanel/Tapper/Switch");
+        game.Wait(2);
+        game.Click("CheatPanel/Tapper/Switch");
+        game.Wait(2);
+        Assert.InRange(game.Manager.clickerManager.sessiontimeNumberOfClicks, 20, 24);
+
+        game.Click("CheatPanel/Music/Switch");
+        Assert.Equal((true, false), (game.Manager.audioManager.musicMute, game.IsSwitchedOn("Music")));
+    }
+
+    [Fact]
+    public void ThePanelCanBeLeftAndFoundAgainWhileTimeIsFrozen()
+    {
+        using var game = Open();
+        game.Click("CheatPanel/Freeze or thaw");
+        game.Click("CheatPanel/Close");
+        game.CloseSettings();
+        Assert.Equal(0, Time.Scale);
+
+        game.OpenCheats();
+        game.Click("CheatPanel/Freeze or thaw");
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void TheCalculatorSkipsBadTextAndItsPurchasesLeaveTheGameAlone()
+    {
+        using var game = Open("Numbers");
+        int[] levels = [.. game.Upgrades.Select(upgrade => upgrade.level)];
+        game.Fill("CheatPanel/Current", "5000x");
+        game.Click("CheatPanel/Divide");
+        game.Fill("CheatPanel/Other", "250");
+        game.Click("CheatPanel/Multiply");
+        Assert.Equal("1,25M", game.Text("CheatPanel/CurrentValue"));
+
+        game.Fill("CheatPanel/Levels, or -1", "10");
+        game.Click("CheatPanel/Buy");
+        Assert.StartsWith("Level 11 + 10 = 21", game.Text("CheatPanel/Figures"));
+        Assert.Equal("1,24M", game.Text("CheatPanel/CurrentValue"));
+        Assert.Equal(levels, game.Upgrades.Select(upgrade => upgrade.level));
+    }
+
+    private static TestGame Open(string page = "Game")
+    {
+        var game = TestGame.Start(isDebugBuild: true);
+        game.OpenCheats(page);
+        return game;
+    }
+}

@@ -1,0 +1,172 @@
+using Zalvo.Services.Backend;
+
+namespace Zalvo.Tests.Playthroughs;
+
+public sealed class SettingsTests
+{
+    private static readonly string[] k_Lines = ["Music", "Effects", "Taps", "Notation", "Cutscenes"];
+
+    [Fact]
+    public void EverySwitchActsAtOnceAndSurvivesARestart()
+    {
+        using var game = TestGame.Start(money: 1_250_000);
+        game.OpenSettings();
+        Assert.Equal([true, true, true, false, false], k_Lines.Select(game.IsSwitchedOn));
+
+        Array.ForEach(k_Lines, game.Flip);
+        AssertAllFlipped();
+
+        game.Restart();
+        AssertAllFlipped();
+        Assert.DoesNotContain(game.Sounds, sound => sound.StartsWith("unmute"));
+
+        void AssertAllFlipped()
+        {
+            Assert.Equal([false, false, false, true, true], k_Lines.Select(game.IsSwitchedOn));
+            Assert.Equal(["mute_music", "mute_sfx", "mute_clicker"], game.Sounds.Where(sound => sound.StartsWith("mute")));
+            Assert.True(game.Manager.gameStateConfig.skipCutscenes);
+            game.WaitUntil(() => game.Text("Currencies").Contains("1,25e6"), timeoutSeconds: 2);
+        }
+    }
+
+    [Fact]
+    public void TheGearAndTheBackKeyCloseOneScreenAtATime()
+    {
+        using var game = TestGame.Start();
+        game.OpenSettings();
+        game.Click("SettingsScreen/Privacy");
+        game.Wait(0.5);
+        game.Escape();
+        game.Wait(0.5);
+        Assert.Equal((false, true), (game.IsShown("PrivacyPage"), game.IsShown("SettingsScreen")));
+
+        game.Click("SettingsScreen/Gear");
+        game.Wait(0.5);
+        Assert.False(game.IsShown("SettingsScreen"));
+
+        game.OpenSettings();
+        game.Click("SettingsScreen/Licences");
+        Bus.Raise(GlobalVariables.GM_CloseMenu);
+        game.Wait(0.5);
+        Assert.False(game.IsShown("LicencesPage") || game.IsShown("SettingsScreen"));
+    }
+
+    [Theory]
+    [InlineData("Upgrades")]
+    [InlineData("Idols")]
+    [InlineData("Comeback")]
+    [InlineData("Missions")]
+    [InlineData("Shop")]
+    public void ALanguageRedrawsWhatIsOpenAsIfTheGameHadStartedInIt(string menu)
+    {
+        var switched = WordsOnScreen(startIn: 0);
+        Assert.Contains("Ajustes", switched);
+        Assert.Equal(WordsOnScreen(startIn: 2), switched);
+
+        string[] WordsOnScreen(int startIn)
+        {
+            using var game = TestGame.Start(atLevel: 52, edit: save => save.gameStateConfigData.languageId = startIn);
+            game.Click($"MenuBar/{menu}");
+            game.OpenSettings();
+            if (startIn == 0)
+                game.Click("SettingsScreen/Spanish");
+            game.Step();
+            return
+            [
+                .. SceneLoader.FindAll<Label>().Where(label => label.Rect.IsShown)
+                    .Select(label => string.Concat(label.Text.Replace(game.Manager.backendManager.playerId!, "").Where(char.IsLetter))),
+            ];
+        }
+    }
+
+    [Fact]
+    public void TheLanguageIsSavedAndAlreadyHoldsWhileTheNextLaunchLoads()
+    {
+        using var game = TestGame.Start();
+        game.OpenSettings();
+        game.Click("SettingsScreen/Portuguese");
+        game.Quit();
+
+        game.BeginLaunch();
+        Assert.Equal("pt", Localiser.Current.Code);
+        game.WaitUntilLoaded();
+        Assert.Equal(("pt", 1), (Localiser.Current.Code, game.Save.gameStateConfigData.languageId));
+    }
+
+    [Fact]
+    public void TheLinkSwitchFollowsACancelALinkAndAnUnlink()
+    {
+        using var game = TestGame.Start(atLevel: 4);
+        game.OpenSettings();
+        game.Flip("Profile");
+        game.Click("ProfileDialog/Close");
+        game.Click("PopUp/Confirm");
+        Assert.False(game.IsSwitchedOn("Profile"));
+
+        Link(game, "Robin");
+        game.Restart();
+        Assert.True(game.IsSwitchedOn("Profile"));
+
+        game.OpenSettings();
+        game.Flip("Profile");
+        game.WaitForBackend();
+        game.Restart();
+        Assert.Equal((false, 4), (game.IsSwitchedOn("Profile"), game.Level));
+    }
+
+    [Fact]
+    public void LinkingAnotherPlayersProfileShowsTheirGameAndUnlinkingShowsTheOwnIdAgain()
+    {
+        using var game = TestGame.Prepare(atLevel: 3);
+        SaveData robins;
+        using (var own = game.OpenStored())
+            robins = own.Save;
+        (robins.levelData.currentLevel, robins.gameStateConfigData.musicMute) = (8, true);
+        using (var robin = new StoredAccount(game.Folder, new BackendRequest.SocialSignIn("profile:ROBIN")))
+            robin.Save = robins;
+
+        game.Launch().OpenSettings();
+        string ownId = game.Manager.backendManager.playerId!;
+        Link(game, "Robin");
+        game.OpenSettings();
+        Assert.Equal((8, true, false), (game.Level, game.IsSwitchedOn("Profile"), game.IsSwitchedOn("Music")));
+        Assert.DoesNotContain(ownId, game.Text("SettingsScreen"));
+
+        game.Flip("Profile");
+        game.WaitForBackend();
+        Assert.Equal((8, $"Player {ownId}"), (game.Level, game.Text("SettingsScreen/PlayerId")));
+        Assert.Equal($"App Version: {App.Version}\nSave Version: 1.5.3\nPlayer Id:{ownId}", game.Text("SettingsScreen/Version"));
+    }
+
+    [Fact]
+    public void OnlyConfirmingDeletesTheProgress()
+    {
+        using var game = TestGame.Start(atLevel: 7, gems: 90);
+        game.OpenSettings();
+        game.Click("SettingsScreen/Delete");
+        game.Click("PopUp/Cancel");
+        game.Click("SettingsScreen/Delete");
+        game.Wait(0.5);
+        game.Escape();
+        game.Wait(1);
+        game.Restart();
+        Assert.Equal(7, game.Level);
+
+        game.OpenSettings();
+        game.Click("SettingsScreen/Delete");
+        game.Click("PopUp/Confirm");
+        game.WaitUntil(() => game.Host.Loop.HasQuit);
+        game.Kill();
+        game.Launch();
+        Assert.Equal((1, "0"), (game.Level, game.Gems.ToStringFull()));
+    }
+
+    private static void Link(TestGame game, string name)
+    {
+        game.Flip("Profile");
+        game.Wait(0.5);
+        game.Fill("ProfileDialog/Name", name);
+        game.Click("ProfileDialog/Create");
+        game.WaitForBackend();
+    }
+}
