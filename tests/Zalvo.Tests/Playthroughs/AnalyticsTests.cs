@@ -10,7 +10,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void TenMinutesOfPlayLeaveTheSameEventsInBothSinks()
     {
-        using var game = TestGame.Start(atLevel: 9, money: 1e6f, edit: PlayMoves.WithUpgrades);
+        using var game = TestGame.StartMidGame(atLevel: 9, money: 1e12f);
         game.TapUntil(() => game.Level > 10);
         game.Click("MenuBar/Upgrades");
         game.Click("BTN_Upgrade_Buy_0");

@@ -8,6 +8,7 @@ public sealed class CheatTests
     public void OnlyADebugBuildHasThePanelTheLogAndTheKey(bool isDebugBuild)
     {
         using var game = TestGame.Start(edit: PlayMoves.WithUpgrades, isDebugBuild: isDebugBuild);
+        game.CollectWelcomeBack();
         game.OpenSettings();
         Assert.Equal(isDebugBuild, SceneLoader.Find("SettingsScreen/Cheats") is { IsActiveInScene: true });
         Assert.Equal(isDebugBuild, game.IsShown("LogOverlay/Toggle"));
@@ -83,7 +84,8 @@ public sealed class CheatTests
     {
         using var game = Open("Numbers");
         int[] levels = [.. game.Upgrades.Select(upgrade => upgrade.level)];
-        game.Fill("CheatPanel/Current", "5000x");
+        game.Fill("CheatPanel/Current", "5000");
+        game.Pointer.Type("x");
         game.Click("CheatPanel/Divide");
         game.Fill("CheatPanel/Other", "250");
         game.Click("CheatPanel/Multiply");
