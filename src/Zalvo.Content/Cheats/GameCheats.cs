@@ -1,5 +1,6 @@
 using Zalvo.Clicker;
 using Zalvo.Content.Scenes;
+using Zalvo.Content.Worlds;
 using Zalvo.GameShark;
 using Zalvo.UI;
 using static Zalvo.Content.Cheats.CheatWidgets;
@@ -49,7 +50,13 @@ internal static class GameCheats
                 Captioned("Music", Twin(settings.m_MusicToggle, GameSharkManager.ToogleAudioMusic)),
                 Captioned("Effects", Twin(settings.m_SfxToggle, GameSharkManager.ToogleAudioSFX)),
                 Captioned("Taps", Twin(settings.m_ClickToggle, GameSharkManager.ToogleAudioClicker))),
-            Line(Command("Delete the player at once", GameSharkManager.ResetSaveData, Theme.Danger)));
+            Line(Command("Stage tuning", ShowStageTuning), Command("Delete the player", GameSharkManager.ResetSaveData, Theme.Danger)));
+    }
+
+    private static void ShowStageTuning()
+    {
+        Bus.Raise(GlobalVariables.UI_ButtonSettingsClose);
+        SceneLoader.Find(StageTuningPanel.k_Name)!.Get<Canvas>()!.Enabled = true;
     }
 
     private static Button Step(string sign, Action action) =>

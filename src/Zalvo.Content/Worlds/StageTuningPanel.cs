@@ -2,9 +2,11 @@ using Zalvo.Art;
 
 namespace Zalvo.Content.Worlds;
 
-/// <summary>A debug build's panel for the stage: the frame rate, the parallax's figures and a trial light.</summary>
+/// <summary>Opened from the cheat panel: the frame rate, the parallax's figures and a trial light for the stage.</summary>
 internal static class StageTuningPanel
 {
+    public const string k_Name = "StageTuning";
+
     public static SceneObject Build(ParalaxManager parallax, FrontLight light)
     {
         var frameRate = Labels.Small().Named("FrameRate").Tinted(Theme.Charm);
@@ -24,10 +26,10 @@ internal static class StageTuningPanel
                 Labels.Small("Stage/tuning_MinForce"),
                 helper.m_InpMinForce,
                 Buttons.Secondary("Stage/btn_SetFrontLight").Doing(trial.SetFrontLight))
-            .Wide(600).At(Anchor.Centre, 0, 0).Hidden().Having(helper, new FPSDebug { m_Text = frameRate });
+            .Wide(600).At(Anchor.Bottom, 0, Theme.MenuBarHeight).Having(helper, new FPSDebug { m_Text = frameRate });
 
-        var toggle = Buttons.Round(Icons.Star).Named("Toggle").At(Anchor.Left, Theme.Step, -360)
-            .Doing(() => panel.Owner.Active = !panel.Owner.Active);
-        return Canvases.Layer("StageTuning", SortingOrders.Debug, panel, toggle).Having(trial).Owner;
+        var canvas = Canvases.Closed(k_Name, SortingOrders.Debug, panel).Having(trial);
+        panel.ClosedBy(Buttons.Close().Doing(() => canvas.Enabled = false));
+        return canvas.Owner;
     }
 }

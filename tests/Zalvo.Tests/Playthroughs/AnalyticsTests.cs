@@ -10,10 +10,10 @@ public sealed class AnalyticsTests
     [Fact]
     public void TenMinutesOfPlayLeaveTheSameEventsInBothSinks()
     {
-        using var game = TestGame.StartMidGame(atLevel: 9, money: 1e12f);
-        game.TapUntil(() => game.Level > 10);
+        using var game = TestGame.StartMidGame(atLevel: 19, money: 1e12f, edit: save => save.upgradesData[2] = 0);
+        game.TapUntil(() => game.Level > 20);
         game.Click("MenuBar/Upgrades");
-        game.Click("BTN_Upgrade_Buy_0");
+        game.Click("BTN_Upgrade_Buy_2");
         game.OpenSettings();
         game.Flip("Music");
         game.CloseSettings();
@@ -23,12 +23,12 @@ public sealed class AnalyticsTests
 
         var events = SentEvent.ReadAll(game);
         var sent = events.ToLookup(entry => entry.Name);
-        Assert.Equal("9", sent["Session_Start"].Single()["CurrentLevelNumber"]);
+        Assert.Equal("19", sent["Session_Start"].Single()["CurrentLevelNumber"]);
         Assert.Equal("Win", sent["Boss_Result"].First()["LastBossResult"]);
-        Assert.Single(sent["Upgrade_Bought"]);
+        Assert.Equal("2", sent["Upgrade_Acquired"].Single()["UpgradeBoughtId"]);
         Assert.Equal("""{"SoundType":"musicMute","SoundTypeMuted":true}""", sent["Settings_Sound"].Single().Parameters.ToString());
         Assert.Equal(5, sent["Session_Heartbeat"].Count());
-        Assert.Equal(level - 9, sent["Stage_Progress"].Sum(entry => int.Parse(entry["QtdLevelsPassed"])));
+        Assert.Equal(level - 19, sent["Stage_Progress"].Sum(entry => int.Parse(entry["QtdLevelsPassed"])));
         Assert.Equal($"{taps}", sent["Session_End"].Single()["TotalTapsInSession"]);
 
         var menus = sent["Session_Menus"].Single();

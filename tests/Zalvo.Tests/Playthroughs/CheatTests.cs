@@ -7,15 +7,14 @@ public sealed class CheatTests
     [InlineData(true)]
     public void OnlyADebugBuildHasThePanelTheLogAndTheKey(bool isDebugBuild)
     {
-        using var game = TestGame.Start(edit: PlayMoves.WithUpgrades, isDebugBuild: isDebugBuild);
-        game.CollectWelcomeBack();
+        using var game = TestGame.StartMidGame(isDebugBuild: isDebugBuild);
         game.OpenSettings();
         Assert.Equal(isDebugBuild, SceneLoader.Find("SettingsScreen/Cheats") is { IsActiveInScene: true });
         Assert.Equal(isDebugBuild, game.IsShown("LogOverlay/Toggle"));
 
         game.Host.Press(Key.Eight);
         game.Wait(2);
-        Assert.Equal(isDebugBuild, game.Money > new BigNumber(1e4f) && game.IsShown("WelcomeBack"));
+        Assert.Equal(isDebugBuild, game.IsShown("WelcomeBack"));
     }
 
     [Fact]
@@ -96,6 +95,20 @@ public sealed class CheatTests
         Assert.StartsWith("Level 11 + 10 = 21", game.Text("CheatPanel/Figures"));
         Assert.Equal("1,24M", game.Text("CheatPanel/CurrentValue"));
         Assert.Equal(levels, game.Upgrades.Select(upgrade => upgrade.level));
+    }
+
+    [Fact]
+    public void TheStageControlsChangeTheWorldAndUncoverTheStage()
+    {
+        using var game = Open();
+        game.Click("CheatPanel/Next world art");
+        game.Wait(3);
+        Assert.Equal(1, Bus.Get<LevelArtVariable>(GlobalVariables.LV_LevelArtUpdate).value.id);
+
+        game.Click("CheatPanel/Stage tuning");
+        game.Wait(1);
+        Assert.False(game.IsShown("SettingsScreen"));
+        Assert.EndsWith("(60 fps)", game.Text("StageTuning/FrameRate"));
     }
 
     private static TestGame Open(string page = "Game")

@@ -73,7 +73,9 @@ public class SavingTests
         using var game = TestGame.Start();
         game.Backend.Delay = _ => double.PositiveInfinity;
         game.Host.Loop.RequestClose();
-        game.Wait(1.9);
+
+        // The analytics add half a second of their own.
+        game.Wait(2.4);
         Assert.False(game.Host.Loop.HasQuit);
         game.Wait(0.2);
         Assert.True(game.Host.Loop.HasQuit);

@@ -52,5 +52,10 @@ internal static class SettingsShots
         game.Fill("CheatPanel/Other", "4000");
         game.Wait(0.5);
         studio.Capture("numbers");
+
+        game.Click("CheatPanel/Tabs/Game");
+        game.Click("CheatPanel/Stage tuning");
+        game.Wait(1);
+        studio.Capture("stage");
     }
 }

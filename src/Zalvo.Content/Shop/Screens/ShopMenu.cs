@@ -1,3 +1,4 @@
+using Zalvo.Analytics;
 using Zalvo.Content.Scenes;
 using Zalvo.IAP;
 using Zalvo.Pool;
@@ -18,9 +19,12 @@ internal static class ShopMenu
         ShopPages.AddBoosts(parts);
 
         var categories = Layout.Grid(2,
-            Category(ShopButtonType.consumable, "Consumables", "shop/time_warp", Theme.Ready).Raising(GlobalVariables.UI_ButtonConsumables),
-            Category(ShopButtonType.otp, "Boosts", "boosts/golden_mic", Theme.Legendary).Raising(GlobalVariables.UI_ButtonOtp),
-            Category(ShopButtonType.appearance, "Appearance", "shop/stage_dress", Theme.Charm).Doing(appearance.Opening.Play),
+            Category(ShopButtonType.consumable, "Consumables", "shop/time_warp", Theme.Ready).Raising(GlobalVariables.UI_ButtonConsumables)
+                .Counted(ClickKeys.MenuShopConsumables),
+            Category(ShopButtonType.otp, "Boosts", "boosts/golden_mic", Theme.Legendary).Raising(GlobalVariables.UI_ButtonOtp)
+                .Counted(ClickKeys.MenuShopOneTimePurchase),
+            Category(ShopButtonType.appearance, "Appearance", "shop/stage_dress", Theme.Charm).Doing(appearance.Opening.Play)
+                .Counted(ClickKeys.MenuShopAppearance),
             Category(ShopButtonType.lightsticks, "Lightsticks", "lightsticks/star", Theme.Gems).Raising(GlobalVariables.UI_Lightsticks));
         frame.Body.With(Lists.Vertical(Freebies(parts, catalogue), categories.Named("Categories").Spaced(Theme.Step), GemPacks(parts)));
 
