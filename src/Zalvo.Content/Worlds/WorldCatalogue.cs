@@ -13,10 +13,8 @@ internal static class WorldCatalogue
         new Rooftop(),
         new BeachFestival(),
         new TvStudio(),
-
-        // LATER(worlds): GrandDome
-
-        // LATER(worlds): MoonStage
+        new GrandDome(),
+        new MoonStage(),
     ];
 
     public static readonly World ShowTime = new StarTunnel();
