@@ -21,7 +21,8 @@ internal static class CheatsSetup
         ];
         var tabs = Switches.Tabs([.. pages.Select(page => Tab(page.Name, page.Page))]);
         var close = Buttons.Close();
-        var panel = Panels.Dialog(Panels.Ribbon(Labels.Heading().Reading("Cheats"), Theme.Legendary), [tabs, .. pages.Select(page => page.Page)])
+        var ribbon = Panels.Ribbon(Labels.Heading().Reading("Cheats"), Theme.Legendary);
+        var panel = Panels.Dialog(ribbon, [tabs, .. pages.Select(page => page.Page)])
             .Sized(SettingsScreen.Width, k_Height).Padded(new Insets(Theme.Gap, 96, Theme.Gap, Theme.Margin)).ClosedBy(close);
 
         // It opens and closes with no animation, since it has to work while it holds time still.

@@ -32,7 +32,9 @@ public sealed class AnalyticsTests
         Assert.Equal($"{taps}", sent["Session_End"].Single()["TotalTapsInSession"]);
 
         var menus = sent["Session_Menus"].Single();
-        Assert.Equal(("1", "1", "0"), (menus["ClickMenuUpgradeInSession"], menus["ClickMenuSettingsInSession"], menus["ClickMenuShopInSession"]));
+        Assert.Equal(
+            ("1", "1", "0"),
+            (menus["ClickMenuUpgradeInSession"], menus["ClickMenuSettingsInSession"], menus["ClickMenuShopInSession"]));
         Assert.Equal(
             events.Select(entry => $"{entry.Name}_android {entry.Parameters}"),
             SentEvent.ReadAll(game, LocalAnalyticsSink.k_AppEventsFile).Select(entry => $"{entry.Name} {entry.Parameters}"));
@@ -45,7 +47,8 @@ public sealed class AnalyticsTests
         game.DropGift(FanGiftType.golden, FanGiftRewardType.hardCurrency, value: 5, waitMinutes: 30);
         Bus.Get<FanGiftVariable>(GlobalVariables.FA_InformFanGiftCollected).sceneGift =
             Bus.Get<FanGiftVariable>(GlobalVariables.FA_InformFanGiftRefused).sceneGift = game.Manager.fanGiftsManager.giftsOnScene[0];
-        Bus.Get<IdolVariable>(GlobalVariables.ID_BoughtIdol).value = Bus.Get<IdolVariable>(GlobalVariables.ID_EquippedToStage).value = game.Idol("kes");
+        Bus.Get<IdolVariable>(GlobalVariables.ID_BoughtIdol).value =
+            Bus.Get<IdolVariable>(GlobalVariables.ID_EquippedToStage).value = game.Idol("kes");
         Bus.Get<ArrayIntVariable>(GlobalVariables.UP_PurchaseUpgrade).m_Value = [7, 2];
         Bus.Get<StringVariable>(GlobalVariables.SE_InformAudioStateChange).m_Value = "sfxMute";
         Bus.Get<BossResultVariable>(GlobalVariables.BO_BossResult).Set(3, 2, BossResult.Lose, 1.5f);
@@ -83,7 +86,8 @@ public sealed class AnalyticsTests
 
         Assert.Equal(
             ["Twice 1", "Twice 0"],
-            SentEvent.ReadAll(game).SkipWhile(entry => entry.Name != "Twice").Select(entry => $"{entry.Name} {entry["ClickMenuSettingsInSession"]}"));
+            SentEvent.ReadAll(game).SkipWhile(entry => entry.Name != "Twice")
+                .Select(entry => $"{entry.Name} {entry["ClickMenuSettingsInSession"]}"));
     }
 
     [Fact]
@@ -96,7 +100,8 @@ public sealed class AnalyticsTests
         ];
         Assert.All(cases, test => Assert.Equal(
             (test.AreEqual, !test.AreEqual),
-            (AnalyticsManager.EventPassCondition(Equal, test.Text, test.Value), AnalyticsManager.EventPassCondition(Different, test.Text, test.Value))));
+            (AnalyticsManager.EventPassCondition(Equal, test.Text, test.Value),
+                AnalyticsManager.EventPassCondition(Different, test.Text, test.Value))));
     }
 
     [Theory]

@@ -111,6 +111,23 @@ public sealed class CheatTests
         Assert.EndsWith("(60 fps)", game.Text("StageTuning/FrameRate"));
     }
 
+    [Fact]
+    public void TypedHoursArePlayedAsTimeAwayAndThePlayerCanBeDeleted()
+    {
+        using var game = TestGame.StartMidGame(isDebugBuild: true);
+        game.OpenCheats();
+        game.Fill("CheatPanel/Hours", "3");
+        game.Click("CheatPanel/Skip hours");
+        game.WaitUntil(() => game.IsShown("WelcomeBack"));
+        Assert.Equal(3, Bus.Get<PersistenceVariable>(GlobalVariables.UI_ShowWelcomeBack).timeSpan.TotalHours, tolerance: 0.1);
+
+        game.CollectWelcomeBack();
+        game.Click("CheatPanel/Delete the player");
+        game.WaitUntil(() => game.Host.Loop.HasQuit);
+        game.Kill();
+        Assert.Equal(1, game.Launch().Level);
+    }
+
     private static TestGame Open(string page = "Game")
     {
         var game = TestGame.Start(isDebugBuild: true);

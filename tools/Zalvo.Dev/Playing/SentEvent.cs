@@ -10,5 +10,7 @@ internal sealed record SentEvent(string Name, JsonElement Parameters)
 
     /// <summary>The game must have quit, so that the file is complete.</summary>
     public static SentEvent[] ReadAll(TestGame game, string file = LocalAnalyticsSink.k_AnalyticsFile) =>
-        [.. File.ReadLines(Path.Combine(game.Folder, file)).Select(line => JsonSerializer.Deserialize<SentEvent>(line, JsonSerializerOptions.Web)!)];
+        [.. File.ReadLines(Path.Combine(game.Folder, file)).Select(Parse)];
+
+    private static SentEvent Parse(string line) => JsonSerializer.Deserialize<SentEvent>(line, JsonSerializerOptions.Web)!;
 }

@@ -1,6 +1,6 @@
 namespace Zalvo.UI;
 
-/// <summary>A page of small print: opened in the browser if it has an address that answers, else shown here, where it may scroll itself.</summary>
+/// <summary>A page of small print: in the browser if it has an address that answers, else here, where it may scroll by itself.</summary>
 public sealed class PrivacyPolicy : Component, IPressListener
 {
     public required Canvas m_Canvas;

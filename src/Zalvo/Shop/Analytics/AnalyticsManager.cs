@@ -111,7 +111,9 @@ public sealed class AnalyticsManager : Component
     }
 
     private void AssignEventsByTimers() => m_EventsTriggeredByTimerCounter.AddRange(
-        from config in m_EventsData.events where config.useEventByTimer select new AnalyticsEventsCounter(config.key, 0, config.eventTimer));
+        from config in m_EventsData.events
+        where config.useEventByTimer
+        select new AnalyticsEventsCounter(config.key, 0, config.eventTimer));
 
     private void ExecuteTriggerByBlackboard(string key, DataAsset? variable) =>
         ExecuteTrigger(m_EventsData.GetEventsConfigByBlackboard(key), variable);
@@ -133,7 +135,8 @@ public sealed class AnalyticsManager : Component
         config.conditions.All(test => EventPassCondition(
             test.conditionRule,
             test.conditionValue,
-            parameters.GetValueOrDefault(test.condition.ToString()) ?? m_ParamCollector.CollectParamBasedOnEvent(test.condition, variable)));
+            parameters.GetValueOrDefault(test.condition.ToString())
+                ?? m_ParamCollector.CollectParamBasedOnEvent(test.condition, variable)));
 
     private void SendLeavingEvents() =>
         ExecuteTrigger(m_EventsData.GetEventsConfigByApplicationEvent(ApplicationEventType.OnApplicationQuit), null);
