@@ -7,6 +7,14 @@ namespace Zalvo.Content;
 /// <summary>Puts the whole game on the current loop. The window and the tests both start it here.</summary>
 public static class ZalvoGame
 {
+    /// <summary>Starts getting code, pictures and meshes ready in the background. Only a game that is drawn has any use for it.</summary>
+    public static void Preload()
+    {
+        Preloader.Start();
+        foreach (var type in new[] { typeof(ZalvoGame), typeof(GameManager), typeof(GameServices), typeof(GameLoop) })
+            Preloader.Compile(type.Assembly);
+    }
+
     public static void Start(GameServices services, bool showSplash = true)
     {
         LastLanguage.RestoreAndKeep(services.Folder);

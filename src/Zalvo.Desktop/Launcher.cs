@@ -24,6 +24,7 @@ internal static class Launcher
     {
         try
         {
+            ZalvoGame.Preload();
             using var window = GlWindow.Open();
             window.SetIcon(Sprite.Load("app_icon").ToTexture(k_IconSide, k_IconSide));
 

@@ -1,7 +1,7 @@
 namespace Zalvo.Engine.Graphics;
 
-/// <summary>A shape to draw. Its geometry is built when first drawn, so a game without a window never builds it.</summary>
-public sealed class Mesh(string name, Func<MeshGeometry> build)
+/// <summary>A shape to draw. Its geometry is preloaded or built when first drawn, so a game without a window never builds it.</summary>
+public sealed class Mesh
 {
     /// <summary>A white square of side one about the origin, which faces an unrotated camera.</summary>
     public static readonly Mesh Quad = new("Quad", () => new MeshGeometry(
@@ -9,9 +9,15 @@ public sealed class Mesh(string name, Func<MeshGeometry> build)
 
     private static int s_LastId;
 
-    private readonly Lazy<MeshGeometry> m_Geometry = new(build);
+    private readonly Lazy<MeshGeometry> m_Geometry;
 
-    public string Name { get; } = name;
+    public Mesh(string name, Func<MeshGeometry> build)
+    {
+        (Name, m_Geometry) = (name, new Lazy<MeshGeometry>(build));
+        Preloader.Add(() => _ = Geometry);
+    }
+
+    public string Name { get; }
 
     /// <summary>Any thread may ask, so that a costly mesh can be built ahead of its first frame.</summary>
     public MeshGeometry Geometry => m_Geometry.Value;

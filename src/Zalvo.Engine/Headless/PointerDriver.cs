@@ -27,6 +27,9 @@ public sealed class PointerDriver(HeadlessHost host)
         host.Step();
     }
 
+    /// <summary>The point at which it would be clicked.</summary>
+    public Vector2 Locate(string path) => Reach(path);
+
     public void Hover(string path) => Send(InputEvent.PointerMove(Reach(path)));
 
     /// <summary>Holds the button down on the object until <see cref="Release"/>.</summary>

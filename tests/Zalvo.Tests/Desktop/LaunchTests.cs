@@ -1,10 +1,11 @@
 using Microsoft.Extensions.Logging;
 using Zalvo.Desktop;
+using Zalvo.Dev.Windowed;
 
 namespace Zalvo.Tests.Desktop;
 
 /// <summary>The shipped program, started as a player starts it.</summary>
-public sealed class LaunchTests
+public sealed class LaunchTests : DesktopTest
 {
     private const string k_Game = "Zalvo.Desktop";
 
@@ -33,7 +34,6 @@ public sealed class LaunchTests
     [Fact]
     public void WithoutADisplayItSaysSoInOneLine()
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux can be without a display.");
         using var game = ChildProcess.Dotnet(display: null, k_Game);
 
         Assert.Equal(1, game.WaitForExitCode());

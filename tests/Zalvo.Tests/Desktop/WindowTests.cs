@@ -1,9 +1,10 @@
 using System.Globalization;
+using Zalvo.Dev.Windowed;
 
 namespace Zalvo.Tests.Desktop;
 
 /// <summary>The real window under a real X server, with a probe in place of the game.</summary>
-public sealed class WindowTests : IDisposable
+public sealed class WindowTests : DesktopTest, IDisposable
 {
     private readonly VirtualDesktop m_Desktop = new();
     private readonly ChildProcess m_Probe;

@@ -11,6 +11,10 @@ internal static class BenchCommand
         var command = new Command("bench", "Measures speeds and prints one 'name value' line for each figure") { names };
         command.SetAction(parsed =>
             Discovery.RunAll(Discovery.Find<BenchmarkAttribute, Figures>(parsed.GetValue(names) ?? []), name => new Figures(name)));
+
+        var firstOpenings = new Command(HitchBenchmark.k_Command) { Hidden = true };
+        firstOpenings.SetAction(_ => HitchBenchmark.Run(new Figures("frame")));
+        command.Add(firstOpenings);
         return command;
     }
 }

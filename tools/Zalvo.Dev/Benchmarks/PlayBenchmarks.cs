@@ -32,6 +32,14 @@ internal static class PlayBenchmarks
         game.Step(k_IdleFrames);
         figures.Print("idle_bytes_per_frame", (GC.GetAllocatedBytesForCurrentThread() - before) / k_IdleFrames);
         figures.Print("idle_frame_ms", Figures.Median(Figures.Time(k_IdleFrames, () => game.Step())));
+
+        // A click takes two frames, so this is ten taps a second.
+        var sixFrames = Figures.Time(k_IdleFrames / 6, () =>
+        {
+            game.Pointer.ClickAt(PlayMoves.k_OnStage);
+            game.Step(4);
+        });
+        figures.Print("share_of_frame", sixFrames.Average() / 6 / (game.Host.FrameSeconds * 1000));
     }
 
     [Benchmark("offline")]

@@ -10,6 +10,9 @@ internal static class PlayMoves
     /// <summary>A point of the stage that no control, gift or fan covers.</summary>
     public static readonly Vector2 k_OnStage = new(760, 1180);
 
+    public static readonly string[] k_MenuButtons =
+        ["MenuBar/Upgrades", "MenuBar/Idols", "MenuBar/Comeback", "MenuBar/Missions", "MenuBar/Shop"];
+
     /// <summary>Gives a save the upgrades, and the world, that a player typically has on reaching its level.</summary>
     public static void WithUpgrades(SaveData save)
     {

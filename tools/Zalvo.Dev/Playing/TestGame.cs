@@ -74,14 +74,9 @@ internal sealed class TestGame(bool isDebugBuild = false, int seed = 1) : IDispo
     {
         var save = Json.Read<SaveData>(s_FirstSave ??= PlayFirstLaunch());
         var game = new TestGame(isDebugBuild, seed);
-        var now = game.Clock.GetUtcNow().UtcDateTime;
-
-        // The stamp lies just ahead, so that the moments of loading do not count as time away.
-        save.UpdateTime(now.AddMinutes(1));
+        WasHereAt(save, game.Clock.GetUtcNow().UtcDateTime);
         save.gameStateConfigData.gameState = GameState.Gameplay;
         save.levelData.currentLevel = atLevel;
-        save.dailyRewardData.dayStreakStarted = SaveData.GetSplitDateTime(now);
-        save.dailyRewardData.dayLastRewardCollected = SaveData.GetSplitDateTime(now);
         Array.Fill(save.onboardingSaveData.storiesState, true);
         Array.ForEach(save.achievementsData, achievement => achievement.status = 1);
         edit?.Invoke(save);
@@ -92,6 +87,15 @@ internal sealed class TestGame(bool isDebugBuild = false, int seed = 1) : IDispo
         stored.Gems = new BigNumber(gems);
         stored.ComebackPoints = stored.LifetimeComebackPoints = new BigNumber(comebackPoints);
         return game;
+    }
+
+    /// <summary>Dates a save so that a launch at that moment finds no time away and no daily reward due.</summary>
+    public static void WasHereAt(SaveData save, DateTime now)
+    {
+        // The stamp lies just ahead, so that the moments of loading do not count as time away.
+        save.UpdateTime(now.AddMinutes(1));
+        save.dailyRewardData.dayStreakStarted = SaveData.GetSplitDateTime(now);
+        save.dailyRewardData.dayLastRewardCollected = SaveData.GetSplitDateTime(now);
     }
 
     /// <summary>What the backend holds for this device's player. The game must not be running.</summary>
@@ -150,6 +154,13 @@ internal sealed class TestGame(bool isDebugBuild = false, int seed = 1) : IDispo
         for (double waited = 0; waited < patienceSeconds && !Pointer.CanClick(path); waited += Host.FrameSeconds)
             Step();
         Pointer.Click(path);
+    }
+
+    /// <summary>Where on the screen something comes to rest.</summary>
+    public Vector2 Locate(string path)
+    {
+        Wait(seconds: 1.5);
+        return Pointer.Locate(path);
     }
 
     public bool IsShown(string path) => Pointer.IsShown(path);

@@ -5,6 +5,9 @@ namespace Zalvo.Content.Screens;
 /// <summary>A concert about to begin: the logo rises, the lights and the crowd come in, and it all fades once the game is ready.</summary>
 internal static class LoadingScreen
 {
+    /// <summary>Logged once the stage can be played; the start-up time is measured up to it.</summary>
+    public const string k_OpenNotice = "The stage is open.";
+
     private const float k_EntranceSeconds = 0.45f;
     private const float k_LingerSeconds = 0.7f;
     private const float k_FadeSeconds = 0.35f;
@@ -68,6 +71,7 @@ internal static class LoadingScreen
             .OnComplete(() =>
             {
                 canvas.Owner.Destroy();
+                Log.Info(k_OpenNotice);
                 Bus.Raise(GlobalVariables.GM_LoadingAnimationDone);
             });
     }

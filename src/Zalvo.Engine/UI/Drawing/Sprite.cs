@@ -21,7 +21,11 @@ public sealed class Sprite
     public Sprite(string name, float width, float height, Action<SKCanvas> paint) =>
         (Name, m_Drawing) = (name, new Lazy<Drawing>(new Drawing(new Vector2(width, height), paint)));
 
-    private Sprite(string name) => (Name, m_Drawing) = (name, new Lazy<Drawing>(ReadFile));
+    private Sprite(string name)
+    {
+        (Name, m_Drawing) = (name, new Lazy<Drawing>(ReadFile));
+        Preloader.Add(() => _ = m_Drawing.Value);
+    }
 
     /// <summary>Every sprite asked for so far whose file is not there.</summary>
     public static IEnumerable<Sprite> Missing => k_Files.Values.Where(sprite => !AssetFiles.Exists(sprite.FilePath));

@@ -1,9 +1,9 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Zalvo.Tests.Desktop;
+namespace Zalvo.Dev.Windowed;
 
-/// <summary>A program run by a test, whose output is read line by line. It never outlives the test.</summary>
+/// <summary>A program whose output is read line by line. Disposing it ends it.</summary>
 internal sealed class ChildProcess : IDisposable
 {
     private static readonly TimeSpan k_Patience = TimeSpan.FromSeconds(60);
@@ -37,7 +37,13 @@ internal sealed class ChildProcess : IDisposable
     /// <summary>Waits for the program to end.</summary>
     public string Errors => m_Errors.WaitAsync(k_Patience).GetAwaiter().GetResult();
 
-    /// <summary>Starts one of this solution's programs, which are built beside the tests.</summary>
+    public TimeSpan ProcessorTime => Refreshed.TotalProcessorTime;
+
+    public long PeakBytes => Refreshed.PeakWorkingSet64;
+
+    private Process Refreshed => Process.GetProcessById(m_Process.Id);
+
+    /// <summary>Starts one of this solution's programs, which are built beside this one.</summary>
     public static ChildProcess Dotnet(string? display, string assembly, params string[] arguments) =>
         new(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, $"{assembly}.dll"), .. arguments]);
 

@@ -1,6 +1,6 @@
-namespace Zalvo.Tests.Desktop;
+namespace Zalvo.Dev.Windowed;
 
-/// <summary>An X server of the test's own, with a window manager on which F4 closes the window under the pointer.</summary>
+/// <summary>An X server of its own, with a window manager on which F4 closes the window under the pointer.</summary>
 internal sealed class VirtualDesktop : IDisposable
 {
     private const string k_ManagerSettings = """
@@ -19,7 +19,6 @@ internal sealed class VirtualDesktop : IDisposable
 
     public VirtualDesktop()
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "The window tests drive an X server.");
         m_Server = new ChildProcess(null, "Xvfb", "-displayfd", "1", "-screen", "0", "1280x1066x24", "-nolisten", "tcp", "-noreset");
         Display = $":{m_Server.Expect("")}";
 
@@ -43,7 +42,8 @@ internal sealed class VirtualDesktop : IDisposable
     public void Do(string commands)
     {
         using var tool = new ChildProcess(Display, "xdotool", commands.Split(' '));
-        Assert.True(tool.WaitForExitCode() == 0, tool.Errors);
+        if (tool.WaitForExitCode() != 0)
+            throw new InvalidOperationException(tool.Errors);
     }
 
     public void Dispose()

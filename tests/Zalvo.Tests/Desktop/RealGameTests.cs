@@ -1,0 +1,40 @@
+using Zalvo.Dev.Windowed;
+
+namespace Zalvo.Tests.Desktop;
+
+public sealed class RealGameTests : DesktopTest
+{
+    [Fact]
+    public void AnUpgradeBoughtInTheWindowIsThereAfterTheNextLaunch()
+    {
+        var (menu, buy) = LocateButtons();
+        using var desktop = new VirtualDesktop();
+        using var player = TestGame.Prepare();
+        var folder = WindowedGame.Adopt(player);
+
+        // The second launch has only the money left by the first to buy with.
+        foreach (var (taps, levelAfter) in new[] { (130, 2), (0, 3) })
+        {
+            using (var game = new WindowedGame(desktop, folder))
+            {
+                if (taps > 0)
+                    game.Click(PlayMoves.k_OnStage, taps);
+                game.Click(menu);
+                game.Click(buy);
+                Assert.Equal(0, game.Quit());
+                Assert.DoesNotContain("Error:", game.LogText);
+            }
+
+            using var stored = player.OpenStored();
+            Assert.Equal((levelAfter, 130), (stored.Save.upgradesData[0], stored[StatisticType.playerClickCount]));
+        }
+    }
+
+    private static (Vector2 Menu, Vector2 Buy) LocateButtons()
+    {
+        using var guide = TestGame.Start(money: 100);
+        var menu = guide.Locate("MenuBar/Upgrades");
+        guide.Click("MenuBar/Upgrades");
+        return (menu, guide.Locate("BTN_Upgrade_Buy_0"));
+    }
+}
