@@ -22,38 +22,41 @@ internal sealed class BeachFestival : World
 
     protected override EnvironmentVisualData Look()
     {
-        var palette = new Palette { Sky = 0x14508C, Horizon = 0xFFB27A, Distance = 0xC8689A, Light = 0xFFD9A0, Sticks = Teal };
+        var palette = new Palette { Sky = 0x123C8C, Horizon = 0xFF8A62, Distance = 0xC8689A, Light = 0xFFD9A0, Sticks = Teal };
         var look = (palette with { Shade = 0xA088C0, Signs = k_Signs }).ToLook();
-        look.fogBottomHeightBG = 1.5f;
-        look.fogBottomFalloffBG = 3.2f;
-        look.propsFarColor = look.propsFarColor.WithAlpha(0.55f);
+        look.fogBottomHeightBG = 1.9f;
+        look.fogBottomFalloffBG = 2.5f;
+        look.propsFarColor = look.propsFarColor.WithAlpha(0.22f);
         look.fogBottomHeightProps = -7;
         return look;
     }
 
     protected override void Build(Scenery scenery)
     {
-        new Deck { Floor = 0xD99670, FloorStripe = 0xC98462, Skirt = 0x167C8C, Trim = Coral, Beams = [Teal, Coral] }.AddTo(scenery);
+        new Deck { Floor = 0xC07C5C, FloorStripe = 0xAC6850, Skirt = 0x167C8C, Trim = Coral, Beams = [0x0C5070, 0x702838] }.AddTo(scenery);
         AddSeascape(scenery);
-        Palm(scenery, -2.75f, 1.12f, 3.2f, lean: 1);
+        Palm(scenery, -2.95f, 0.92f, 3.2f, lean: 1);
         Palm(scenery, 3.2f, 0.72f, 3.2f, lean: -1);
 
         scenery.Grow(Growth.Pop(scenery.Prop("Surfboards", () => BeachProps.Surfboards().FrontOnly()).At(-2.55f, 0, 1)),
             Growth.Pop(scenery.Prop("Parasol", () => BeachProps.Parasol().FrontOnly()).At(2.7f, 0, 1.3f)));
         scenery.Grow(Growth.Pop(scenery.Prop("Arch", () => BeachProps.Arch().FrontOnly()).Seen(0, 0.55f, 2.5f)));
-        scenery.Grow(Growth.Pop(Palm(scenery, -2.3f, 0.8f, 4, lean: -1)), Growth.Pop(Palm(scenery, -3.3f, 1.4f, 4.4f, lean: 1)));
+        scenery.Grow(Growth.Pop(Palm(scenery, 3.75f, 1.05f, 4, lean: -1)), Growth.Pop(Palm(scenery, -3.35f, 1.38f, 4.4f, lean: 1)));
         GrowLanterns(scenery);
         GrowWheel(scenery);
         scenery.Grow(Growth.Pop(Toys(scenery, -1), Toys(scenery, 1)), Growth.Pop(Boat(scenery, -0.05f, 1.5f), Boat(scenery, -1.4f, 1.7f)));
         scenery.Grow(
-            Growth.Show(Firework(scenery, -1.1f, 4.3f, 2.3f, Coral), Firework(scenery, 0.3f, 4, 1.7f, Gold), Firework(scenery, 1.9f, 4.8f, 2.9f, Teal)),
-            Growth.Fade(scenery, EnvironmentColor.BackgroundColor, Colour.Hex(0x1B7C9E)));
+            Growth.Show(
+                Firework(scenery, -1.5f, 4.6f, 2.3f, Coral),
+                Firework(scenery, 0.5f, 3.9f, 1.7f, Gold),
+                Firework(scenery, 1.7f, 5, 2.9f, Teal)),
+            Growth.Fade(scenery, EnvironmentColor.BackgroundColor, Colour.Hex(0x2458A8)));
     }
 
     private static void AddSeascape(Scenery scenery)
     {
         scenery.Prop("Seascape", Seascape.Build);
-        scenery.Light("Sunglow", () => Glows.Halo(2, 0xFFB070, 0.4f, 18)).Seen(0, Seascape.Horizon + 0.3f, 13.4f);
+        scenery.Light("Sunglow", () => Glows.Halo(1.9f, 0xFFA040, 0.7f, 18)).Seen(0, Seascape.Horizon + 0.3f, 13.4f);
         scenery.Prop("Waves", Seascape.Waves).Bobbing(new Vector3(0.12f, 0.015f, 0), 5);
         scenery.Prop("Clouds", Seascape.Clouds).Bobbing(new Vector3(0.3f, 0, 0), 26);
     }
@@ -84,7 +87,7 @@ internal sealed class BeachFestival : World
 
         var lanterns = scenery.Prop("Lanterns", () =>
             Shape.Combine(cords.Select(cord => Gear.Cord(cord.From, cord.To, 0.3f))) + Along(BeachProps.Lantern).FrontOnly());
-        var glow = scenery.Light("LanternGlow", () => Along(colour => Glows.Halo(0.34f, colour, 0.6f).Move(0, 0, -0.2f)));
+        var glow = scenery.Light("LanternGlow", () => Along(colour => Glows.Halo(0.3f, colour, 0.5f).Move(0, 0, -0.15f)));
         scenery.Grow(Growth.Show(lanterns, glow), Growth.Slide(Vector3.UnitY, 0.8f, lanterns, glow));
     }
 
@@ -101,7 +104,7 @@ internal sealed class BeachFestival : World
         var rim = scenery.Prop("WheelRim", () => BigWheel.Rim(k_Festive));
         var wheel = scenery.Group("Wheel", [rim, .. Enumerable.Range(0, k_Gondolas).Select(Gondola)]).At(0, BigWheel.HubHeight, 0)
             .Spinning(turn, k_WheelSeconds);
-        scenery.Grow(Growth.Pop(scenery.Group("BigWheel", scenery.Prop("WheelStand", BigWheel.Stand), wheel).Seen(2.05f, 1.3f, 5.2f)));
+        scenery.Grow(Growth.Pop(scenery.Group("BigWheel", scenery.Prop("WheelStand", BigWheel.Stand), wheel).Seen(1.95f, 1.45f, 5.2f)));
     }
 
     private static SceneObject Firework(Scenery scenery, float x, float height, float seconds, uint colour)

@@ -10,7 +10,8 @@ internal static class BeachProps
     private const uint k_Sand = 0xFFD9A0;
 
     public static Shape Surfboards() =>
-        Surfboard(Teal, Cream).Rotate(0, 0, 9).Move(-0.22f, 0, 0.15f) + Surfboard(Gold, Coral).Scale(0.88f).Rotate(0, 0, -5).Move(0.12f, 0, 0);
+        Surfboard(Teal, Cream).Rotate(0, 0, 9).Move(-0.22f, 0, 0.15f)
+            + Surfboard(Gold, Coral).Scale(0.88f).Rotate(0, 0, -5).Move(0.12f, 0, 0);
 
     public static Shape Parasol()
     {
@@ -24,7 +25,8 @@ internal static class BeachProps
     {
         var pole = Shapes.Lathe(Outlines.Of(0.07f, 0, 0.052f, 0.05f, 0.052f, 0.35f, 0.07f, 0.4f), 6).Gradient(0xC89048, 0xFFDC90)
             .Row(7, new(0, 0.4f, 0)).Move(1.25f, -0.1f, 0.1f);
-        Vector2[] Board(float scale) => [.. Outlines.Circle(scale, 28).Select(p => new Vector2(p.X * 1.42f, p.Y * (0.42f - 0.08f * p.X * p.X)))];
+        Vector2[] Board(float scale) =>
+            [.. Outlines.Circle(scale, 28).Select(p => new Vector2(p.X * 1.42f, p.Y * (0.42f - 0.08f * p.X * p.X)))];
         var word = Lettering.Word("SUN FEST", 0.29f, 0.22f);
         var sign = Shapes.Extrude(Board(1), 0.1f, 0.03f).Paint(Cream).Glow(0.5f)
             + Flats.Fill(Board(0.92f)).Gradient(0x0E6A8C, 0x1FB8B8).Glow(0.8f).Move(0, 0, -0.06f)
@@ -35,7 +37,7 @@ internal static class BeachProps
 
     public static Shape Lantern(uint colour) =>
         Shapes.Ellipsoid(0.125f, 0.115f, 0.125f, 9)
-            .Paint(p => Colour.Lerp(Colour.Hex(colour), Colour.Hex(Cream), MathF.Pow(MathF.Max(-p.Z / 0.135f, 0), 3))).Glow()
+            .Paint(p => Colour.Lerp(Colour.Hex(colour), Colour.Hex(Cream), MathF.Pow(MathF.Max(-p.Z / 0.14f, 0), 4))).Glow()
         + Shapes.Quad(0.1f, 0.3f).Paint(0x7A3A58) + Shapes.Quad(0.025f, 0.1f).Paint(colour).Glow().Move(0, -0.2f, 0);
 
     public static Shape SandCastle()

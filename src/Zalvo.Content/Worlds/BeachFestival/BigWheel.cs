@@ -16,10 +16,11 @@ internal static class BigWheel
         var frame = Flats.Ring(Radius, 0.05f, 32) + Flats.Ring(Radius * 0.82f, 0.025f, 32) + Flats.Ring(Radius * 0.42f, 0.025f, 16)
             + Shapes.Quad(0.022f, Radius).Move(0, Radius / 2, 0).Rosette(k_Spokes);
         var bulbs = Shape.Repeat(k_Spokes, spoke => Shape.Repeat(3, i =>
-            Gear.Bulb(0.042f, colours[spoke % colours.Length]).Twinkling(i / 3f).Move(0, Radius * (0.42f + 0.2f * i), -0.03f))
+            Gear.Bulb(0.052f, colours[spoke % colours.Length]).Twinkling(i / 3f).Move(0, Radius * (0.42f + 0.2f * i), -0.03f))
             .Rotate(0, 0, 360f * spoke / k_Spokes));
-        var hub = Flats.Disc(0.21f, 14).Paint(BeachFestival.Coral) + Flats.Fill(Outlines.Star(0.16f, 0.08f)).Paint(BeachFestival.Gold).Move(0, 0, -0.01f);
-        return frame.Paint(BeachFestival.Cream).Glow(0.8f) + bulbs + hub.Glow().Move(0, 0, -0.2f);
+        var hub = Flats.Disc(0.21f, 14).Paint(BeachFestival.Coral)
+            + Flats.Fill(Outlines.Star(0.16f, 0.08f)).Paint(BeachFestival.Gold).Move(0, 0, -0.01f);
+        return frame.Paint(BeachFestival.Cream).Glow() + bulbs + hub.Glow().Move(0, 0, -0.2f);
     }
 
     /// <summary>A white cabin, to be tinted, that hangs from the origin.</summary>

@@ -14,7 +14,7 @@ internal static class PalmTree
     public static Shape Build()
     {
         var trunk = Shape.Repeat(k_Rings, i => Shapes.Lathe([new(0.115f - i * 0.005f, 0), new(0.15f - i * 0.006f, 0.33f)], 7)
-            .Gradient(0x8A4A58, 0xD9966A).PointAlong(k_Trunk[i + 1] - k_Trunk[i]).Move(k_Trunk[i]));
+            .Gradient(0x5C2C4C, 0xB8705A).PointAlong(k_Trunk[i + 1] - k_Trunk[i]).Move(k_Trunk[i]));
         var crown = Shape.Repeat(k_FrondAngles.Length, i => Frond(k_FrondAngles[i]).Move(0, 0, -0.03f * i));
         var nuts = Shape.Repeat(3, i => Shapes.Sphere(0.085f, 7).Move(i * 0.13f - 0.13f, -0.06f - i % 2 * 0.08f, -0.28f)).Paint(0x9A5A48);
         return trunk + (crown + nuts).Move(k_Trunk[^1]);
@@ -30,12 +30,12 @@ internal static class PalmTree
         {
             var (from, to) = (Spine((float)i / k_Leaflets), Spine((i + 1f) / k_Leaflets));
             var along = Vector2.Normalize(to - from);
-            var across = new Vector2(-along.Y, along.X) * (side * 0.17f * float.SinPi((i + 0.9f) / (k_Leaflets + 0.9f)));
+            var across = new Vector2(-along.Y, along.X) * (side * 0.14f * float.SinPi((i + 0.9f) / (k_Leaflets + 0.9f)));
             return Props.Flats.Fill([from, to, to + across + along * 0.06f, from + across * 0.7f + along * 0.02f]);
         });
 
         Shape Tinted(Shape half, uint root, uint tip) => half.Paint(p => Colour.Lerp(Colour.Hex(root), Colour.Hex(tip), p.Length()));
         var upper = heading.X >= 0 ? 1 : -1;
-        return Tinted(Half(upper), 0x1FA888, 0x8CF0A0) + Tinted(Half(-upper), 0x0E6070, 0x22B090);
+        return Tinted(Half(upper), 0x0E8878, 0x5CE090) + Tinted(Half(-upper), 0x083C5C, 0x128878);
     }
 }

@@ -11,10 +11,10 @@ internal static class Seascape
     private const float k_Shore = 0.85f;
 
     public static Shape Build() => Shape.Combine(
-        Flats.Disc(0.95f, 32).Gradient(0xFF8A5A, 0xFFFBD0).Glow().Seen(0, Horizon + 0.12f, 13),
-        Island(1.5f, 0.62f, 0x9A58A0).Seen(-2.3f, Horizon, 12),
-        Island(1.1f, 0.4f, 0x8A58A8).Seen(2.2f, Horizon, 12),
-        Island(1.6f, 0.8f, 0x6A5098).Seen(4.2f, Horizon, 11.5f),
+        Flats.Disc(0.95f, 32).Gradient(0xFFB030, 0xFFFFD0).Glow().Seen(0, Horizon + 0.12f, 13),
+        Island(1.5f, 0.62f, 0x6A3C90).Seen(-2.3f, Horizon, 12),
+        Island(1.1f, 0.4f, 0x5C3C98).Seen(2.2f, Horizon, 12),
+        Island(1.6f, 0.8f, 0x443888).Seen(4.2f, Horizon, 11.5f),
         Lighthouse().Seen(-1.75f, Horizon + 0.35f, 11.8f),
         Water().Seen(0, 0, 10),
         Wavy(k_Shore + 0.1f, 0.05f, 3.1f).Paint(0xE6FFF6).Glow(0.8f).Seen(0, 0, 5.8f),
@@ -30,8 +30,9 @@ internal static class Seascape
     public static Shape Clouds()
     {
         (float X, float Height, float Size)[] clouds = [(-1.3f, 3.45f, 0.7f), (1.2f, 4.05f, -0.85f), (3, 3.1f, 0.6f), (-2.6f, 4.9f, -0.8f)];
-        var gull = Flats.Line(0.022f, Outlines.Of(-0.15f, 0.02f, -0.08f, 0.06f, 0, 0, 0.08f, 0.07f, 0.16f, 0.04f)).Paint(BeachFestival.Cream).Glow();
-        return Shape.Combine(clouds.Select(c => Heavens.Cloud(0xFFC8A8, 0xE88AB0).Scale(c.Size, 0.48f, 1).Seen(c.X, c.Height, 12.5f)))
+        var gull = Flats.Line(0.022f, Outlines.Of(-0.15f, 0.02f, -0.08f, 0.06f, 0, 0, 0.08f, 0.07f, 0.16f, 0.04f))
+            .Paint(BeachFestival.Cream).Glow();
+        return Shape.Combine(clouds.Select(c => Heavens.Cloud(0xFFB890, 0xD8609C).Scale(c.Size, 0.48f, 1).Seen(c.X, c.Height, 12.5f)))
             + Shape.Repeat(3, i => gull.Scale(1 - i * 0.15f).Seen(-0.5f + i * 0.38f, 3.8f + i % 2 * 0.2f, 9));
     }
 
@@ -41,14 +42,14 @@ internal static class Seascape
         Flats.Fill(Outlines.Of(-0.02f, 0.11f, -0.02f, 0.52f, -0.22f, 0.11f)).Paint(BeachFestival.Coral)).Glow();
 
     private static Shape Water() => Shapes.Surface(1, 4, (u, v) => new Vector3((u - 0.5f) * 12, Maths.Lerp(k_Shore - 0.1f, Horizon, v), 0))
-        .Gradient(0x2FE0CF, 0x146CA8).Glow();
+        .Gradient(0x18D0C8, 0x0C58A8).Glow();
 
     private static Shape Wavy(float top, float swell, float waves) =>
         Shapes.Surface(40, 1, (u, v) => new Vector3((u - 0.5f) * 10, v * (top + swell * MathF.Sin(u * 10 * waves)), 0));
 
     private static Shape Island(float halfWidth, float height, uint colour) =>
         Flats.Fill(Outlines.Of(-1, -0.05f, -0.7f, 0.3f, -0.4f, 0.95f, -0.1f, 1.05f, 0.15f, 0.6f, 0.45f, 0.65f, 1, -0.05f).Rounded())
-            .Scale(halfWidth, height, 1).Move(0, -0.03f, 0).Gradient(Colour.Hex(0xE888A0), Colour.Hex(colour)).Glow();
+            .Scale(halfWidth, height, 1).Move(0, -0.03f, 0).Gradient(Colour.Hex(0xB85890), Colour.Hex(colour)).Glow();
 
     private static Shape Lighthouse() =>
         Shape.Repeat(4, i => Shapes.Cone(0.11f - i * 0.012f, 0.098f - i * 0.012f, 0.12f, 8).Move(0, i * 0.12f, 0)

@@ -19,7 +19,8 @@ internal static class Flats
     /// <summary>An open line of even width through the points, with its corners mitred.</summary>
     public static Shape Line(float width, params Vector2[] points)
     {
-        Vector2 Across(int from) => Vector2.Normalize(new Vector2(points[from].Y - points[from + 1].Y, points[from + 1].X - points[from].X));
+        Vector2 Across(int from) =>
+            Vector2.Normalize(new Vector2(points[from].Y - points[from + 1].Y, points[from + 1].X - points[from].X));
 
         Vector3[] Edge(float side) =>
         [

@@ -19,7 +19,8 @@ internal static class StudioProps
 
     public static Shape Pedestal() =>
         Shapes.Cylinder(0.05f, 0.62f, 7).Paint(k_Casing) + Shapes.Cone(0.11f, 0.08f, 0.3f, 8).Move(0, 0.1f, 0).Paint(k_Rubber)
-        + (Gear.Rod(new(0, 0.2f, 0), new(0, 0.08f, -0.3f), 0.035f).Paint(k_Casing) + Shapes.Sphere(0.06f, 6).Move(0, 0.06f, -0.3f).Paint(k_Rubber)).Around(3);
+        + (Gear.Rod(new(0, 0.2f, 0), new(0, 0.08f, -0.3f), 0.035f).Paint(k_Casing) + Shapes.Sphere(0.06f, 6).Move(0, 0.06f, -0.3f)
+            .Paint(k_Rubber)).Around(3);
 
     /// <summary>A camera that looks to the right.</summary>
     public static Shape CameraHead()
@@ -44,10 +45,12 @@ internal static class StudioProps
             ? p / MathF.Max(Math.Abs(p.X), Math.Abs(p.Y)) * new Vector2(k_Width, k_Height) / 2
             : default;
 
-        var rays = Shape.Repeat(k_Rays, i => Flats.Fill([Vector2.Zero, OnRim(i), OnRim(i + 1)]).Paint(i % 2 == 0 ? 0x5A3CF0u : 0x3D8CFFu).Twinkling(i / 6f));
-        var emblem = Flats.Fill(picture).Scale(1.2f).Move(0, 0, -0.01f) + Flats.Fill(picture).Gradient(Colour.Hex(colour), Colour.Hex(colour).Lighter(0.4f)).Move(0, 0, -0.02f);
-        return Shapes.RoundedBox(k_Width + 0.14f, k_Height + 0.14f, 0.16f, 0.05f, 1).Paint(k_Casing) + (rays + emblem).Glow().Move(0, 0, -0.09f)
-            + Gear.Rod(Vector3.Zero, Vector3.UnitY * 3, 0.025f).Paint(k_Rubber).Move(0.35f, 0, 0.05f).Mirrored();
+        var rays = Shape.Repeat(k_Rays, i => Flats.Fill([Vector2.Zero, OnRim(i), OnRim(i + 1)]).Paint(i % 2 == 0 ? 0x7A5CFFu : 0x4DB8FFu));
+        var emblem = Flats.Fill(picture).Scale(1.2f).Move(0, 0, -0.01f)
+            + Flats.Fill(picture).Gradient(Colour.Hex(colour), Colour.Hex(colour).Lighter(0.4f)).Move(0, 0, -0.02f);
+        return Shapes.RoundedBox(k_Width + 0.14f, k_Height + 0.14f, 0.16f, 0.05f, 1).Paint(k_Rubber)
+            + (rays + emblem).Glow().Move(0, 0, -0.09f)
+            + Shapes.Quad(0.02f, 4).Paint(k_Rubber).Move(0.5f, 2, 0.05f).Mirrored();
     }
 
     public static Shape MirrorBall()
