@@ -11,4 +11,7 @@ internal static class StageLayers
 
     /// <summary>The idol whose skill cut-in is playing.</summary>
     public const int CutIn = 17;
+
+    /// <summary>The shade that falls over the rest of the stage meanwhile.</summary>
+    public const int CutInShade = 18;
 }

@@ -13,6 +13,7 @@ namespace Zalvo.Content.Worlds;
 internal static class StageSetup
 {
     private const int k_Figures = 1 << StageLayers.Idols | 1 << StageLayers.CutIn;
+    private const int k_CloseUp = 1 << StageLayers.CutIn | 1 << StageLayers.CutInShade;
     private const int k_MaskSide = 64;
 
     private static readonly Texture k_VignetteMask = new("Vignette", k_MaskSide, k_MaskSide, canvas =>
@@ -61,7 +62,7 @@ internal static class StageSetup
     private static SceneObject BuildCamera()
     {
         var camera = new Camera { LayerMask = 1 << StageLayers.Scenery | k_Figures, Background = Theme.Outline, Far = 80 };
-        var closeUp = new Camera { LayerMask = 1 << StageLayers.CutIn, Background = null, Order = 2, Enabled = false };
+        var closeUp = new Camera { LayerMask = k_CloseUp, Background = null, Order = 2, Enabled = false };
         var copy = new CopyCameraSize { m_MainCamera = camera, m_SelfCamera = closeUp };
         var vignette = new GenericEffect
         {
@@ -86,6 +87,12 @@ internal static class StageSetup
         };
         var skip = new BlackboardEventListener().On(GlobalVariables.GP_SkipCutsceneRequested, flash.SkipCutscene);
         return new SceneObject("StageCamera", camera, vignette, flash, flash.m_Animator, main, skip, new CameraRenderHelper { m_CameraRender = camera })
-            .With(new SceneObject("SkillCamera", closeUp, copy));
+            .With(new SceneObject("SkillCamera", closeUp, copy).With(CutInShade()));
+    }
+
+    private static SceneObject CutInShade()
+    {
+        var shade = new MeshRenderer(Mesh.Quad, new Material("unlit") { Blend = BlendMode.Alpha }) { Tint = Theme.Panel.WithAlpha(0.62f) };
+        return new SceneObject("Shade", shade) { Layer = StageLayers.CutInShade }.At(0, 0, 60).Scaled(12);
     }
 }

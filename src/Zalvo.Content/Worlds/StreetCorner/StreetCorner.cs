@@ -63,7 +63,7 @@ internal sealed class StreetCorner : World
                 + Heavens.Cloud(0xFFB8A8, 0xD870B8).Scale(0.42f).Seen(0.7f, 3.65f, 12.6f)
                 + Heavens.Cloud(0xE888B8, 0x9858C0).Scale(0.7f).Seen(2.2f, 4.75f, 12.6f))
             .Bobbing(new Vector3(0.3f, 0, 0), 26);
-        scenery.Prop("Cat", StreetProps.Cat).At(2.05f, 3.36f, 3.6f).Swaying(new Vector3(0, 0, 5), 2);
+        scenery.Prop("Cat", StreetProps.Cat).At(2.55f, 3.7f, 3.75f).Swaying(new Vector3(0, 0, 5), 2);
     }
 
     private static void GrowAmplifiers(Scenery scenery) => scenery.Grow(Growth.Pop(BothSides(side =>
@@ -91,7 +91,7 @@ internal sealed class StreetCorner : World
             + Flats.Loop(0.05f, Outlines.Heart(0.27f)).Paint(0xFF8CC6).Glow().Move(0, 0, -0.01f));
         scenery.Grow(
             Growth.Show(neon, haloes),
-            Growth.Pop(record.At(0.98f, 2.25f, 2.8f), heart.At(-0.98f, 2.25f, 2.8f)),
+            Growth.Pop(record.At(1.95f, 3.55f, 3.1f), heart.At(-1.95f, 3.45f, 3.1f)),
             Growth.Spin(new(0, 0, -360), 3, record));
     }
 
@@ -100,8 +100,8 @@ internal sealed class StreetCorner : World
         var lamps = BothSides(side => scenery.Group(
                 "StreetLamp",
                 scenery.Prop("Lamp", StreetProps.Lamp),
-                scenery.Light("LampGlow", () => Glows.Halo(0.75f, k_LampLight, 0.75f).Move(0, StreetProps.LampHeight, -0.25f)))
-            .At(side * 2.72f, 0, 2.35f));
+                scenery.Light("LampGlow", () => Glows.Halo(0.65f, k_LampLight, 0.6f).Move(0, StreetProps.LampHeight, -0.25f)))
+            .At(side * 0.88f, 0, 2.6f));
         scenery.Grow(Growth.Pop(lamps), Growth.Fade(scenery, EnvironmentColor.SphericalMaskRadius, 1.3f));
     }
 
@@ -115,7 +115,7 @@ internal sealed class StreetCorner : World
     private static void GrowEvening(Scenery scenery)
     {
         var stars = scenery.Prop("Stars", () => Heavens.Stars(46, 9, 1.9f).Seen(0, 4.9f, 13));
-        var balloon = scenery.Prop("HotAirBalloon", StreetProps.HotAirBalloon).At(-2.2f, 3.1f, 6).Scaled(0.8f).Bobbing(new(0.1f, 0.1f, 0), 7);
+        var balloon = scenery.Prop("HotAirBalloon", StreetProps.HotAirBalloon).At(-2.4f, 3.3f, 6).Scaled(0.8f).Bobbing(new(0.1f, 0.1f, 0), 7);
         scenery.Grow(
             Growth.Show(stars, balloon),
             Growth.Start(balloon),
