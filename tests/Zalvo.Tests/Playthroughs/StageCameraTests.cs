@@ -1,0 +1,92 @@
+using Zalvo.Art;
+
+namespace Zalvo.Tests.Playthroughs;
+
+public sealed class StageCameraTests
+{
+    private static CameraMain Rig => SceneLoader.Find<CameraMain>()!;
+
+    private static Vector3 Place => Rig.mainCamera.Owner.LocalPosition;
+
+    [Fact]
+    public void EveryPoseComesOnceBeforeAnyComesAgain()
+    {
+        using var game = TestGame.Start();
+        var poses = Rig.cameraData.cameraPositions;
+        List<Vector3> seen = [];
+        for (var i = 0; i <= poses.Length; i++)
+        {
+            game.Manager.levelManager.SetLevelExternaly(2, sendMessage: true);
+            game.Wait(1);
+            seen.Add(Place);
+        }
+
+        Assert.Equal(poses.Select(pose => pose.localPosition).ToHashSet(), seen[..^1].ToHashSet());
+        Assert.NotEqual(seen[^2], seen[^1]);
+    }
+
+    [Fact]
+    public void ACutInHoldsTheCameraThroughALevelChangeAndThenLetsGo()
+    {
+        using var game = TestGame.Start();
+        game.Click($"BTN_MainScreenLower_ActiveSkillPin_{game.Idol("pippa").activeSkill.id}");
+        game.Wait(0.2);
+        game.Manager.levelManager.NextStage(1);
+        game.Wait(0.9);
+        Assert.True(Rig.mainCamera.OrthographicSize < 3);
+
+        game.Wait(2);
+        Assert.Contains(Rig.cameraData.cameraPositions, pose => pose.localPosition == Place);
+    }
+
+    [Theory]
+    [InlineData("Upgrades")]
+    [InlineData("Idols")]
+    [InlineData("Comeback")]
+    [InlineData("Missions")]
+    [InlineData("Shop")]
+    public void TheStageRestsUnderAMenuAndRunsAgainHoweverThatIsClosed(string menu)
+    {
+        using var game = TestGame.StartMidGame();
+        foreach (var close in new Action[] { game.Escape, () => game.Click($"{menu}Menu/Close"), () => game.Click($"MenuBar/{menu}") })
+        {
+            game.Click($"MenuBar/{menu}");
+            game.Wait(0.6);
+            Assert.False(Rig.mainCamera.Enabled);
+
+            close();
+            game.Wait(0.6);
+            Assert.True(Rig.mainCamera.Enabled);
+        }
+    }
+
+    [Fact]
+    public void TheSceneryFollowsThePointerWithinItsWindowAndDriftsBack()
+    {
+        using var game = TestGame.Start();
+        var parallax = SceneLoader.Find<ParalaxManager>()!;
+        var layer = parallax.m_ParalaxContainers[0].Owner;
+        for (var x = 0; x <= Screen.Width; x += 40)
+        {
+            game.Host.Input.Push(InputEvent.PointerMove(new Vector2(x, 900)));
+            game.Step();
+        }
+
+        Assert.Equal(parallax.m_MinMaxHor.Y, layer.Position.X, tolerance: 0.001);
+        game.Wait(5);
+        Assert.Equal(0, layer.Position.X, tolerance: 0.01);
+    }
+
+    [Fact]
+    public void AStreakLightsLasersAndCamerasUntilItIsLost()
+    {
+        using var game = TestGame.Start();
+        var lasers = SceneLoader.Search("Lasers/Fan")!;
+        game.TapStage(30);
+        Assert.True(lasers.Active);
+        Assert.Contains("vfx_camera_flash", game.Sounds);
+
+        game.Wait(6);
+        Assert.False(lasers.Active);
+    }
+}

@@ -1,0 +1,84 @@
+using Zalvo.Art;
+using Zalvo.Content.Worlds;
+using Zalvo.Visual;
+using Zalvo.Visual.PostEffect;
+
+namespace Zalvo.Tests.Playthroughs;
+
+public sealed class WorldTests
+{
+    private static Colour Ambient => ShaderValues.Global.GetColour("_AmbientLight");
+
+    [Fact]
+    public void TheWorldChangesOnlyWhileTheScreenIsWhite()
+    {
+        using var game = TestGame.Start();
+        var flash = SceneLoader.Find<WhiteExplosionEffect>()!;
+        game.Manager.levelManager.levelArtManager.SetWorld(1);
+        Assert.Equal(0, game.Art.id);
+
+        game.WaitUntil(() => game.Art.id == 1);
+        Assert.Equal(1, flash.m_Intensity, tolerance: 0.01);
+        Assert.Contains(game.Art.playAudioEvent, game.Sounds);
+        game.WaitUntil(() => !flash.Enabled, timeoutSeconds: 2);
+    }
+
+    [Fact]
+    public void ASavedWorldPastTheListIsTheLastOneAlsoAfterShowTime()
+    {
+        using var game = TestGame.Start(edit: save => save.levelData.currentWorldId = 99);
+        var last = WorldCatalogue.Worlds.Length - 1;
+        Assert.Equal(last, game.Art.id);
+
+        game.Manager.levelManager.levelArtManager.SetLevelArt(-1);
+        Bus.Raise(GlobalVariables.ST_ShowTimeExited);
+        game.Wait(1);
+        Assert.Equal(last, game.Art.id);
+    }
+
+    [Fact]
+    public void AWorldGrowsWithTheLevelAndAComebackStripsItEvenInThePool()
+    {
+        using var game = TestGame.Start();
+        var street = game.World.m_AnimationModuleController;
+        Assert.Equal(0, Grown(street));
+
+        game.Manager.levelManager.SetLevelExternaly(15, sendMessage: true);
+        game.Wait(3);
+        Assert.InRange(Grown(street), 1, street.m_Modules.Length - 1);
+        Assert.Contains("transition_level", game.Sounds);
+
+        game.Manager.levelManager.levelArtManager.SetLevelArt(1);
+        Bus.Raise(GlobalVariables.PR_PrestigeResetExecuted);
+        Assert.Equal(0, Grown(street));
+    }
+
+    [Fact]
+    public void ABossTurnsTheGrownWorldRedUntilTheFightIsOver()
+    {
+        using var game = TestGame.Start(atLevel: 20);
+        game.Wait(2);
+        Assert.True(Ambient.G < Ambient.R / 2);
+
+        Bus.Raise(GlobalVariables.BO_LeaveBoss);
+        game.Wait(2);
+        Assert.Equal(1, Ambient.G, tolerance: 0.01);
+    }
+
+    [Fact]
+    public void AWorldPooledHalfWayOutOfTheBossLookComesBackInItsOwn()
+    {
+        using var game = TestGame.Start();
+        var art = game.Manager.levelManager.levelArtManager;
+        Bus.Raise(GlobalVariables.LV_SetOnNightMode);
+        game.Wait(2);
+        Bus.Raise(GlobalVariables.LV_SetOffNightMode);
+        game.Wait(0.1);
+
+        art.SetLevelArt(-1);
+        art.SetLevelArt(0);
+        Assert.Equal(Colour.White, game.World.m_EnvironmentVisualController.GetEnvironmentColor(EnvironmentColor.AmbientLightColor));
+    }
+
+    private static int Grown(AnimationModuleController world) => world.m_Modules.Count(module => module.isEnabled);
+}

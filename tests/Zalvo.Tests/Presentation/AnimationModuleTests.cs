@@ -1,0 +1,83 @@
+using Zalvo.Art;
+using Zalvo.Audio;
+using Zalvo.Engine.Headless;
+
+namespace Zalvo.Tests.Presentation;
+
+public sealed class AnimationModuleTests : IDisposable
+{
+    private readonly HeadlessHost m_Host = new();
+
+    public void Dispose() => m_Host.Dispose();
+
+    // A capital is a module that ends its group; a small letter is chained to the next.
+    [Theory]
+    [InlineData("AbC", 0.49f, "")]
+    [InlineData("AbC", 0.5f, "A")]
+    [InlineData("AbC", 0.75f, "AbC")]
+    [InlineData("Ab", 1f, "A")]
+    [InlineData("Abc", 1f, "Abc")]
+    [InlineData("AB", -1f, "")]
+    public void ProgressSwitchesOnWholeGroups(string modules, float progress, string expected)
+    {
+        var controller = Show([.. modules.Select(Appearing)]);
+        controller.SetModulesBeforeIndex(progress);
+        Assert.Equal(expected, Shown(controller));
+    }
+
+    [Fact]
+    public void GrowthComesStepByStepAndIsCompleteAfterAnInterruption()
+    {
+        var controller = Show([.. "ABC".Select(Appearing)]);
+        controller.AnimateModulesBeforeIndex(1);
+        Assert.Equal("A", Shown(controller));
+        m_Host.Wait(1.1);
+        Assert.Equal("AB", Shown(controller));
+
+        controller.Owner.Active = false;
+        controller.Owner.Active = true;
+        Assert.Equal("ABC", Shown(controller));
+    }
+
+    [Fact]
+    public void ASwingGoesToBothSidesAndKeepsOtherMovement()
+    {
+        var prop = new SceneObject("Prop");
+        Show(new AnimationModule
+        {
+            m_Transforms = [prop],
+            m_Value = Vector3.UnitY,
+            m_LoopType = AnimationLoopType.positveAndNegative,
+            m_AnimationDuration = 8,
+            m_PlayOnAwake = true,
+        });
+        prop.LocalPosition += Vector3.UnitX;
+
+        foreach (var height in new[] { 1, 0, -1, 0 })
+        {
+            m_Host.Wait(2);
+            Assert.Equal(height, prop.LocalPosition.Y, tolerance: 0.02);
+        }
+
+        Assert.Equal(1, prop.LocalPosition.X);
+    }
+
+    private static AnimationModule Appearing(char name) => new()
+    {
+        m_AnimationType = AnimationType.activateGameObject,
+        m_IsChain = char.IsLower(name),
+        m_Transforms = [new SceneObject(name.ToString())],
+    };
+
+    private static string Shown(AnimationModuleController controller) =>
+        string.Concat(controller.Owner.Children.Where(prop => prop.Active).Select(prop => prop.Name));
+
+    private AnimationModuleController Show(params AnimationModule[] modules)
+    {
+        var particles = new ParticleEmitter(new ParticleStyle { Size = 1 }) { Duration = 1, PlaysOnEnable = false };
+        var controller = new AnimationModuleController { m_Modules = modules, m_PrtOnEnable = particles };
+        m_Host.Show(new SceneObject("World", controller, particles).With(modules.SelectMany(module => module.m_Transforms)));
+        controller.Init(AudioEventsEnum.transition_level);
+        return controller;
+    }
+}
