@@ -29,16 +29,16 @@ internal static class StageSetup
     {
         var holder = new SceneObject("Stage");
         parts.Add(holder, BuildCamera());
-        AddLightAndDepth(parts);
-        parts.Add(StreakEffects.Build());
+        var crowd = CrowdSetup.Build(parts.Get<CameraMain>().mainCamera);
+        parts.Add(crowd, StreakEffects.Build());
+        AddLightAndDepth(parts, crowd);
         parts.AddManagers(new LevelArtManager { m_LevelHolder = holder });
-        parts.Add(CrowdSetup.Build(parts.Get<CameraMain>().mainCamera));
 
         // A world is built when it is first shown, behind the loading screen or a flash.
         parts.Pool.AddRange(WorldCatalogue.Worlds.Append(WorldCatalogue.ShowTime).Select(world => new PoolEntry(world.Template, 0)));
     }
 
-    private static void AddLightAndDepth(SceneParts parts)
+    private static void AddLightAndDepth(SceneParts parts, SceneObject crowd)
     {
         var light = new FrontLight();
         parts.Add(new SceneObject("FrontLight", light, new ReturnDir { m_GlobalProperty = "_FrontLightDir" }).Turned(40, 39, 0));
@@ -51,7 +51,7 @@ internal static class StageSetup
             m_MinForce = 0.05f,
             m_MinMaxHor = new Vector2(-0.24f, 0.24f),
             m_MinMaxVert = new Vector2(-0.08f, 0.08f),
-            m_ParalaxContainers = [distance],
+            m_ParalaxContainers = [distance, crowd.Add(new ParalaxContainer { m_Intensity = -0.45f })],
         };
         parts.Add(new SceneObject("Parallax", parallax)
             .With(new SceneObject("Distance", distance, new ReturnPosition { m_GlobalProperty = "_Parallax" })));

@@ -28,8 +28,8 @@ public sealed class StageCameraTests
     [Fact]
     public void ACutInHoldsTheCameraThroughALevelChangeAndThenLetsGo()
     {
-        using var game = TestGame.Start();
-        game.Click($"BTN_MainScreenLower_ActiveSkillPin_{game.Idol("pippa").activeSkill.id}");
+        using var game = TestGame.Start(edit: save => save.WithGroup("kes"));
+        game.ClickSkill("allKill");
         game.Wait(0.2);
         game.Manager.levelManager.NextStage(1);
         game.Wait(0.9);
@@ -61,6 +61,29 @@ public sealed class StageCameraTests
     }
 
     [Fact]
+    public void TheStageRunsAgainAfterGoingFromMenuToMenuAndThroughAComeback()
+    {
+        using var game = TestGame.StartMidGame(atLevel: 55);
+        foreach (var menu in new[] { "Shop", "Upgrades", "Shop", "Shop", "Upgrades", "Idols", "Upgrades", "Upgrades" })
+        {
+            game.Click($"MenuBar/{menu}");
+            game.Wait(0.6);
+        }
+
+        Assert.True(Rig.mainCamera.Enabled);
+
+        game.StartComeback();
+        game.Wait(1);
+        Assert.True(Rig.mainCamera.Enabled);
+
+        game.WaitUntil(() => game.IsShown("GroupSelection"), timeoutSeconds: 30);
+        game.ChooseGroup("pippa", "juno", "remy");
+        game.Wait(5);
+        Assert.True(Rig.mainCamera.Enabled);
+        Assert.Equal(0, game.Art.id);
+    }
+
+    [Fact]
     public void TheSceneryFollowsThePointerWithinItsWindowAndDriftsBack()
     {
         using var game = TestGame.Start();
@@ -81,7 +104,7 @@ public sealed class StageCameraTests
     public void AStreakLightsLasersAndCamerasUntilItIsLost()
     {
         using var game = TestGame.Start();
-        var lasers = SceneLoader.Search("Lasers/Fan")!;
+        var lasers = SceneLoader.Search("Lasers/Fan").First();
         game.TapStage(30);
         Assert.True(lasers.Active);
         Assert.Contains("vfx_camera_flash", game.Sounds);
