@@ -76,7 +76,7 @@ public sealed class StageCameraTests
         game.Wait(1);
         Assert.True(Rig.mainCamera.Enabled);
 
-        game.WaitUntil(() => game.IsShown("GroupSelection"), timeoutSeconds: 30);
+        game.WaitUntil(() => game.Pointer.CanClick("GroupSelection/Skills"));
         game.ChooseGroup("pippa", "juno", "remy");
         game.Wait(5);
         Assert.True(Rig.mainCamera.Enabled);
