@@ -130,6 +130,14 @@ internal static class BusPayloads
         [AN_OnboardingCompletStory] = new StringVariable(),
         [AN_InformEventSent] = new StringVariable(),
 
+        // These start false, so a story's preparation, which raises them as they are, locks the button.
+        [ON_Enable_BTN_MainScreen_Menu_Upgrades] = new BoolVariable(),
+        [ON_Enable_BTN_MainScreen_Menu_Missions] = new BoolVariable(),
+        [ON_Enable_BTN_MainScreen_Menu_Idols] = new BoolVariable(),
+        [ON_Enable_BTN_MainScreen_Menu_Comeback] = new BoolVariable(),
+        [ON_Enable_BTN_MainScreen_Menu_Shop] = new BoolVariable(),
+        [ON_Enable_BTN_MainScreenLower_ActiveSkillPin_aegyo] = new BoolVariable(),
+
         [BK_GetUserInventory] = new BackendRequestVariable(),
 
         [AD_ResquestAd] = new RequestAdsVariable(),

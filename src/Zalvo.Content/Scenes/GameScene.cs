@@ -4,6 +4,7 @@ using Zalvo.Content.Characters;
 using Zalvo.Content.Comeback;
 using Zalvo.Content.Framework;
 using Zalvo.Content.Idols;
+using Zalvo.Content.Onboarding;
 using Zalvo.Content.Play;
 using Zalvo.Content.Progression;
 using Zalvo.Content.Screens;
@@ -47,6 +48,7 @@ internal static class GameScene
 
         ProgressionSetup.AddTo(parts);
         ShopSetup.AddTo(parts);
+        OnboardingSetup.AddTo(parts);
 
         SettingsSetup.AddTo(parts);
         AnalyticsSetup.AddTo(parts);

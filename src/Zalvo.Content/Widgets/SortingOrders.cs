@@ -12,6 +12,7 @@ internal static class SortingOrders
     public const int SubMenu = 120;
     public const int MenuBar = 200;
     public const int Currencies = 210;
+    public const int Story = 250;
     public const int ShowTime = 300;
     public const int Selection = 400;
     public const int Settings = 500;
@@ -22,7 +23,6 @@ internal static class SortingOrders
     public const int FullPopUp = 900;
     public const int PopUp = 1000;
     public const int Banners = 1100;
-    public const int Story = 1500;
     public const int Video = 1700;
     public const int Dialog = 1800;
     public const int Loading = 1900;

@@ -11,12 +11,12 @@ public sealed class MenuBarTests
     public void ALockedMenuOpensOnlyAfterItsKey()
     {
         using var game = TestGame.Start();
-        SceneLoader.Find("MenuBar/Shop")!.GetInChildren<MenuButton>()!.IsLocked = true;
+        Bus.Raise(GlobalVariables.ON_Enable_BTN_MainScreen_Menu_Shop, false);
         game.Pointer.Click("MenuBar/Shop");
         game.Wait(0.5);
         Assert.False(game.IsShown("ShopMenu"));
 
-        Bus.Raise(GlobalVariables.ON_Enable_BTN_MainScreen_Menu_Shop);
+        Bus.Raise(GlobalVariables.ON_Enable_BTN_MainScreen_Menu_Shop, true);
         game.Click("MenuBar/Shop");
         game.Wait(0.5);
         Assert.True(game.IsShown("ShopMenu"));

@@ -33,7 +33,7 @@ internal static class PaceCommand
             var (level, comebacks) = (game.Level, game.Manager.prestigeManager.qtdPrestigeExecuted);
             Reach($"run {comebacks} level {level}", isNotable: level % 10 == 1);
             Reach($"world {game.Manager.levelManager.currentWorldId}");
-            if (player.Purchases > 0)
+            if (game.Manager.upgradeManager.upgradesAquired > 1 || player.Purchases > 0)
                 Reach("upgrade");
             if (game.Manager.levelManager.inBossLevel)
                 Reach("boss");

@@ -10,6 +10,7 @@ internal static class WayBack
     private static readonly string[] k_WaysOut =
     [
         "Video/Skip", "PopUpFull/Confirm", "PopUp/Cancel", "PopUp/Confirm", "WelcomeBack/Collect", "DailyReward/Close", "TapToSkip/Skip",
+        StoryMoves.k_Next, StoryMoves.k_Frame,
     ];
 
     extension(TestGame game)
@@ -35,7 +36,7 @@ internal static class WayBack
             }
         }
 
-        private void CloseTopmost()
+        public void CloseTopmost()
         {
             if (Array.Find(k_WaysOut, game.Pointer.CanClick) is { } way)
                 game.Pointer.Click(way);

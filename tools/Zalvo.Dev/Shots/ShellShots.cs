@@ -19,7 +19,7 @@ internal static class ShellShots
         studio.Capture("open");
 
         game.Escape();
-        SceneLoader.Find("MenuBar/Comeback")!.GetInChildren<MenuButton>()!.IsLocked = true;
+        Bus.Raise(GlobalVariables.ON_Enable_BTN_MainScreen_Menu_Comeback, false);
         SceneLoader.Find("MenuBar/Missions")!.GetInChildren<MenuButton>()!.Badge.SetNewItemOn();
         game.Wait(1);
         studio.Capture("locked");

@@ -11,15 +11,22 @@ internal static class SkillBar
     private const float k_PinSide = 168;
     private const float k_PortraitSide = 140;
 
+    // The story of the first pin introduces them all.
+    private const string k_UnlockKey = GlobalVariables.ON_Enable_BTN_MainScreenLower_ActiveSkillPin_aegyo;
+
     public static Canvas Build()
     {
         var row = Layout.Row().Named("Pins").Spaced(4 * Theme.Step).AlongBottom(Theme.MenuBarHeight + Theme.Step);
         var bar = new ActiveSkillBar { m_ActiveSkillPins = [.. Enumerable.Range(0, IdolsManager.k_GroupSize).Select(_ => AddPin(row))] };
+        var pins = row.Group();
         var listener = new BlackboardEventListener()
             .On(GlobalVariables.ST_ShowTimeEntered, bar.BlockPins)
-            .On(GlobalVariables.ST_ShowTimeExited, bar.UnblockPins);
+            .On(GlobalVariables.ST_ShowTimeExited, bar.UnblockPins)
+            .On(k_UnlockKey, () => SetUnlocked(pins, Bus.Get<BoolVariable>(k_UnlockKey)));
         return Canvases.Layer("SkillBar", SortingOrders.Hud, row).Having(bar, listener);
     }
+
+    private static void SetUnlocked(CanvasGroup pins, bool isUnlocked) => (pins.Interactable, pins.Greyed) = (isUnlocked, !isUnlocked);
 
     private static ActiveSkillPin AddPin(UiElement row)
     {

@@ -51,7 +51,7 @@ internal sealed class MenuButton : UiElement, IPressListener
     public bool IsLocked
     {
         get => !Toggle.m_Button.Interactable;
-        set => (Toggle.m_Button.Interactable, m_Icon.Greyed, m_Padlock.Owner.Active) = (!value, value, value);
+        private set => (Toggle.m_Button.Interactable, m_Icon.Greyed, m_Padlock.Owner.Active) = (!value, value, value);
     }
 
     public static MenuButton Build(MenuDefinition menu, float x)
@@ -63,16 +63,17 @@ internal sealed class MenuButton : UiElement, IPressListener
 
     public void OnHover(bool isOver) => Pose();
 
-    protected override void OnEnabled() => this.Listen(m_Menu.UnlockKey, Unlock);
+    protected override void OnEnabled() => this.Listen<BoolVariable>(m_Menu.UnlockKey, SetUnlocked);
 
     private static float IconHeight(float belowTop) => -belowTop - Theme.Step - k_IconSide / 2;
 
-    private void Unlock()
+    private void SetUnlocked(BoolVariable isUnlocked)
     {
-        if (!IsLocked)
+        var opensNow = IsLocked && isUnlocked;
+        IsLocked = !isUnlocked;
+        if (!opensNow)
             return;
 
-        IsLocked = false;
         Clips.Punch.Play(m_Icon.Rect);
         AudioEventsEnum.ui_button_unlock.Post();
     }

@@ -61,7 +61,10 @@ internal static class UpgradeCards
         var (parts, padlock) = (new Parts(Theme.Shaded(Theme.Disabled, 0.5f)), Icons.Show(Icons.Lock, 84).At(Anchor.BottomRight, 12, -12));
         var unlock = Buttons.Of(Theme.Money, Labels.Body("Upgrades/btn_Unlock"))
             .Named(k_Select).Wide(k_ButtonWidth).Sounding(AudioEventsEnum.ui_button_unlock);
-        var card = parts.Lay(parts.Tile.With(padlock), [parts.Level.Tinted(Theme.QuietText).Wrapped()], unlock);
+
+        // The button is renamed after each upgrade, so a story finds it by its holder.
+        var corner = Layout.Row(unlock).Named("Unlock");
+        var card = parts.Lay(parts.Tile.With(padlock), [parts.Level.Tinted(Theme.QuietText).Wrapped()], corner);
         var behaviour = parts.Card(UpgradeCardType.lockedUpgrade, "Upgrades/card_UnlocksAt", Naming(card, unlock));
         behaviour.m_LevelReachedTerm = "Upgrades/card_ReadyToUnlock";
         behaviour.m_NewHighlight = Highlight(card, Theme.Money);
@@ -118,7 +121,7 @@ internal static class UpgradeCards
         public Label Title { get; } = Labels.Body().Named("Title");
         public Label Level { get; } = Labels.Small().Named("Level");
 
-        public RowLayout Lay(UiElement picture, UiElement[] lines, Button action) =>
+        public RowLayout Lay(UiElement picture, UiElement[] lines, UiElement action) =>
             Cards.Row(picture, Cards.Lines([Title, .. lines]), action);
 
         public UpgradeCard Card(UpgradeCardType type, string levelTerm, NamingGuidelineApplier naming) => new()

@@ -88,7 +88,7 @@ public sealed class SaveManager : Component
 
         // LATER(showtime): showtimeSaveData
 
-        // LATER(onboarding): onboardingSaveData
+        Onboarding.OnboardingControl.instance?.RetrieveSaveData(saveData.onboardingSaveData);
 
         game.dailyRewardManager.RetrieveSaveData(saveData.dailyRewardData);
 

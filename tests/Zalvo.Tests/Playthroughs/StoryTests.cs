@@ -1,0 +1,214 @@
+using static Zalvo.Dev.Playing.StoryMoves;
+
+namespace Zalvo.Tests.Playthroughs;
+
+public class StoryTests
+{
+    private const string k_Wink = "BTN_MainScreenLower_ActiveSkillPin_aegyo";
+
+    private static readonly string[] k_Menus = ["Upgrades", "Idols", "Comeback", "Missions", "Shop"];
+
+    public static TheoryData<string> LockingStories =>
+        [.. Stories.Where(story => story.preparationEvents.Length > 0).Select(story => story.StoryID)];
+
+    [Fact]
+    public void ANewPlayerTapsWithinSecondsAndFindsTheRestLocked()
+    {
+        using var game = TestGame.StartNew();
+        var start = Time.Elapsed;
+        game.WaitUntil(() => game.IsShown(k_Next));
+        game.Pointer.Click(k_Next);
+        game.Escape();
+        game.TapStage();
+        Assert.True(game.IsShown(k_Next) && game.IsFrozen && !game.IsShown("PopUp"));
+
+        Assert.Equal(["welcome"], game.FollowStories());
+        Assert.InRange(Time.Elapsed - start, 0, 4);
+        Assert.Equal(1, game.Manager.clickerManager.lifetimeNumberOfClicks);
+        Assert.True(game.IsShown("Effects") && game.Text("Effects").Contains("+1"), "The tap earned nothing.");
+        Assert.Contains("vo_quib_waving", game.Sounds);
+        Assert.Equal("welcome", Bus.Get<StringVariable>(GlobalVariables.AN_OnboardingCompletStory).m_Value);
+        Assert.Empty(OpenButtons(game));
+    }
+
+    [Fact]
+    public void ThePointerAloneFollowsEveryStoryFromANewSaveThroughTheFirstComeback()
+    {
+        using var game = TestGame.StartNew();
+        List<string> told = [];
+        game.Host.FrameSeconds = 0.1;
+
+        PlayUntil(() => told.Contains("first_upgrade"));
+        Assert.Equal(1, game.Upgrades[1].level);
+        PlayUntil(() => told.Contains("first_boss"));
+        Assert.Equal(1, game.Skill("aegyo").skillUseCount);
+        Assert.True(game.Upgrades[2].isUnlocked);
+
+        // The first critic is let go on purpose; after that, money stands in for an hour of tapping.
+        game.Skip(61);
+        PlayUntil(() => told.Contains("boss_lost"));
+        game.Earn(1e9f);
+        PlayUntil(() => told.Contains("comeback_ready"));
+        if (!told.Contains("golden_gift"))
+            game.Manager.fanGiftsManager.SpawnGift(FanGiftType.golden);
+        PlayUntil(() => told.Contains("golden_gift"));
+
+        game.ReturnToStage();
+        game.MakeComeback();
+        game.ChooseGroup("pippa", "juno", "remy");
+        PlayUntil(() => told.Contains("traits"));
+
+        Assert.Equal(Stories.Select(story => story.StoryID).Except(["skill_levels", "veteran", "last_world"]).Order(), told.Order());
+        Assert.False(game.IsFrozen);
+
+        void PlayUntil(Func<bool> done)
+        {
+            for (var turn = 0; !done(); turn++)
+            {
+                Assert.True(turn < 6000, $"Stuck at level {game.Level}, after {told.LastOrDefault()}.");
+                if (game.FollowStories() is { Count: > 0 } followed)
+                    told.AddRange(followed);
+                else
+                    TakeTurn(game, shops: told.Contains("boss_lost") && turn % 20 == 0);
+            }
+
+            game.Wait(0.6);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(LockingStories))]
+    public void QuittingInTheMiddleOfAStoryLeavesNothingLocked(string id)
+    {
+        using var game = StoryScenes.Reach(Stories.Single(story => story.StoryID == id));
+        game.Wait(0.5);
+        game.Restart();
+        if (game.IsShown("WelcomeBack"))
+            game.CollectWelcomeBack();
+        game.Wait(1);
+
+        Assert.Equal((null, false), (game.RunningStory, game.IsFrozen));
+        Assert.Equal([.. k_Menus, k_Wink], OpenButtons(game));
+    }
+
+    [Fact]
+    public void LevelsReachedWhileAwayAreToldInOrderAfterTheWelcomeBack()
+    {
+        using var game = TestGame.Start(atLevel: 18, edit: save =>
+        {
+            PlayMoves.WithUpgrades(save);
+            save.Untold("idols", "missions", "skills", "shop");
+        });
+        game.Wait(1);
+        Assert.Null(game.RunningStory);
+
+        game.CollectWelcomeBack();
+        game.WaitUntil(() => game.RunningStory is not null);
+        Assert.Equal(["skills"], game.FollowStories());
+
+        // The next waits for the cut-in, with play running, or the wink would earn nothing.
+        Assert.True(game.Skill("aegyo").inTrigger && !game.IsFrozen);
+        game.WaitUntil(() => game.RunningStory is not null);
+        Assert.Equal(["missions", "shop", "idols"], game.FollowStories());
+    }
+
+    [Fact]
+    public void AStoryWaitsForAPopUpAndPassesOverWhatHasGone()
+    {
+        using var game = TestGame.Start(atLevel: 3, edit: save => save.Untold("normal_gift"));
+        game.Escape();
+        var gift = game.DropGift(FanGiftType.normal, FanGiftRewardType.hardCurrency, 5);
+        Assert.Null(game.RunningStory);
+
+        gift.Collect();
+        game.Click("PopUp/Cancel");
+        game.Click("PopUpFull/Confirm");
+        game.WaitUntil(() => game.RunningStory is not null);
+        game.FollowStories();
+        game.Wait(1);
+        Assert.Equal(("5", false, false), (game.Gems.ToStringFull(), game.IsShown("PopUp"), game.IsFrozen));
+    }
+
+    [Fact]
+    public void AStoryGoesOnStillFrozenAfterTimeAway()
+    {
+        using var game = StoryScenes.Reach(Stories.Single(story => story.StoryID == "first_boss"));
+        game.Click(k_Next, patienceSeconds: 4);
+        game.StayAway(TimeSpan.FromHours(1));
+        game.CollectWelcomeBack();
+        game.Wait(0.5);
+        Assert.Equal(("first_boss", true), (game.RunningStory, game.IsFrozen));
+
+        game.FollowStories();
+        Assert.Equal((null, false), (game.RunningStory, game.IsFrozen));
+    }
+
+    [Fact]
+    public void ShowTimeCutsAStoryShortAndLeavesNothingLocked()
+    {
+        using var game = StoryScenes.Reach(Stories.Single(story => story.StoryID == "shop"));
+        Bus.Raise(GlobalVariables.ST_ShowTimeEntered);
+        Assert.Equal((null, false), (game.RunningStory, game.IsFrozen));
+        Assert.True(Bus.Get<BoolVariable>(GlobalVariables.ON_Enable_BTN_MainScreen_Menu_Shop));
+    }
+
+    [Fact]
+    public void APlayerWhoGotOnWithoutTheStoriesNeverGetsThem()
+    {
+        using var game = TestGame.Start(atLevel: 6, edit: save => save.onboardingSaveData.storiesState = []);
+        game.Wait(1);
+        Assert.Equal([.. k_Menus, k_Wink], OpenButtons(game));
+        game.Restart();
+        Assert.Equal(Stories.Select(_ => false), game.Save.onboardingSaveData.storiesState);
+    }
+
+    [Fact]
+    public void OnlyADebugBuildCanSkipTheStoriesWhichUnlocksEverything()
+    {
+        using (var released = TestGame.StartNew())
+            Assert.False(released.IsShown("Story/Skip"));
+
+        using var game = TestGame.StartNew(isDebugBuild: true);
+        game.Click("Story/Skip");
+        Assert.Equal([.. k_Menus, k_Wink], OpenButtons(game));
+        Assert.False(game.IsFrozen);
+        game.Restart();
+        Assert.DoesNotContain(false, game.Save.onboardingSaveData.storiesState);
+    }
+
+    private static string[] OpenButtons(TestGame game) =>
+    [
+        .. k_Menus.Where(menu => game.Pointer.CanClick($"BTN_MainScreen_Menu_{menu}")),
+        .. new[] { k_Wink }.Where(game.Pointer.CanClick),
+    ];
+
+    private static void TakeTurn(TestGame game, bool shops)
+    {
+        if (!game.StageTakesTaps)
+        {
+            game.CloseTopmost();
+            game.Wait(0.3);
+        }
+        else if (shops && TryClick(game, "BTN_MainScreen_Menu_Upgrades"))
+        {
+            game.Wait(0.7);
+            var newest = game.Upgrades.Last(upgrade => upgrade.isUnlocked).data.id;
+            for (var bought = 0; bought < 20 && TryClick(game, $"BTN_Upgrade_Buy_{newest}"); bought++)
+                continue;
+            TryClick(game, $"BTN_Upgrade_Select_{newest + 1}");
+        }
+        else if (!TryClick(game, "Hud/RetryBoss"))
+        {
+            game.TapStage();
+        }
+    }
+
+    private static bool TryClick(TestGame game, string path)
+    {
+        if (!game.Pointer.CanClick(path))
+            return false;
+
+        game.Pointer.Click(path);
+        return true;
+    }
+}
