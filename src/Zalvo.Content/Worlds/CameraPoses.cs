@@ -35,6 +35,7 @@ internal static class CameraPoses
     private static CameraPosition LookingAt(float height, float pitch, float yaw, float size, float roll = 0)
     {
         var angles = new Vector3(pitch, yaw, roll);
-        return new CameraPosition(new Vector3(0, height, 0) - Vector3.Transform(Vector3.UnitZ, Maths.FromEuler(angles)) * k_Distance, angles, size);
+        var forward = Vector3.Transform(Vector3.UnitZ, Maths.FromEuler(angles));
+        return new CameraPosition(new Vector3(0, height, 0) - forward * k_Distance, angles, size);
     }
 }

@@ -24,6 +24,6 @@ internal static class Flashes
     }
 
     private static AnimationClip Flash(float white, float fading, float over) => new AnimationClip("Flash", over)
-        .Field<WhiteExplosionEffect>("", Curve.Eased((0, 0), (white, 1), (fading, 1), (over, 0)), (flash, value) => flash.m_Intensity = value)
+        .Field<WhiteExplosionEffect>("", Curve.Eased((0, 0), (white, 1), (fading, 1), (over, 0)), (flash, to) => flash.m_Intensity = to)
         .Event(over, () => Bus.Raise(GP_StopWhiteExplosion));
 }

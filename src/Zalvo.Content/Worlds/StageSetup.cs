@@ -86,7 +86,8 @@ internal static class StageSetup
             m_CameraPositionData = CameraPoses.Levels(),
         };
         var skip = new BlackboardEventListener().On(GlobalVariables.GP_SkipCutsceneRequested, flash.SkipCutscene);
-        return new SceneObject("StageCamera", camera, vignette, flash, flash.m_Animator, main, skip, new CameraRenderHelper { m_CameraRender = camera })
+        var rest = new CameraRenderHelper { m_CameraRender = camera };
+        return new SceneObject("StageCamera", camera, vignette, flash, flash.m_Animator, main, skip, rest)
             .With(new SceneObject("SkillCamera", closeUp, copy).With(CutInShade()));
     }
 

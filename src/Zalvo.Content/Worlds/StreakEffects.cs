@@ -33,7 +33,8 @@ internal static class StreakEffects
         Additive = true,
     };
 
-    public static SceneObject Build() => new SceneObject("StreakEffects").With(CameraFlashes(), Lasers(-1, Theme.Gems), Lasers(1, Theme.Charm));
+    public static SceneObject Build() =>
+        new SceneObject("StreakEffects").With(CameraFlashes(), Lasers(-1, Theme.Gems), Lasers(1, Theme.Charm));
 
     /// <summary>To lie behind the streak's bar.</summary>
     public static UiElement Aura()

@@ -16,7 +16,8 @@ public sealed class WorldRules
     {
         var levels = All<LevelData>().Single();
         None(All<Upgrade.Upgrade>().Select(upgrade => upgrade.worldToEnable).Where(id => id >= levels.levelArt.Length), "No such world");
-        None(All<LevelArt>().Select(art => art.playAudioEvent).Where(name => !Enum.IsDefined(typeof(AudioEventsEnum), name)), "No such music");
+        None(All<LevelArt>().Select(art => art.playAudioEvent).Where(name => !Enum.IsDefined(typeof(AudioEventsEnum), name)),
+            "No such music");
     }
 
     [Fact]

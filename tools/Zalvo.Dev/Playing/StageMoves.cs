@@ -20,7 +20,8 @@ internal static class StageMoves
         /// <summary>A game on the first level of a world that is no boss level, with nothing grown yet.</summary>
         public static TestGame StartInWorld(int world, Action<SaveData>? edit = null)
         {
-            var level = UpgradeCatalogue.Load().m_CharmUpgradeData.m_Upgrades.First(upgrade => upgrade.worldToEnable == world).levelToEnable;
+            var level = UpgradeCatalogue.Load().m_CharmUpgradeData.m_Upgrades
+                .First(upgrade => upgrade.worldToEnable == world).levelToEnable;
             return level <= 1 ? TestGame.Start(edit: edit) : TestGame.StartMidGame(level, edit: edit);
         }
     }

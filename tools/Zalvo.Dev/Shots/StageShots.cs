@@ -41,4 +41,13 @@ internal static class StageShots
         game.Wait(k_SettleSeconds);
         studio.Capture("tunnel");
     }
+
+    [Shot("stage-streak")]
+    public static void Streak(Studio studio)
+    {
+        using var game = TestGame.Start(atLevel: 9);
+        game.World.ActivateModules(1, instantly: true);
+        game.TapStage(150);
+        studio.Capture();
+    }
 }

@@ -34,7 +34,8 @@ internal sealed class Studio(string shot, ShotOrder order, OffscreenDisplay disp
 
     /// <summary>Whether any picture whose state starts like this was asked for, so that a shot can leave out the rest.</summary>
     public bool Wants(string state) =>
-        Discovery.IsWanted($"{shot}-{state}", order.Names) || order.Names.Any(name => name.StartsWith($"{shot}-{state}", StringComparison.Ordinal));
+        Discovery.IsWanted($"{shot}-{state}", order.Names)
+            || order.Names.Any(name => name.StartsWith($"{shot}-{state}", StringComparison.Ordinal));
 
     /// <summary>Writes what the running loop shows to SHOT.png, or to SHOT-STATE.png.</summary>
     public void Capture(string? state = null)

@@ -1,6 +1,8 @@
 namespace Zalvo.Content.Worlds;
 
-/// <summary>Places pieces of scenery and keeps them moving. Place a piece first, then give it one motion; a group can add another.</summary>
+/// <summary>
+/// Places pieces of scenery and keeps them moving. Place a piece first, then give it one motion; a group can add another.
+/// </summary>
 internal static class Motions
 {
     /// <summary>The animator bool that lets a motion run.</summary>

@@ -22,7 +22,8 @@ internal sealed record CornerShop(int Side, uint Wall, uint Woodwork, uint Awnin
     public Shape WindowBoxes() => Place(Shape.Repeat(4, bay =>
         (Gear.Block(0.52f, 0.12f, 0.16f, 0.02f).Paint(Woodwork)
             + Shape.Repeat(4, i => Flats.Disc(0.09f, 7).Gradient(0x2E8C6A, 0x6AD890).Move(-0.19f + i * 0.127f, 0.16f, -0.03f))
-            + Shape.Repeat(5, i => Gear.Bulb(0.042f, i % 2 == 0 ? 0xFF4FA3u : 0xFFC83D).Move(-0.2f + i * 0.1f, 0.15f + i % 2 * 0.07f, -0.1f)))
+            + Shape.Repeat(5, i => Gear.Bulb(0.042f, i % 2 == 0 ? 0xFF4FA3u : 0xFFC83D)
+                .Move(-0.2f + i * 0.1f, 0.15f + i % 2 * 0.07f, -0.1f)))
         .Move(0.48f + bay * k_Bay, k_UpperSill - 0.1f, -0.12f))).FrontOnly();
 
     /// <summary>Takes a shape from the shop's own space to its side of the street.</summary>
@@ -74,7 +75,8 @@ internal sealed record CornerShop(int Side, uint Wall, uint Woodwork, uint Awnin
         return (cloth + scallop).Paint(i % 2 == 0 ? Awning : k_Cream).Move(0.06f + i * k_Stripe, 0, 0);
     });
 
-    private Shape UpperWindows() => Shape.Repeat(4, bay => Window((bay + Side) % 3 != 0).Scale(0.8f).Move(0.48f + bay * k_Bay, k_UpperSill, -0.02f))
+    private Shape UpperWindows() =>
+        Shape.Repeat(4, bay => Window((bay + Side) % 3 != 0).Scale(0.8f).Move(0.48f + bay * k_Bay, k_UpperSill, -0.02f))
         + Window(isLit: true).Scale(0.8f).Rotate(0, 90, 0).Row(2, new(0, -1.1f, 0)).Move(-0.02f, k_UpperSill, k_Depth / 2);
 
     private Shape Rooftop()
@@ -83,10 +85,12 @@ internal sealed record CornerShop(int Side, uint Wall, uint Woodwork, uint Awnin
             [new(inset, y, inset), new(k_Width, y, inset), new(k_Width, y, k_Depth - inset), new(inset, y, k_Depth - inset)];
 
         var roof = Colour.Hex(Roof);
-        var tiles = Shape.Repeat(3, row => Shapes.Loft([Eaves(row * 0.14f - 0.06f, row * 0.1f), Eaves(row * 0.14f + 0.1f, row * 0.1f + 0.11f)])
+        var tiles = Shape.Repeat(3, row =>
+            Shapes.Loft([Eaves(row * 0.14f - 0.06f, row * 0.1f), Eaves(row * 0.14f + 0.1f, row * 0.1f + 0.11f)])
             .Faceted().Gradient(roof.Lighter(0.12f), roof.Darker(0.2f)));
         var ridge = Shapes.Box(k_Width - 0.34f, 0.05f, k_Depth - 0.68f).Paint(roof).Move(k_Width / 2 + 0.17f, 0.31f, k_Depth / 2);
-        var chimney = Gear.Block(0.3f, 0.4f, 0.3f, 0.02f).Paint(Wall) + Gear.Block(0.38f, 0.08f, 0.38f, 0.02f).Paint(k_Cream).Move(0, 0.38f, 0);
+        var chimney = Gear.Block(0.3f, 0.4f, 0.3f, 0.02f).Paint(Wall)
+            + Gear.Block(0.38f, 0.08f, 0.38f, 0.02f).Paint(k_Cream).Move(0, 0.38f, 0);
         var cornice = Shapes.Box(k_Width + 0.2f, 0.1f, k_Depth + 0.2f).Paint(k_Cream).Move(k_Width / 2, -0.04f, k_Depth / 2);
         return (tiles + ridge + cornice + chimney.Move(1.4f, 0.2f, 0.55f)).Move(0, Height, 0);
     }

@@ -13,8 +13,10 @@ internal sealed class StreetCorner : World
     private const uint k_LampLight = 0xFFC870;
 
     private static readonly SignPattern k_Signs = new(Outlines.Heart(1, 32), Outlines.Star(1, 0.5f));
-    private static readonly CornerShop k_Cafe = new(-1, Wall: 0xD84860, Woodwork: 0x5A2450, Awning: 0xF0407C, Roof: 0x3C3484, Height: 2.95f);
-    private static readonly CornerShop k_Records = new(1, Wall: 0x4850C0, Woodwork: 0x28245E, Awning: 0x22B0B8, Roof: 0x8C2858, Height: 3.05f);
+    private static readonly CornerShop k_Cafe =
+        new(-1, Wall: 0xD84860, Woodwork: 0x5A2450, Awning: 0xF0407C, Roof: 0x3C3484, Height: 2.95f);
+    private static readonly CornerShop k_Records =
+        new(1, Wall: 0x4850C0, Woodwork: 0x28245E, Awning: 0x22B0B8, Roof: 0x8C2858, Height: 3.05f);
 
     public override Music Music => Music.HappyDay;
 
@@ -29,7 +31,8 @@ internal sealed class StreetCorner : World
 
     protected override void Build(Scenery scenery)
     {
-        new Deck { Floor = 0xC07458, FloorStripe = 0xA86050, Skirt = 0x8A3470, Trim = 0xFFC83D, Beams = [0xFF7AB8, 0xFFD9A0] }.AddTo(scenery);
+        new Deck { Floor = 0xC07458, FloorStripe = 0xA86050, Skirt = 0x8A3470, Trim = 0xFFC83D, Beams = [0xFF7AB8, 0xFFD9A0] }
+            .AddTo(scenery);
         BuildStreet(scenery);
 
         GrowAmplifiers(scenery);
@@ -75,7 +78,8 @@ internal sealed class StreetCorner : World
 
     private static void GrowBunting(Scenery scenery)
     {
-        var bunting = scenery.Prop("Bunting", () => StreetProps.Bunting(new(-3.4f, 0.25f, 0), new(3.4f, -0.1f, 0), 0.85f)).At(0, 3.9f, 2.3f);
+        var bunting = scenery.Prop("Bunting", () => StreetProps.Bunting(new(-3.4f, 0.25f, 0), new(3.4f, -0.1f, 0), 0.85f))
+            .At(0, 3.9f, 2.3f);
         scenery.Grow(Growth.Show(bunting), Growth.Slide(Vector3.UnitY * 2.4f, 0.9f, bunting), Growth.Sway(new(14, 0, 0), 3, bunting));
     }
 
@@ -86,7 +90,8 @@ internal sealed class StreetCorner : World
         var haloes = scenery.Light("NeonGlow", () => k_Cafe.OnSign(glow.Map(v => v with { Colour = v.Colour * Colour.Hex(k_Pink) }))
             + k_Records.OnSign(glow.Map(v => v with { Colour = v.Colour * Colour.Hex(k_Cyan) })));
         var record = scenery.Prop("Record", () => Flats.Disc(0.27f, 16).Paint(0x1E1240)
-            + (Flats.Ring(0.27f, 0.035f, 16).Paint(k_Cyan) + Flats.Fill(Outlines.Star(0.15f, 0.07f)).Paint(0xFFC83D)).Glow().Move(0, 0, -0.01f));
+            + (Flats.Ring(0.27f, 0.035f, 16).Paint(k_Cyan) + Flats.Fill(Outlines.Star(0.15f, 0.07f)).Paint(0xFFC83D))
+                .Glow().Move(0, 0, -0.01f));
         var heart = scenery.Prop("Heart", () => Flats.Fill(Outlines.Heart(0.27f)).Paint(0x5A1450)
             + Flats.Loop(0.05f, Outlines.Heart(0.27f)).Paint(0xFF8CC6).Glow().Move(0, 0, -0.01f));
         scenery.Grow(
@@ -115,7 +120,8 @@ internal sealed class StreetCorner : World
     private static void GrowEvening(Scenery scenery)
     {
         var stars = scenery.Prop("Stars", () => Heavens.Stars(46, 9, 1.9f).Seen(0, 4.9f, 13));
-        var balloon = scenery.Prop("HotAirBalloon", StreetProps.HotAirBalloon).At(-2.4f, 3.3f, 6).Scaled(0.8f).Bobbing(new(0.1f, 0.1f, 0), 7);
+        var balloon = scenery.Prop("HotAirBalloon", StreetProps.HotAirBalloon).At(-2.4f, 3.3f, 6).Scaled(0.8f)
+            .Bobbing(new(0.1f, 0.1f, 0), 7);
         scenery.Grow(
             Growth.Show(stars, balloon),
             Growth.Start(balloon),

@@ -17,7 +17,8 @@ internal static class StreetProps
         var slabs = Shape.Repeat(32, i => Shapes.Surface(1, 1, (u, v) => new Vector3((i % 16 - 8 + u) * 0.6f, -0.02f, 2.2f + i / 16 + v))
             .Paint((i + i / 16) % 2 == 0 ? 0x8A5A9Cu : 0x7C5092));
         var post = Shapes.Lathe(Outlines.Of(0.04f, 0, 0.025f, 0.46f, 0.05f, 0.52f, 0, 0.6f), 5);
-        var railing = post.Row(11, new(0.24f, 0, 0)).Move(-1.2f, 0, 0) + Shapes.Box(2.6f, 0.035f, 0.03f).Row(2, new(0, 0.28f, 0)).Move(0, 0.12f, 0);
+        var railing = post.Row(11, new(0.24f, 0, 0)).Move(-1.2f, 0, 0)
+            + Shapes.Box(2.6f, 0.035f, 0.03f).Row(2, new(0, 0.28f, 0)).Move(0, 0.12f, 0);
         return (slabs + railing.Paint(k_Iron).Move(0, 0, 4.1f)).FrontOnly();
     }
 
@@ -66,7 +67,8 @@ internal static class StreetProps
     public static Shape Balloons() => Shape.Repeat(4, i =>
     {
         var knot = new Vector3((i % 3 - 1) * 0.24f, 1.25f + i % 2 * 0.22f + i / 3 * 0.3f, i * 0.06f);
-        var skin = Shapes.Lathe(Outlines.Of(0.025f, -0.02f, 0.01f, 0.01f, 0.12f, 0.11f, 0.175f, 0.25f, 0.15f, 0.36f, 0.08f, 0.42f, 0, 0.44f), 10);
+        var skin = Shapes.Lathe(
+            Outlines.Of(0.025f, -0.02f, 0.01f, 0.01f, 0.12f, 0.11f, 0.175f, 0.25f, 0.15f, 0.36f, 0.08f, 0.42f, 0, 0.44f), 10);
         return (skin.Paint(k_Party[i == 3 ? 4 : i]).Glow(0.35f) + Flats.Disc(0.035f, 6).Glow().Move(-0.07f, 0.29f, -0.2f)).Move(knot)
             + Gear.Rod(Vector3.Zero, knot, 0.006f, 3);
     }).FrontOnly();
@@ -74,8 +76,10 @@ internal static class StreetProps
     public static Shape HotAirBalloon()
     {
         var envelope = Shapes.Lathe(Outlines.Of(0.08f, 0, 0.24f, 0.2f, 0.34f, 0.42f, 0.31f, 0.62f, 0.18f, 0.75f, 0, 0.79f), 12)
-            .PaintFaces(point => Colour.Hex((int)MathF.Floor(MathF.Atan2(point.Z, point.X) * 6 / MathF.PI) % 2 == 0 ? 0xFF4FA3u : 0xFFF2E0));
-        var basket = Gear.Block(0.14f, 0.1f, 0.14f, 0.02f).Move(0, -0.2f, 0) + Gear.Rod(new(0.06f, -0.1f, 0), new(0.08f, 0, 0), 0.008f, 3).Mirrored();
+            .PaintFaces(point =>
+                Colour.Hex((int)MathF.Floor(MathF.Atan2(point.Z, point.X) * 6 / MathF.PI) % 2 == 0 ? 0xFF4FA3u : 0xFFF2E0));
+        var basket = Gear.Block(0.14f, 0.1f, 0.14f, 0.02f).Move(0, -0.2f, 0)
+            + Gear.Rod(new(0.06f, -0.1f, 0), new(0.08f, 0, 0), 0.008f, 3).Mirrored();
         return (envelope.Glow(0.6f) + basket.Paint(0x6A3A48)).FrontOnly();
     }
 

@@ -1,6 +1,8 @@
 namespace Zalvo.UI;
 
-/// <summary>The close-up of a skill's cut-in. The idol notes her place in the initial pose, and the camera moves to the final one.</summary>
+/// <summary>
+/// The close-up of a skill's cut-in. The idol notes her place in the initial pose, and the camera moves to the final one.
+/// </summary>
 public sealed class CameraCloseData : DataAsset
 {
     public required CameraPosition m_InitialCameraPosition;

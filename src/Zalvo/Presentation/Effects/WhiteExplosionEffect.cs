@@ -1,6 +1,8 @@
 namespace Zalvo.Visual.PostEffect;
 
-/// <summary>The white flash, with the idols as silhouettes in it. An animator drives its intensity and raises the key that ends it.</summary>
+/// <summary>
+/// The white flash, with the idols as silhouettes in it. An animator drives its intensity and raises the key that ends it.
+/// </summary>
 public sealed class WhiteExplosionEffect : CameraEffect
 {
     public const string k_AnimationSpeed = "AN_Speed";

@@ -1,6 +1,8 @@
 namespace Zalvo.Visual;
 
-/// <summary>One field of a look, read and written as a shader sees it: a colour is four numbers, and a number is the first of four.</summary>
+/// <summary>
+/// One field of a look, read and written as a shader sees it: a colour is four numbers, and a number is the first of four.
+/// </summary>
 internal abstract record LookParameter(EnvironmentColor Id, LookReceivers Receivers, string Property, LookChange Change)
 {
     public delegate ref T Field<T>(EnvironmentVisualData look);

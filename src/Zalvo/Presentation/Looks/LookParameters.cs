@@ -5,7 +5,9 @@ using static Zalvo.Visual.LookReceivers;
 
 namespace Zalvo.Visual;
 
-/// <summary>Every parameter of a look: where it is kept, which shaders get it under what name, and what a change of look does to it.</summary>
+/// <summary>
+/// Every parameter of a look: where it is kept, which shaders get it under what name, and what a change of look does to it.
+/// </summary>
 internal static class LookParameters
 {
     public static readonly LookParameter[] All =
