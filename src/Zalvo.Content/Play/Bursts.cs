@@ -49,13 +49,13 @@ internal static class Bursts
     private static ParticleEmitter Celebration(Sprite prize, int count, float scale) =>
         new(Flash(Theme.Money.Lighter(0.5f), 560 * scale), Ring(Theme.Money, 420 * scale), Sparks(9, scale), Fountain(prize, count, scale));
 
-    private static ParticleStyle Flash(Colour colour, float size) =>
+    public static ParticleStyle Flash(Colour colour, float size) =>
         new() { Burst = 1, Lifetime = 0.28f, Size = size, AlphaOverLife = k_Fade, Colours = [colour], Additive = true };
 
-    private static ParticleStyle Ring(Colour colour, float size) =>
+    public static ParticleStyle Ring(Colour colour, float size) =>
         Flash(colour, size) with { Sprite = Sprite.Load("hud/tap_ring"), Lifetime = 0.32f, SizeOverLife = k_Swell };
 
-    private static ParticleStyle Sparks(int count, float scale) => new()
+    public static ParticleStyle Sparks(int count, float scale) => new()
     {
         Burst = count,
         Sprite = Sprite.Load("hud/tap_spark"),
@@ -67,7 +67,7 @@ internal static class Bursts
         Colours = [Colour.White, Theme.Money.Lighter(0.4f), Theme.Gems.Lighter(0.4f)],
     };
 
-    private static ParticleStyle Fountain(Sprite sprite, int count, float scale) => new()
+    public static ParticleStyle Fountain(Sprite sprite, int count, float scale) => new()
     {
         Burst = count,
         Sprite = sprite,

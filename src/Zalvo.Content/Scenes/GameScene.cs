@@ -11,6 +11,7 @@ using Zalvo.Content.Screens;
 using Zalvo.Content.Settings;
 using Zalvo.Content.Worlds;
 using Zalvo.Content.Shop;
+using Zalvo.Content.ShowTime;
 using Zalvo.Pool;
 using Zalvo.Services;
 
@@ -47,6 +48,7 @@ internal static class GameScene
         ComebackSetup.AddTo(parts);
 
         ProgressionSetup.AddTo(parts);
+        ShowTimeSetup.AddTo(parts);
         ShopSetup.AddTo(parts);
         OnboardingSetup.AddTo(parts);
 

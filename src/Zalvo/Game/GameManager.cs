@@ -13,6 +13,7 @@ using Zalvo.Missions;
 using Zalvo.Pool;
 using Zalvo.Prestige;
 using Zalvo.Services;
+using Zalvo.ShowTime;
 using Zalvo.Skill;
 using Zalvo.UI;
 using Zalvo.Upgrade;
@@ -88,6 +89,8 @@ public sealed class GameManager : Component
     public IdolsManager idolsManager => field ??= Find<IdolsManager>();
     public PassiveSkillsManager passiveSkillsManager => field ??= Find<PassiveSkillsManager>();
     public PrestigeManager prestigeManager => field ??= Find<PrestigeManager>();
+
+    public ShowTimeManager showTimeManager => field ??= Find<ShowTimeManager>();
 
     public bool loading { get; private set; }
 

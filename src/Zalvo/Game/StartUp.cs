@@ -105,7 +105,7 @@ internal sealed class StartUp(GameManager game, GameClock clock)
         game.levelManager.Init(game, save.levelData);
 
         Report("showTimeManager", 0.81f);
-        // LATER(showtime): showTimeManager.Init
+        game.showTimeManager.Init(save.showtimeSaveData, game, game.levelManager.currentLevel);
 
         Report("missionsManager", 0.83f);
         game.missionsManager.Init(game.levelManager, save.missionsData, save.isBrandNew);

@@ -11,6 +11,7 @@ internal static class WayBack
     [
         "Video/Skip", "PopUpFull/Confirm", "PopUp/Cancel", "PopUp/Confirm", "WelcomeBack/Collect", "DailyReward/Close", "TapToSkip/Skip",
         StoryMoves.k_Next, StoryMoves.k_Frame,
+        "ShowTime/Leave",
     ];
 
     extension(TestGame game)

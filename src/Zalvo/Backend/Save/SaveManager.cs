@@ -86,7 +86,7 @@ public sealed class SaveManager : Component
         saveData.prestigeSaveData.totalExecutedPrestige = game.prestigeManager.qtdPrestigeExecuted;
         saveData.otpSaveData = game.iapManager.RetrieveSaveData();
 
-        // LATER(showtime): showtimeSaveData
+        game.showTimeManager.RetrieveSaveData(saveData.showtimeSaveData);
 
         Onboarding.OnboardingControl.instance?.RetrieveSaveData(saveData.onboardingSaveData);
 
@@ -191,7 +191,7 @@ public sealed class SaveManager : Component
         var values = new Dictionary<StatisticType, int>
         {
             [StatisticType.totalGameTimeSeconds] = statistics.GetValue(StatisticType.totalGameTimeSeconds),
-            // LATER(showtime): showtimeCount
+            [StatisticType.showtimeCount] = game.showTimeManager.showtimeCount,
 
             [StatisticType.bossLoseCount] = game.fansManager.bossConquerFail,
             [StatisticType.bossWinCount] = game.fansManager.bossConquerSuccess,

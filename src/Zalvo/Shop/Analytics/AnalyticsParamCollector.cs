@@ -46,7 +46,7 @@ public sealed class AnalyticsParamCollector(GameManager game)
         QtdComebackTimes => game.prestigeManager.qtdPrestigeExecuted,
         TimeElapsedSinceLastComeback => game.prestigeManager.timeElapsedSinceLastComebackInSeconds,
         QtdUnlockedIdols => game.idolsManager.qtdBoughtIdols,
-        ShowtimeCounter => Bus.Get<ShowtimeResultVariable>(GlobalVariables.ST_ShowTimeResult).Counter,
+        ShowtimeCounter => game.showTimeManager.showtimeCount,
         LifetimeElapsedTime => (int)game.gameStateConfig.lifetimeElaspedTime,
         SessionNumber => game.gameStateConfig.lifetimeSessionCount,
         ScientificModeState => BigNumber.k_UseScientificNotation,

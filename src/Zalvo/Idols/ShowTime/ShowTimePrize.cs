@@ -1,0 +1,58 @@
+namespace Zalvo.ShowTime;
+
+/// <summary>Settles a finished show: offers its money as it is or multiplied for a video, reports the result and lets play go on.</summary>
+internal sealed class ShowTimePrize(ShowTimeManager show, GameManager game)
+{
+    private ShowTimeData data => show.m_ShowTimeData;
+
+    public void Offer()
+    {
+        if (show.bnCurrentMoneyConquered > BigNumber.k_BnZero)
+        {
+            GainsPopUp(show.bnCurrentMoneyConquered)
+                .WithCancel(EndShowtimeWithSimplePrize, data.gainsPopUpData.cancelTerm)
+                .WithAds(RequestDoublePrizeAd, data.gainsPopUpData.confirmTerm)
+                .Show();
+        }
+        else
+        {
+            new PopUpData(data.failedPopUpData).WithConfirm(() => game.FreezeGame(false)).Show();
+        }
+    }
+
+    private static void Pay(BigNumber bnMoney)
+    {
+        Bus.Get<AddMoneyVariable>(GlobalVariables.CR_GainMoney).UpdateMoneyDirectly(bnMoney);
+        Bus.Raise(GlobalVariables.CR_GainMoney);
+    }
+
+    private PopUpData GainsPopUp(BigNumber bnMoney) =>
+        ShowTimeManager.FestivePopUp(data.gainsPopUpData).WithTween(data.adPopUpData.tween).WithContentParam(bnMoney.ToStringDecimal());
+
+    // A skipped video takes the way of a failed one.
+    private void RequestDoublePrizeAd() =>
+        new AdsRequestData(EndShowtimeWithDoubleGains).UseFreezeOnEnter(true).ActionOnFail(EndShowtimeWithSimplePrize).Send();
+
+    private void EndShowtimeWithSimplePrize()
+    {
+        Report(show.bnCurrentMoneyConquered);
+        Pay(show.bnCurrentMoneyConquered);
+        game.FreezeGame(false);
+    }
+
+    private void EndShowtimeWithDoubleGains()
+    {
+        var bnDoubled = show.currentGainsWithAdMultiplier;
+        Report(show.showtimeSkipped ? show.bnCurrentMoneyConquered : bnDoubled);
+        game.FreezeGame(false);
+        GainsPopUp(bnDoubled).WithConfirm(() => Pay(bnDoubled), data.gainsPopUpData.cancelTerm, data.gainsPopUpData.cancelSFX).Show();
+    }
+
+    private void Report(BigNumber bnGains)
+    {
+        var result = show.showtimeSkipped ? ShowtimeResultType.GiveUp : ShowtimeResultType.Win;
+        Bus.Get<ShowtimeResultVariable>(GlobalVariables.ST_ShowTimeResult)
+            .Set(show.showtimeCount, result, bnGains, show.bestMultiplier, show.sucessfulTapsInRun, show.missedTapsInRun);
+        Bus.Raise(GlobalVariables.ST_ShowTimeResult);
+    }
+}
