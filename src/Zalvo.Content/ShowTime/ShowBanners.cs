@@ -59,7 +59,8 @@ internal static class ShowBanners
             .With(Letterbox.Strip("Cloth", colour, 264).At(Anchor.Centre), Flares.Sparkles(), words.Sized(984, 200).At(Anchor.Centre));
         strip.Owner.LocalEuler = new Vector3(0, 0, 6);
         var emblem = Layout.Holder("Emblem", Flares.Rays(Theme.Money, 620), Icons.Show(picture, 264).At(Anchor.Centre));
-        return Layout.Holder(name, strip, emblem.Sized(264).At(Anchor.Centre, 0, 216), Confetti.Stars().InInterface("Stars").At(Anchor.Centre))
+        var stars = Confetti.Stars().InInterface("Stars").At(Anchor.Centre);
+        return Layout.Holder(name, stars, strip, emblem.Sized(264).At(Anchor.Centre, 0, 216))
             .Sized(0).CentredAt(Anchor.Centre, 0, k_BannerY).Hidden();
     }
 
@@ -99,7 +100,11 @@ internal static class ShowBanners
         foreach (var part in k_Parts.Except(shown.Select(entry => entry.Part)))
             clip.Inactive(part);
         foreach (var (part, from, until) in shown)
-            clip.Active(part, from, until).Scale(part, Curve.Eased((from, 0), (from + 0.12f, 1.2f), (from + 0.25f, 1), (until - 0.1f, 1), (until, 0)));
+        {
+            clip.Active(part, from, until)
+                .Scale(part, Curve.Eased((from, 0), (from + 0.12f, 1.2f), (from + 0.25f, 1), (until - 0.1f, 1), (until, 0)));
+        }
+
         return clip;
     }
 

@@ -66,7 +66,8 @@ internal static class ShowLights
         AnimatorState Switch(AnimatorState from, string lights, float to)
         {
             var name = $"{lights}{to}";
-            var state = graph.State(name, new AnimationClip(name, k_FadeSeconds).Fade(lights, Curve.Linear((0, 1 - to), (k_FadeSeconds, to))));
+            var alpha = Curve.Linear((0, 1 - to), (k_FadeSeconds, to));
+            var state = graph.State(name, new AnimationClip(name, k_FadeSeconds).Fade(lights, alpha));
             var transition = from.To(state).OnTrigger(lights);
 
             // A show left at once sets the triggers in a rush, and no fade may be cut short.

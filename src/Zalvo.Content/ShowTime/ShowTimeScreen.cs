@@ -26,7 +26,8 @@ internal static class ShowTimeScreen
             .Sounding(AudioEventsEnum.ui_button_cancel).Raising(GlobalVariables.ST_ShowTimeLeave).OnBackKey();
 
         var targets = TargetStars.Build();
-        var grid = Layout.Holder("Targets", [.. targets.Select(target => target.m_RectTransform)]).Stretched(new Insets(0, k_TargetsTop, 0, 0));
+        var grid = Layout.Holder("Targets", [.. targets.Select(target => target.m_RectTransform)])
+            .Stretched(new Insets(0, k_TargetsTop, 0, 0));
         var canvas = Canvases.Closed("ShowTime", SortingOrders.ShowTime,
             Layout.Holder("Blocker").Stretched().Blocking(),
             ShowLights.Build(),

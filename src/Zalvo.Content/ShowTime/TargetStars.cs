@@ -39,7 +39,8 @@ internal static class TargetStars
     }
 
     private static ParticleEmitter Burst(Colour colour) =>
-        new(Bursts.Flash(colour, 560), Bursts.Ring(colour.Lighter(0.6f), 480), Bursts.Sparks(10, 1.5f), Bursts.Fountain(Icons.Star, 6, 1.5f))
+        new(Bursts.Flash(colour, 560), Bursts.Ring(colour.Lighter(0.6f), 480),
+            Bursts.Sparks(10, 1.5f), Bursts.Fountain(Icons.Star, 6, 1.5f))
         {
             PlaysOnEnable = false,
         };

@@ -1,6 +1,6 @@
 namespace Zalvo.ShowTime;
 
-/// <summary>The main screen's show-time button: ready, waiting for a video, counting down, or away while locked or in a boss fight.</summary>
+/// <summary>The show-time button: ready, waiting for a video, counting down, or away while locked or in a boss fight.</summary>
 public sealed class ShowtimeButtonController : Component
 {
     public required Button m_Button;
