@@ -23,14 +23,13 @@ internal static class Arena
         Band(-1.5f, k_FirstTier, 0).Paint(0x3A0C48),
         Shape.Repeat(k_Tiers, Tier),
         Balcony(k_Eaves),
-        Seats(Spectator),
+        Seats((seat, _) => Spectator(seat)),
+        Lightsticks(0, 0.15f),
         Roof());
 
-    /// <summary>A lightstick for most seats. They blink in a wave that runs round the bowl.</summary>
-    public static Shape Lightsticks() => Seats((seat, x) => Staging.Chance(seat, 4) < 0.25f
-        ? Shape.Empty
-        : Shapes.Quad(0.026f, 0.085f).Rotate(0, 0, 50 * Staging.Chance(seat, 5) - 25).Move(0.05f, 0.09f, -0.06f)
-            .Paint(k_StickColours[(int)(Staging.Chance(seat, 6) * k_StickColours.Length)]).Glow().Twinkling(x / 3));
+    /// <summary>Lightsticks for the seats whose lot, from 0 to 1, is in the range. They blink in a wave that runs round the bowl.</summary>
+    public static Shape Lightsticks(float from, float to) => Seats((seat, x) =>
+        Staging.Chance(seat, 4) is var lot && lot >= from && lot < to ? Lightstick(seat).Twinkling(x / 3) : Shape.Empty);
 
     /// <summary>The glare of the floodlights along the eaves.</summary>
     public static Shape Floodlights() => Shape.Repeat(k_Ribs, rib =>
@@ -62,14 +61,18 @@ internal static class Arena
         var (row, place) = Math.DivRem(seat, k_SeatsInRow);
         var (tier, rowInTier) = Math.DivRem(row, k_RowsInTier);
         var x = (2 * (place + 0.5f * (row % 2) + 0.3f * Staging.Chance(seat)) / k_SeatsInRow - 1) * k_HalfWidth;
-        var height = k_FirstTier + tier * k_TierHeight + 0.17f + 0.15f * rowInTier + 0.04f * Staging.Chance(seat, 1);
+        var height = k_FirstTier + tier * k_TierHeight + 0.2f + 0.15f * rowInTier + 0.04f * Staging.Chance(seat, 1);
         var isBehindShell = new Vector2(x, height - 0.5f).Length() < 1.6f;
         return isBehindShell ? Shape.Empty : make(seat, x).Move(InBowl(x, height, 0.12f));
     });
 
-    private static Shape Spectator(int seat, float x) =>
-        Flats.Disc(0.052f, 5).Rotate(0, 0, 18).Paint(Colour.Lerp(Colour.Hex(0x2A0838), Colour.Hex(0xD060B8), Staging.Chance(seat, 2)))
-            .Glow(0.5f);
+    private static Shape Spectator(int seat) =>
+        (Flats.Disc(0.04f, 6) + Flats.Fill(Outlines.Of(-0.065f, -0.13f, 0.065f, -0.13f, 0.045f, -0.04f, -0.045f, -0.04f)))
+            .Paint(Colour.Lerp(Colour.Hex(0x2A0838), Colour.Hex(0xD060B8), Staging.Chance(seat, 2))).Glow(0.5f);
+
+    private static Shape Lightstick(int seat) =>
+        Shapes.Quad(0.032f, 0.1f).Rotate(0, 0, 50 * Staging.Chance(seat, 5) - 25).Move(0.05f, 0.09f, -0.06f)
+            .Paint(k_StickColours[(int)(Staging.Chance(seat, 6) * k_StickColours.Length)]).Glow();
 
     private static float RibFoot(int rib) => (2f * rib / (k_Ribs - 1) - 1) * k_HalfWidth;
 

@@ -36,10 +36,11 @@ internal static class DomeProps
 
     /// <summary>A fan of thin rays from the origin.</summary>
     public static Shape Lasers() => Shape.Repeat(5, i =>
-        (Ray(0.016f, 1) + Ray(0.07f, 0.22f)).Twinkling(i / 5f).Rotate(0, 0, (i - 2) * 9));
+        (Ray(0.024f, 1) + Ray(0.085f, 0.25f)).Twinkling(i / 5f).Rotate(0, 0, (i - 2) * 9));
 
     public static Shape Brazier() =>
-        DomeSet.Gilded(Shapes.Lathe(Outlines.Of(0.2f, 0, 0.17f, 0.06f, 0.07f, 0.12f, 0.07f, 0.22f, 0.2f, 0.32f, 0.25f, 0.46f, 0.2f, 0.46f), 10))
+        DomeSet.Gilded(Shapes.Lathe(
+            Outlines.Of(0.2f, 0, 0.17f, 0.06f, 0.07f, 0.12f, 0.07f, 0.22f, 0.2f, 0.32f, 0.25f, 0.46f, 0.2f, 0.46f), 10))
         + Shapes.Lathe(Outlines.Of(0.2f, 0.46f, 0, 0.44f), 10).Paint(0xFF7A2E).Glow()
         + Flats.Fill(Outlines.Heart(0.07f, 10)).Paint(GrandDome.Magenta).Glow().Move(0, 0.35f, -0.26f);
 
@@ -47,8 +48,8 @@ internal static class DomeProps
     public static Shape Flame()
     {
         var tongue = Flats.Fill(Outlines.Of(
-            -0.13f, 0, 0.13f, 0, 0.25f, 0.25f, 0.19f, 0.66f, 0.11f, 0.46f, 0.09f, 0.8f, -0.04f, 1.2f, -0.08f, 0.62f, -0.19f, 0.8f, -0.25f, 0.28f)
-            .Rounded(0.2f));
+            -0.13f, 0, 0.13f, 0, 0.25f, 0.25f, 0.19f, 0.66f, 0.11f, 0.46f,
+            0.09f, 0.8f, -0.04f, 1.2f, -0.08f, 0.62f, -0.19f, 0.8f, -0.25f, 0.28f).Rounded(0.2f));
         return (tongue.Gradient(0xFF8A2E, 0xFF2E7A)
             + tongue.Scale(-0.7f, 0.68f, 1).Gradient(0xFFD84A, 0xFF9A2E).Move(0, 0, -0.02f)
             + tongue.Scale(0.42f, 0.38f, 1).Gradient(0xFFFFFF, 0xFFF0A0).Move(0, 0, -0.04f)).Glow();
@@ -57,7 +58,8 @@ internal static class DomeProps
     private static Shape FlownCabinet() =>
         Shapes.Box(0.62f, 0.23f, 0.36f).Paint(GrandDome.Plum)
         + Flats.Loop(0.018f, Outlines.Rectangle(0.58f, 0.2f)).Paint(GrandDome.Gold).Glow(0.6f).Move(0, 0, -0.19f)
-        + (Flats.Ring(0.066f, 0.022f, 10).Paint(GrandDome.Ice) + Flats.Disc(0.026f, 6).Paint(0xFFFFFF)).Glow().Move(0.14f, 0, -0.2f).Mirrored();
+        + (Flats.Ring(0.066f, 0.022f, 10).Paint(GrandDome.Ice) + Flats.Disc(0.026f, 6).Paint(0xFFFFFF)).Glow()
+            .Move(0.14f, 0, -0.2f).Mirrored();
 
     private static Shape AtCandles(Shape shape) => Shape.Repeat(k_Candles, i =>
     {
@@ -66,5 +68,5 @@ internal static class DomeProps
     });
 
     private static Shape Ray(float width, float strength) =>
-        Shapes.Quad(width, 7).Move(0, 3.5f, 0).Gradient(Colour.White.WithAlpha(strength), Colour.White.WithAlpha(strength * 0.3f));
+        Shapes.Quad(width, 5).Move(0, 2.5f, 0).Gradient(Colour.White.WithAlpha(strength), Colour.White.WithAlpha(strength * 0.3f));
 }

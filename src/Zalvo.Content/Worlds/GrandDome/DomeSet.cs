@@ -39,7 +39,7 @@ internal static class DomeSet
         return Gilded(Shapes.Extrude(Outlines.Heart(0.52f, 24), 0.12f, 0.03f))
             + Flats.Fill(Outlines.Heart(0.57f, 24)).Paint(GrandDome.Plum).Move(0, 0, 0.08f)
             + ruby.Glow(0.9f).Move(0, 0, -0.08f)
-            + Heavens.Glint(0.13f, 0xFFFFFF).Twinkling(0).Move(-0.2f, 0.2f, -0.3f);
+            + Heavens.Glint(0.13f, 0xFFFFFF).Move(-0.2f, 0.2f, -0.3f);
     }
 
     /// <summary>Stands on the origin.</summary>
@@ -73,7 +73,8 @@ internal static class DomeSet
         });
 
         var vane = Blade(0).Paint(point => Colour.Lerp(Colour.Hex(root), Colour.Hex(tip), point.X / length)).Glow();
-        return (vane + Blade(0.018f).Paint(0x8A3A22).Glow().Move(0, 0, 0.004f)).Rotate(0, 0, Maths.Lerp(17, -34, share)).Move(0, 0, 0.01f * i);
+        return (vane + Blade(0.018f).Paint(0x8A3A22).Glow().Move(0, 0, 0.004f))
+            .Rotate(0, 0, Maths.Lerp(17, -34, share)).Move(0, 0, 0.01f * i);
     });
 
     private static float AngleAt(float share) => Maths.Lerp(180 + k_Overhang, -k_Overhang, share);
@@ -85,7 +86,8 @@ internal static class DomeSet
         [.. Outlines.Arc(radius, AngleAt(0), AngleAt(1), 32).Select(point => new Vector3(point, -0.08f))], thickness, 5));
 
     private static Shape AlongRim(Shape bulb) => Shape.Repeat(k_Bulbs, i =>
-        bulb.Twinkling(Math.Abs(i - k_Bulbs / 2) / 5f).Move(new Vector3(Outlines.OnCircle(k_ShellRadius, AngleAt((i + 0.5f) / k_Bulbs)), -0.12f)));
+        bulb.Twinkling(Math.Abs(i - k_Bulbs / 2) / 5f)
+            .Move(new Vector3(Outlines.OnCircle(k_ShellRadius, AngleAt((i + 0.5f) / k_Bulbs)), -0.12f)));
 
     private static Shape Flute(int index)
     {
@@ -99,6 +101,6 @@ internal static class DomeSet
         var width = 4 - 0.9f * index;
         return (Shapes.Quad(width, 0.16f).Gradient(0x2A0A3C, 0x641A70).Glow(0.8f)
             + Shapes.Quad(width + 0.06f, 0.025f).Paint(GrandDome.Gold).Glow(0.7f).Move(0, 0.08f, -0.02f))
-            .Move(0, -0.14f + 0.15f * index, -0.3f + 0.06f * index);
+            .Move(0, -0.06f + 0.15f * index, -0.3f + 0.06f * index);
     }
 }

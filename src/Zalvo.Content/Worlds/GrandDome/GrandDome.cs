@@ -12,8 +12,8 @@ internal sealed class GrandDome : World
     public const uint Plum = 0x3A1050;
     public const uint Ice = 0x7AF0FF;
 
-    private const float k_ShellHeight = 0.72f;
-    private const float k_CrestHeight = 2.98f;
+    private const float k_ShellHeight = 0.66f;
+    private const float k_CrestHeight = 2.86f;
 
     private static readonly SignPattern k_Signs = new(Outlines.Star(1, 0.45f), Outlines.Heart(1));
 
@@ -31,7 +31,7 @@ internal sealed class GrandDome : World
 
     protected override void Build(Scenery scenery)
     {
-        new Deck { Floor = 0x8A2A86, FloorStripe = 0x6C1E74, Tiled = true, Skirt = 0x8A1468, Trim = Gold, Beams = [Gold, Gold] }
+        new Deck { Floor = 0x8026A8, FloorStripe = 0x661C94, Tiled = true, Skirt = 0x8A1468, Trim = Gold, Beams = [Gold, Gold] }
             .AddTo(scenery);
         scenery.Prop("Arena", Arena.Build);
         scenery.Light("Floodlights", Arena.Floodlights);
@@ -41,7 +41,7 @@ internal sealed class GrandDome : World
 
         GrowSpeakerTowers(scenery);
         scenery.Grow(
-            Growth.Show(scenery.Prop("Lightsticks", Arena.Lightsticks)),
+            Growth.Show(scenery.Prop("Lightsticks", () => Arena.Lightsticks(0.15f, 0.75f))),
             Growth.Fade(scenery, EnvironmentColor.FogBottomColor, Colour.Hex(0x8A2490)));
         scenery.Grow(
             Growth.Pop(scenery.Prop("Sunburst", DomeSet.Sunburst).Seen(0, k_ShellHeight, 3)),
@@ -56,7 +56,7 @@ internal sealed class GrandDome : World
     private static void GrowSpeakerTowers(Scenery scenery)
     {
         SceneObject Tower(int side) =>
-            scenery.Prop("SpeakerTower", () => DomeProps.SpeakerTower().FrontOnly()).At(side * 2.55f, 0, 2).Turned(0, side * 14, 0);
+            scenery.Prop("SpeakerTower", () => DomeProps.SpeakerTower().FrontOnly()).At(side * 2.5f, -0.05f, 2.3f).Turned(0, side * 14, 0);
 
         SceneObject[] towers = [Tower(-1), Tower(1)];
         scenery.Grow(Growth.Show(towers), Growth.Slide(Vector3.UnitY * -3.4f, 1.2f, towers));
@@ -75,10 +75,10 @@ internal sealed class GrandDome : World
 
     private static void GrowLasers(Scenery scenery)
     {
-        SceneObject Fan(int side, float lean, uint colour) => scenery.Light("Lasers", DomeProps.Lasers).Tinted(colour, 0.85f)
-            .Seen(side * 0.9f, 1.6f, 3.6f).Turned(0, 0, side * lean).Swaying(new Vector3(0, 0, side * 18), 5);
+        SceneObject Fan(int side, float lean, uint colour) => scenery.Light("Lasers", DomeProps.Lasers).Tinted(colour)
+            .Seen(side * 0.6f, 2.2f, 3.6f).Turned(0, 0, side * lean).Swaying(new Vector3(0, 0, side * 18), 5);
 
-        SceneObject[] fans = [Fan(-1, -30, Ice), Fan(1, -30, Ice)];
+        SceneObject[] fans = [Fan(-1, -42, Ice), Fan(1, -42, Ice), Fan(-1, 8, Magenta), Fan(1, 8, Magenta)];
         scenery.Grow(Growth.Show(fans), Growth.Start(fans));
     }
 
@@ -113,7 +113,7 @@ internal sealed class GrandDome : World
             "Fire",
             scenery.Prop("Brazier", () => DomeProps.Brazier().FrontOnly()),
             scenery.Prop("Flame", DomeProps.Flame).At(0, 0.42f, 0).Playing(flicker),
-            scenery.Particles("Embers", 1, embers).At(0, 0.65f, -0.1f)).At(side * 2.48f, 0, -0.85f);
+            scenery.Particles("Embers", 1, embers).At(0, 0.65f, -0.1f)).At(side * 2.55f, 0, -0.85f).Scaled(0.8f);
     }
 
     private static SceneObject Confetti(Scenery scenery) => scenery.Particles("Confetti", 1, new ParticleStyle

@@ -15,21 +15,36 @@ internal static class Moonscape
     ];
 
     public static Shape Ground() => Shape.Combine(
-        Ridge(1.6f, 0.75f, 8.4f, 0x5A52B8, salt: 1),
-        Ridge(1.45f, 0.42f, 7.4f, 0x7C78D0, salt: 2),
+        Ridge(1.6f, 0.75f, 5.2f, 0x453CA4, salt: 1),
+        Ridge(1.45f, 0.42f, 4.8f, 0x625CC0, salt: 2),
         Shapes.Surface(20, 1, (u, v) => OnPlain((2 * u - 1) * k_HalfWidth, Maths.Lerp(0, 1.55f, v)))
-            .Map(v => v with { Colour = Colour.Hex(v.Uv.Y > 0 ? 0xA6A8EAu : 0x3A348E) }).Glow(0.8f),
-        Shape.Combine(k_Craters.Select(crater => Crater().Scale(crater.Radius).Move(OnPlain(crater.X, crater.Height, 0.5f)))));
+            .Map(v => v with { Colour = Colour.Hex(v.Uv.Y > 0 ? 0x8C8CE0u : 0x1C1660) }).Glow(0.8f),
+        Shape.Combine(k_Craters.Select(crater => Crater().Scale(crater.Radius).Move(OnPlain(crater.X, crater.Height, 0.15f)))));
 
     public static Shape Stars() => Shape.Repeat(4, i =>
         Heavens.Stars(60, 11, 4.6f).Scale(i % 2 == 0 ? 1 : -1, i < 2 ? 1 : -1, 1).Move(0.37f * i, 0.13f * i, 0).Twinkling(i / 4f))
-        .Seen(0, 3.9f, 13.5f);
+        .Paint(MoonStage.Silver).Seen(0, 3.9f, 10);
 
     /// <summary>Clouds of gas along the galaxy, which slants across the sky.</summary>
     public static Shape Nebula() => Shape.Combine(
-        Glows.Halo(1, 0xC04CFF, 0.5f, 12).Scale(2.3f, 1.1f, 1).Move(-2.2f, 0, 0),
+        Glows.Halo(1, 0xC04CFF, 0.6f, 12).Scale(2.3f, 1.1f, 1).Move(-2.2f, 0, 0),
         Glows.Halo(1, 0xFF6AC0, 0.4f, 12).Scale(1.3f, 0.5f, 1).Move(-2, 0.1f, 0),
-        Glows.Halo(1, 0x20B8FF, 0.45f, 12).Scale(2.3f, 1, 1).Move(2.3f, 0.2f, 0)).Rotate(0, 0, 20).Seen(0, 4, 13.8f);
+        Glows.Halo(1, 0x20B8FF, 0.55f, 12).Scale(2.3f, 1, 1).Move(2.3f, 0.2f, 0)).Rotate(0, 0, 10).Seen(0, 3.9f, 9.5f);
+
+    /// <summary>A folded curtain of light: green along its sharp hem, and fading upwards through violet.</summary>
+    public static Shape Aurora()
+    {
+        const int k_Folds = 44;
+        float[] heights = [-0.08f, 0, 0.35f, 1];
+        Colour[] colours = [Colour.Hex(0x30FFC0, 0), Colour.Hex(0x30FFC0, 0.6f), Colour.Hex(0x2A90FF, 0.35f), Colour.Hex(0xC04CFF, 0)];
+        int RowAt(float v) => (int)MathF.Round(v * (heights.Length - 1));
+
+        return Shapes.Surface(k_Folds, heights.Length - 1, (u, v) =>
+        {
+            var rise = heights[RowAt(v)] * (1 + 0.7f * Staging.Chance((int)MathF.Round(u * k_Folds), 9));
+            return new Vector3((2 * u - 1) * (4.6f + 0.5f * rise), 0.26f * float.SinPi(7 * u) + rise, 0);
+        }).Map(v => v with { Colour = colours[RowAt(v.Uv.Y)], Gloss = 1 + 3 * v.Uv.X });
+    }
 
     /// <summary>A banded giant with its rings, about the origin.</summary>
     public static Shape RingedPlanet()
@@ -42,7 +57,7 @@ internal static class Moonscape
 
     // The Moon is small, so its horizon falls away to both sides.
     private static Vector3 OnPlain(float x, float height, float forward = 0) =>
-        Staging.Seen(x, height * (1 - 0.014f * x * x), 3.2f + 2.4f * height - forward);
+        Staging.Seen(x, height * (1 - 0.014f * x * x), 3.3f + 0.9f * height - forward);
 
     private static Shape Ridge(float foot, float rise, float depth, uint rock, int salt) => Shape.Repeat(11, i =>
     {
@@ -56,7 +71,7 @@ internal static class Moonscape
     });
 
     private static Shape Crater() => Shape.Combine(
-        Flats.Disc(1.2f, 16).Gradient(0x5450AC, 0xA8AAEE),
-        Flats.Disc(1, 16).Paint(0xC4C8FA).Move(0, 0.2f, -0.03f),
-        Flats.Disc(0.86f, 16).Gradient(0x6A66C0, 0x2E2878).Move(0, 0.24f, -0.06f)).Scale(1, 0.3f, 1).Glow(0.8f);
+        Flats.Disc(1.2f, 16).Gradient(0x3A348E, 0x8C8CE0),
+        Flats.Disc(1, 16).Paint(0xA8ACF0).Move(0, 0.2f, -0.03f),
+        Flats.Disc(0.86f, 16).Gradient(0x524CAC, 0x201A66).Move(0, 0.24f, -0.06f)).Scale(1, 0.3f, 1).Glow(0.8f);
 }
