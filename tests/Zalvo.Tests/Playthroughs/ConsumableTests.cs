@@ -87,20 +87,6 @@ public sealed class ConsumableTests
     }
 
     [Fact]
-    public void TheEncoreTicketClosesTheShopAndAsksForATripleShow()
-    {
-        using var game = TestGame.Start(atLevel: 15, gems: 30);
-        var asked = new List<int>();
-        game.Manager.Listen<IntVariable>(GlobalVariables.ST_StartShowtimeNow, multiplier => asked.Add(multiplier.value));
-        game.OpenShopPage("Consumables");
-        game.PayFor("encore_ticket");
-        game.Click("PopUpFull/Confirm");
-        game.Wait(0.5);
-        Assert.Equal([3], asked);
-        Assert.False(game.IsShown("ShopMenu"));
-    }
-
-    [Fact]
     public void TheGemPouchIsGivenOnceForAVideo()
     {
         using var game = TestGame.Start(edit: save => save.WithFreebies(0, 1, 2));

@@ -36,9 +36,9 @@ public sealed class MissionTests
             game.Skip(3);
         }
 
-        // LATER(showtime): play two show times by pointer here instead of raising the result.
-        Bus.Get<ShowtimeResultVariable>(GlobalVariables.ST_ShowTimeResult).Set(2, ShowtimeResultType.Win, BigNumber.k_BnOne, 1, 1, 0);
-        Bus.Raise(GlobalVariables.ST_ShowTimeResult);
+        game.PlayShortShow();
+        Bus.Raise(GlobalVariables.GM_FastFowardTime, 1);
+        game.PlayShortShow();
 
         game.Skip(3);
         game.Click("MenuBar/Missions");

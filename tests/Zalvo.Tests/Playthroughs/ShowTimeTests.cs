@@ -1,0 +1,197 @@
+using Zalvo.ShowTime;
+using static Zalvo.Blackboard.GlobalVariables;
+
+namespace Zalvo.Tests.Playthroughs;
+
+public sealed class ShowTimeTests
+{
+    private const int k_Level = 15;
+    private const string k_Start = "ShowTimeButton/Start";
+
+    private static ShowtimeResultVariable Result => Bus.Get<ShowtimeResultVariable>(ST_ShowTimeResult);
+
+    [Fact]
+    public void AFlawlessShowClimbsTheWholeLadderPaysAndCoolsDown()
+    {
+        using var game = TestGame.Start(k_Level);
+        game.StartShow();
+        game.HitTargets(1);
+        Assert.False(game.IsShown("MenuBar"));
+        Assert.Equal(FansPay(0.25f * 2), game.Show.currentMoneyConqueredString);
+        game.HitTargets();
+        Assert.Equal("x20", game.Text("ShowTime/Multiplier"));
+        game.SitOutShow();
+        game.Click("PopUp/Cancel");
+
+        Assert.Equal((1, ShowtimeResultType.Win, 20, 0), (Result.Counter, Result.Result, Result.BestMultReached, Result.QtdMissedTaps));
+        Assert.Equal(Result.Gains.ToString(), game.Money.ToString());
+        AssertPlayable(game);
+        Assert.StartsWith("14:", game.Text("ShowTimeButton/Time"));
+
+        game.Restart(after: TimeSpan.FromMinutes(14));
+        Assert.False(game.IsShown(k_Start));
+        game.Skip(45);
+        Assert.True(game.Pointer.CanClick(k_Start));
+        Assert.Equal((1, true), (game.Show.showtimeCount, game.Show.playedShowTime));
+    }
+
+    [Theory]
+    [InlineData("watched", 2)]
+    [InlineData("skipped", 1)]
+    [InlineData("failed", 1)]
+    public void AShowGivenUpPaysWhateverBecomesOfTheDoublingVideo(string video, int factor)
+    {
+        using var game = TestGame.Start(k_Level);
+        game.StartShow();
+        game.HitTargets(2);
+        game.Click("ShowTime/Leave");
+        game.SitOutShow();
+        EndVideo(game, video);
+        game.ReturnToStage();
+
+        Assert.Equal((ShowtimeResultType.GiveUp, FansPay(1)), (Result.Result, Result.Gains.ToStringDecimal()));
+        Assert.Equal(FansPay(factor), game.Money.ToStringDecimal());
+    }
+
+    [Theory]
+    [InlineData("skipped")]
+    [InlineData("failed")]
+    public void AnUnfinishedEntryVideoLeavesPlayRunningAndTheShowOnOffer(string video)
+    {
+        using var game = TestGame.Start(k_Level, edit: save => save.showtimeSaveData.playedShowTime = true);
+        game.WaitForVideo();
+        game.Click(k_Start);
+        EndVideo(game, video);
+        AssertPlayable(game);
+
+        game.StartShow();
+        Assert.Equal(1, game.Show.showtimeCount);
+    }
+
+    [Fact]
+    public void AShowLeftDuringItsIntroPaysNothing()
+    {
+        using var game = TestGame.Start(k_Level);
+        game.StartShow();
+        game.Click("ShowTime/Leave");
+        game.Skip(5.5);
+        Assert.False(game.Show.isRunning);
+        game.Click("PopUp/Confirm");
+        Assert.Equal((0, "0"), (Result.Counter, game.Money.ToString()));
+        AssertPlayable(game);
+    }
+
+    [Fact]
+    public void AResumeInMidShowKeepsTheCountAndTheFreeze()
+    {
+        using var game = TestGame.StartMidGame();
+        game.StartShow();
+        game.HitTargets(1);
+        game.StayAway(TimeSpan.FromMinutes(2));
+        game.CollectWelcomeBack();
+        Assert.Equal((1, true, true), (game.Show.showtimeCount, game.Show.isRunning, game.IsFrozen));
+        game.ReturnToStage();
+    }
+
+    [Fact]
+    public void TheButtonComesWithItsLevelAndMakesWayForABoss()
+    {
+        using (var game = TestGame.StartMidGame(k_Level - 1, edit: save => save.upgradesData[0] = 400))
+        {
+            Assert.False(game.IsShown(k_Start) || game.IsShown("ShowTimeButton/Timer"));
+            game.TapUntil(() => game.Level == k_Level);
+            Assert.True(game.IsShown(k_Start));
+        }
+
+        using var fight = TestGame.Start(atLevel: 20);
+        Assert.False(fight.IsShown(k_Start));
+        fight.Click("Hud/LeaveBoss");
+        fight.WaitUntil(() => fight.IsShown(k_Start), timeoutSeconds: 3);
+    }
+
+    [Fact]
+    public void TheEncoreTicketStartsATripleShowEvenInAnEarlyBossFight()
+    {
+        using var game = TestGame.Start(atLevel: 10, gems: 30);
+        game.OpenShopPage("Consumables");
+        game.PayFor("encore_ticket");
+        FinishPaidShow(game, "x6");
+        Assert.Equal(10, game.Level);
+    }
+
+    [Fact]
+    public void TheStagePassStartsADoubleShowAndTheNextIsPlainAgain()
+    {
+        var pass = Array.FindIndex(new Content.Shop.ConsumableCatalogue().Freebies, item => item.id == "backstage_pass");
+        using var game = TestGame.Start(k_Level, edit: save => save.WithFreebies(pass));
+        game.Click("MenuBar/Shop");
+        game.StartVideoFor("backstage_pass");
+        game.WatchVideo();
+        FinishPaidShow(game, "x4");
+
+        Bus.Raise(GM_FastFowardTime, 1);
+        game.StartShow();
+        game.HitTargets(1);
+        Assert.Equal("x2", game.Text("ShowTime/Multiplier"));
+    }
+
+    [Theory]
+    [InlineData("2 4 6", "h", "x2", 0.5f)]
+    [InlineData("2 4 6", "hhh", "x4", 0.5f)]
+    [InlineData("2 4 6", "hhm", "x2", 1)]
+    [InlineData("2 4 6", "hhhm", "x2", 1)]
+    [InlineData("2 4 6", "hhmh", "x4", 0)]
+    [InlineData("2 4 6", "hhhhh", "x6", 1)]
+    [InlineData("2 4 6", "hhhhhm", "x4", 1)]
+    [InlineData("2 4 6", "hmm", "x2", 0)]
+    [InlineData("2 2 2", "hh", "x4", 1)]
+    public void TheLadderFollowsHitsAndMisses(string counts, string play, string multiplier, float fill)
+    {
+        var data = Content.ShowTime.ShowTimeSetup.LoadData();
+        data.m_ClickMultiplier = [.. counts.Split(' ').Select((count, i) => new Clicker.ClickMultiplier(int.Parse(count), 2 * (i + 1)))];
+        data.SetupforRuntime();
+        var bar = new Clicker.ClickerMultiplierBar { m_Multiplier = Content.Widgets.Labels.Body(), m_ImgBar = new() };
+        var ladder = new ShowTimeLadder(data, bar);
+        ladder.Begin(bonusMultiplier: 1);
+        foreach (var move in play)
+            (move == 'h' ? (Action)ladder.CheckMultiplier : ladder.Miss)();
+        Assert.Equal((multiplier, fill), (bar.m_Multiplier.Text, bar.m_ImgBar.Fill));
+    }
+
+    private static string FansPay(float fans) => Bus.Get<AddMoneyVariable>(CR_GainMoney).GetMoneyIgnoreBoss(fans).ToStringDecimal();
+
+    private static void AssertPlayable(TestGame game)
+    {
+        game.Wait(1.5);
+        Assert.True(game.StageTakesTaps && game.IsShown("MenuBar"));
+    }
+
+    private static void EndVideo(TestGame game, string how)
+    {
+        game.Device.IsNetworkReachable = how != "failed";
+        game.Click("PopUp/Ads");
+        if (how == "skipped")
+        {
+            game.SkipVideo();
+            return;
+        }
+
+        if (how == "watched")
+            game.WatchVideo();
+        game.Click("PopUp/Confirm");
+        game.Device.IsNetworkReachable = true;
+    }
+
+    private static void FinishPaidShow(TestGame game, string multiplier)
+    {
+        game.Click("PopUpFull/Confirm");
+        game.WaitUntil(() => game.Show.isRunning, timeoutSeconds: 2);
+        game.HitTargets(1);
+        Assert.Equal(multiplier, game.Text("ShowTime/Multiplier"));
+        game.SitOutShow();
+        game.Click("PopUp/Cancel");
+        Assert.True(game.Money > BigNumber.k_BnZero);
+        Assert.False(game.IsShown("ShopMenu"));
+        AssertPlayable(game);
+    }
+}
