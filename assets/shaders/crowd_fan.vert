@@ -33,7 +33,7 @@ void main()
     float far = towardsStage();
     vec3 own = paint();
 
-    float lowness = clamp((-0.7 - aPosition.y) * _FillLightFactor * 0.034, 0.0, 1.0);
+    float lowness = clamp((-0.7 - aPosition.y) * _FillLightFactor * 0.04, 0.0, 1.0);
     vec3 light = (mix(_NearColor.rgb, _FarColor.rgb, far * 0.75) * 0.7 + _FillLightIntensity * 0.01 * k_FillLight) * _AmbientLight.rgb;
     vec3 colour = mix(own * light + k_Night * 0.6, k_Night, lowness);
     float fog = clamp(1.0 - (world.y - _FogBottomHeight) / _FogBottomFalloff, 0.0, 1.0);

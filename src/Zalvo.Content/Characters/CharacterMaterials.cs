@@ -3,7 +3,8 @@ namespace Zalvo.Content.Characters;
 /// <summary>The toon materials of idols, fans and the boss.</summary>
 internal static class CharacterMaterials
 {
-    private const float k_OutlineWidth = 0.0135f;
+    public const float OutlineWidth = 0.0135f;
+
     private const float k_BoldOutlineWidth = 0.024f;
 
     // Before the scenery, so that a software renderer need not shade what the characters hide.
@@ -39,6 +40,6 @@ internal static class CharacterMaterials
 
     private static Material Body() => new("character") { Queue = k_Queue };
 
-    private static Material Outline(float width = k_OutlineWidth) =>
+    private static Material Outline(float width = OutlineWidth) =>
         new("character_outline") { Cull = CullMode.Front, Queue = k_Queue + 1, ["_Width"] = width };
 }

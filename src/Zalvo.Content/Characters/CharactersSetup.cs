@@ -18,5 +18,9 @@ internal static class CharactersSetup
     }
 
     private static SceneObject BuildLayout(Vector3[] spots) => new SceneObject($"GroupOf{spots.Length}") { Active = false }
-        .With(spots.Select((spot, slot) => new SceneObject($"Slot{slot}") { LocalPosition = spot }));
+        .With(spots.Select((spot, slot) => new SceneObject($"Slot{slot}")
+        {
+            LocalPosition = spot,
+            LocalScale = new Vector3(StageLayout.IdolScales[spots.Length - 1]),
+        }));
 }

@@ -21,6 +21,10 @@ internal sealed class IdolDesign(string key, Move signature, params (string Name
     public IReadOnlyDictionary<string, Mesh> Skins { get; } =
         looks.Select(look => Skinned($"{key}_{look.Name}", look.Build)).ToDictionary(mesh => mesh.Name);
 
-    private static Mesh Skinned(string name, Func<Shape> build) =>
-        Model.Inked(name, build, [.. Enum.GetValues<Bone>().Select(Skeleton.JointOf)]);
+    private static Mesh Skinned(string name, Func<Shape> build)
+    {
+        var skin = Model.Inked(name, build, [.. Enum.GetValues<Bone>().Select(Skeleton.JointOf)]);
+        skin.FromFront = FrontView.Of(name, () => skin.Geometry);
+        return skin;
+    }
 }

@@ -17,7 +17,7 @@ internal static class FanBodies
             [.. Enumerable.Range(1, 6).SelectMany(i => new[] { 0, i, i + 1 })])
         .Move(0, 1, 0).Rotate(0, 0, k_StickLean).Move(k_Grip.X, k_Grip.Y, 0.01f);
 
-    public static Shape Resting => Piece(Dye.Shirt, -0.8f, -1.15f, -1.3f, -1.5f, -1.6f, -3.3f, -0.8f, -3.3f).Paint(0xE0E0E0);
+    public static Shape Resting => Piece(Dye.Shirt, -0.8f, -1.15f, -1.3f, -1.5f, -1.55f, -3, -0.9f, -3).Paint(0xE0E0E0);
 
     public static Shape Cheering => Holding(Shape.Empty);
 
@@ -37,7 +37,7 @@ internal static class FanBodies
         leftArm,
         RaisedArm(1).OnArm(1),
         Bar(Dye.Skin, new(0, -1.3f), new(0, -0.5f), 0.42f, 0.4f),
-        Even(Dye.Shirt, 0.4f, -1.02f, 0.92f, -1.2f, 1.16f, -1.65f, 1.08f, -3.6f),
+        Even(Dye.Shirt, 0.4f, -1.02f, 0.92f, -1.2f, 1.16f, -1.65f, 1.08f, -3.1f),
         head);
 
     private static Shape Holding(Shape thing) => Stack(thing, RaisedArm(-1)).OnArm(-1);

@@ -30,7 +30,7 @@ internal static class FanHeads
 
     public static Shape TopKnot => Stack(Oval(Dye.Hair, 0, 1.2f, 0.52f, 0.48f, 9), Ears, Tied);
 
-    public static Shape Cap => Stack(Short, Dome(Dye.Shirt), Even(Dye.Shirt, 0.62f, 0.2f, 0.66f, -0.15f, 0.4f, -0.4f).Paint(0xD0D0D0));
+    public static Shape Cap => Stack(Short, Piece(Dye.Shirt, -0.7f, 0.12f, -0.7f, 0.7f, -1.55f, 0.72f, -1.75f, 0.35f), Dome(Dye.Shirt));
 
     public static Shape Hooded => Stack(Even(Dye.Shirt, 0.95f, -0.75f, 0.85f, -1.45f, 0.45f, -1.9f, 0, -2.02f), Short);
 
@@ -75,5 +75,5 @@ internal static class FanHeads
     private static Shape Bow(float height) => Piece(Dye.Shirt, 0, 0, 0.62f, 0.4f, 0.62f, -0.3f).Mirrored().Move(0, height, 0);
 
     // So thin that it is all ink.
-    private static Shape Line(Vector2 from, Vector2 to) => Bar(Dye.Hair, from, to, 0.005f, 0.04f);
+    private static Shape Line(Vector2 from, Vector2 to) => Bar(Dye.Hair, from, to, 0.02f, 0.07f);
 }

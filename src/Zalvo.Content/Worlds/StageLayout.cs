@@ -16,12 +16,15 @@ internal static class StageLayout
     /// <summary>The height of the ground the crowd stands on.</summary>
     public const float PitFloor = -1.5f;
 
+    /// <summary>The scale of the idols, by group size less one: four at full size would stand in each other's hair.</summary>
+    public static readonly float[] IdolScales = [1, 1, 1, 0.92f];
+
     /// <summary>Where the idols stand, by group size less one and then by slot. The first slot is the leader's.</summary>
     public static readonly Vector3[][] IdolSpots =
     [
         [new(0f, 0f, -0.4f)],
         [new(-0.85f, 0f, -0.4f), new(0.85f, 0f, -0.2f)],
         [new(0f, 0f, -0.6f), new(-1.6f, 0f, 0.3f), new(1.6f, 0f, 0.3f)],
-        [new(-0.64f, 0f, -0.7f), new(0.64f, 0f, -0.5f), new(-1.86f, 0f, 0.6f), new(1.86f, 0f, 0.6f)],
+        [new(-0.68f, 0f, -0.75f), new(0.68f, 0f, -0.4f), new(-1.96f, 0f, 0.45f), new(1.96f, 0f, 0.45f)],
     ];
 }

@@ -25,6 +25,9 @@ public sealed class Mesh
     /// <summary>A finer version, drawn instead by cameras that are close up.</summary>
     public Mesh? CloseUp { get; init; }
 
+    /// <summary>For each material of a skinned renderer, a lighter version that will do while the figure faces a distant camera.</summary>
+    public Mesh[]? FromFront { get; set; }
+
     public int Version { get; private set; }
 
     internal int Id { get; } = Interlocked.Increment(ref s_LastId);

@@ -29,10 +29,10 @@ public class MeshRenderer(Mesh? mesh, params Material[] materials) : Renderer
             return;
 
         var instance = new MeshInstance(Owner.WorldMatrix, Tint, Custom);
-        var shape = Shape(view.IsCloseUp ? Mesh.CloseUp ?? Mesh : Mesh, view);
-        foreach (var material in Materials)
-            view.Add(shape, material, instance);
+        var modelled = view.IsCloseUp ? Mesh.CloseUp ?? Mesh : Mesh;
+        for (var pass = 0; pass < Materials.Length; pass++)
+            view.Add(Shape(modelled, pass, view), Materials[pass], instance);
     }
 
-    protected virtual Mesh Shape(Mesh modelled, CameraView view) => modelled;
+    protected virtual Mesh Shape(Mesh modelled, int pass, CameraView view) => modelled;
 }

@@ -6,22 +6,30 @@ namespace Zalvo.Engine.Graphics;
 /// </summary>
 public sealed class SkinnedMeshRenderer(Mesh? mesh, SceneObject[] bones, params Material[] materials) : MeshRenderer(mesh, materials)
 {
-    private Mesh? m_Modelled;
-    private Mesh? m_Posed;
+    /// <summary>The cosine of how far the first bone may be turned from a camera for <see cref="Mesh.FromFront"/> to do.</summary>
+    private const float k_Facing = 0.78f;
+
+    // The versions of a mesh for each pass share their vertices, and so also their posed ones.
+    private readonly Dictionary<Mesh, Mesh> m_Versions = [];
+    private MeshVertex[] m_Modelled = [];
+    private MeshVertex[] m_Posed = [];
     private Matrix4x4[] m_BoneMatrices = [];
     private long m_PosedFor;
 
     /// <summary>In the order of the mesh's bind poses.</summary>
     public SceneObject[] Bones { get; set; } = bones;
 
-    protected override Mesh Shape(Mesh modelled, CameraView view)
+    protected override Mesh Shape(Mesh modelled, int pass, CameraView view)
     {
+        if (modelled.FromFront is { } lighter && Vector3.Dot(Bones[0].Forward, Vector3.Transform(Vector3.UnitZ, view.Rotation)) > k_Facing)
+            modelled = lighter[pass];
+
         var rest = modelled.Geometry;
-        if (m_Posed is null || m_Modelled != modelled)
+        if (m_Modelled != rest.Vertices)
         {
-            (m_Modelled, m_PosedFor) = (modelled, 0);
-            m_Posed = new Mesh(modelled.Name, CopyOf(rest));
+            (m_Modelled, m_Posed, m_PosedFor) = (rest.Vertices, [.. rest.Vertices], 0);
             m_BoneMatrices = new Matrix4x4[rest.BindPoses.Length];
+            m_Versions.Clear();
         }
 
         if (m_PosedFor != view.Stamp && Matrix4x4.Invert(Owner.WorldMatrix, out var worldToLocal))
@@ -30,15 +38,18 @@ public sealed class SkinnedMeshRenderer(Mesh? mesh, SceneObject[] bones, params 
             for (var bone = 0; bone < m_BoneMatrices.Length; bone++)
                 m_BoneMatrices[bone] = rest.BindPoses[bone] * Bones[bone].WorldMatrix * worldToLocal;
 
-            Bend(rest, m_Posed.Geometry.Vertices);
-            m_Posed.MarkChanged();
+            Bend(rest, m_Posed);
         }
 
-        return m_Posed;
+        if (!m_Versions.TryGetValue(modelled, out var version))
+            m_Versions[modelled] = version = MeshOf(modelled.Name, new MeshGeometry(m_Posed, rest.Indices));
+
+        version.MarkChanged();
+        return version;
     }
 
     // Apart from Shape, which would otherwise allocate the closure on every call.
-    private static Func<MeshGeometry> CopyOf(MeshGeometry rest) => () => new MeshGeometry([.. rest.Vertices], rest.Indices);
+    private static Mesh MeshOf(string name, MeshGeometry geometry) => new(name, () => geometry);
 
     private void Bend(MeshGeometry rest, MeshVertex[] posed)
     {

@@ -25,6 +25,19 @@ public sealed class IdolDesignTests
     }
 
     [Fact]
+    public void TheViewFromTheFrontLeavesOutWhatIsHiddenButNoneOfTheFace()
+    {
+        var skin = IdolDesigns.All[0].Skins.Values.First();
+        var whole = skin.Geometry;
+        bool IsCheekOrChin(int index) => whole.Vertices[index] is { Uv.X: 0.86f, Position: { Z: < -0.25f, Y: < 1.75f } };
+        int FaceTriangles(MeshGeometry geometry) => geometry.Indices.Chunk(3).Count(corners => corners.All(IsCheekOrChin));
+
+        Assert.All(skin.FromFront!, pass => Assert.InRange(pass.Geometry.Indices.Length, 1, whole.Indices.Length * 3 / 4));
+        Assert.NotEqual(0, FaceTriangles(whole));
+        Assert.Equal(FaceTriangles(whole), FaceTriangles(skin.FromFront![0].Geometry));
+    }
+
+    [Fact]
     public void DancesLastWholeBarsAndNoFootSlidesOrSinks()
     {
         const float k_BeatStep = 1f / 64;

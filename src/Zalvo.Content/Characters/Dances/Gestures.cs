@@ -9,9 +9,9 @@ internal static class Gestures
     private static readonly Vector3 k_Low = new(0.46f, 0.89f, -0.06f);
     private static readonly Vector3 k_Hip = new(0.27f, 1.07f, -0.07f);
     private static readonly Vector3 k_LowOut = new(0.6f, 1.01f, -0.08f);
-    private static readonly Vector3 k_Out = new(0.66f, 1.4f, -0.16f);
-    private static readonly Vector3 k_High = new(0.58f, 1.68f, -0.22f);
-    private static readonly Vector3 k_Wave = new(0.5f, 1.46f, -0.22f);
+    private static readonly Vector3 k_Out = new(0.66f, 1.38f, -0.22f);
+    private static readonly Vector3 k_High = new(0.58f, 1.64f, -0.33f);
+    private static readonly Vector3 k_Wave = new(0.5f, 1.44f, -0.32f);
     private static readonly Vector3 k_Cheek = new(0.33f, 1.44f, -0.35f);
     private static readonly Vector3 k_Heart = new(0.13f, 1.2f, -0.26f);
     private static readonly Vector3 k_Clap = new(0.07f, 1.27f, -0.33f);

@@ -43,11 +43,18 @@ internal static class Hairstyles
                 new(0.63f, 0.03f, 0.34f), new(0.74f, -0.28f, 0.34f)),
             hair.Bunch(0.1f, new(0.02f, 0.45f, 0.24f), new(0.06f, 0.62f, 0.46f), new(0.2f, 0.25f, 0.62f), new(0.18f, -0.45f, 0.55f)),
             hair.Bunch(0.05f, new(0.04f, 0.48f, 0.2f), new(-0.02f, 0.7f, 0.24f), new(-0.2f, 0.72f, 0.28f)));
-        return Shape.Combine(
-            hair.Cap(),
-            hair.Lock(-4, -3, 0.095f, -20), hair.Lock(-30, 2, 0.11f, -30, 0.02f), hair.Lock(-54, -8, 0.1f, -26, 0.05f),
-            hair.Lock(38, 6, 0.085f, 14, 0.02f), hair.Lock(56, -6, 0.085f, 14, 0.04f),
-            SideLocks(hair, -44, 0.03f), Nape(hair), tail.HangingFromHead(0.5f));
+        return PulledBack(hair) + tail.HangingFromHead(0.5f);
+    }
+
+    /// <summary>The ponytail tied behind the ear, to go under a hat.</summary>
+    public static Shape LowPonytail(Salon hair, uint band)
+    {
+        var tail = Shape.Combine(
+            hair.Bunch(0.16f, new(0.3f, 0, 0.26f), new(0.52f, -0.02f, 0.32f), new(0.62f, -0.34f, 0.34f), new(0.52f, -0.68f, 0.34f),
+                new(0.66f, -1, 0.3f)),
+            hair.Bunch(0.085f, new(0.34f, 0.02f, 0.22f), new(0.6f, 0.04f, 0.24f), new(0.72f, -0.26f, 0.26f), new(0.82f, -0.54f, 0.26f)),
+            Shapes.Torus(0.115f, 0.045f, 10, 4).Rotate(0, -15, 90).Move(0.45f, 0.01f, 0.27f).Paint(band));
+        return PulledBack(hair) + tail.HangingFromHead(-0.05f);
     }
 
     public static Shape LongWaves(Salon hair)
@@ -109,6 +116,12 @@ internal static class Hairstyles
             hair.Lock(-10, 0, 0.11f, -26), hair.Lock(-38, -3, 0.11f, -26), hair.Lock(22, 7, 0.085f, 4), hair.Lock(48, -4, 0.09f, 14),
             SideLocks(hair, -46), hair.Locks(5, 104, 256, -40, 0.16f, -0.08f), (plait + end).HangingFromHead(-0.2f));
     }
+
+    private static Shape PulledBack(Salon hair) => Shape.Combine(
+        hair.Cap(),
+        hair.Lock(-4, -3, 0.095f, -20), hair.Lock(-30, 2, 0.11f, -30, 0.02f), hair.Lock(-54, -8, 0.1f, -26, 0.05f),
+        hair.Lock(38, 6, 0.085f, 14, 0.02f), hair.Lock(56, -6, 0.085f, 14, 0.04f),
+        SideLocks(hair, -44, 0.03f), Nape(hair));
 
     private static Shape SideLocks(Salon hair, float tipPitch, float tipLift = -0.04f) =>
         hair.Lock(-66, tipPitch, 0.08f, 8, tipLift) + hair.Lock(66, tipPitch, 0.08f, -8, tipLift);

@@ -15,6 +15,8 @@ internal static class Remy
     private const uint k_Skin = 0xF0B488;
     private const uint k_Orange = 0xFF8A3D;
 
+    private static Shape Face => (Head.Bare(k_Skin) + Hats.Headset(k_Orange)).OnHead();
+
     public static Shape Debut()
     {
         const uint k_Teal = 0x1FC2B8;
@@ -43,7 +45,8 @@ internal static class Remy
         const uint k_Denim = 0x4F80D8, k_Suede = 0xC98448;
         var skirt = new Drape(0.71f, 0.35f) { Pleat = 0.04f };
         return Shape.Combine(
-            Self(0xF0602A, 0xFFA84D),
+            Face,
+            Hairstyles.LowPonytail(new Salon(0xF0602A, 0xFFA84D), Red),
             (Hats.Stetson(Cream, Red) + Star(Gold, 0.075f).Move(0, 0.14f, -0.34f)).Worn(0.345f, 9, 6).OnHead(),
             Torso.Bands((1.42f, k_Skin), (End, White)),
             Jacket(k_Suede, Leather, 1.08f, 30),
@@ -101,8 +104,7 @@ internal static class Remy
             Legs.Pin(Plume(Gold, k_Spark, 0.16f, 0.045f), 0.37f, 0, 0.035f));
     }
 
-    private static Shape Self(uint hair, uint tips) =>
-        (Head.Bare(k_Skin) + Hats.Headset(k_Orange)).OnHead() + Hairstyles.Ponytail(new Salon(hair, tips));
+    private static Shape Self(uint hair, uint tips) => Face + Hairstyles.Ponytail(new Salon(hair, tips));
 
     private static Shape TailTie(uint colour) =>
         Shapes.Torus(0.11f, 0.05f, 10, 5).Rotate(20, 0, -20).Move(0.07f, 0.49f, 0.22f).Paint(colour).OnHead();
