@@ -31,6 +31,18 @@ public class CharacterTests
     }
 
     [Fact]
+    public void TheDanceFollowsTheMusicOfEveryWorld()
+    {
+        using var game = TestGame.Start(edit: save => save.WithGroup("pippa"));
+        foreach (var (id, world) in WorldCatalogue.Worlds.Index().Append((-1, WorldCatalogue.ShowTime)))
+        {
+            game.Manager.levelManager.levelArtManager.SetLevelArt(id);
+            game.Step(2);
+            Assert.Equal($"{world.Music}", Dance(game, "pippa"), ignoreCase: true);
+        }
+    }
+
+    [Fact]
     public void OnlyTheIdolOfACutInPosesInItsLayerAndThenDancesOn()
     {
         using var game = TestGame.Start(edit: save => save.WithGroup("pippa", "juno"));

@@ -10,7 +10,7 @@ public sealed class CrowdTests
     private static FanScriptAnim Crowd => SceneLoader.Find<FanScriptAnim>()!;
 
     [Fact]
-    public void The_crowd_jumps_higher_for_a_streak_up_to_its_limit_and_calms_down_after()
+    public void TheCrowdJumpsHigherForAStreakUpToItsLimitAndCalmsDownAfter()
     {
         using var game = TestGame.Start();
         var data = Crowd.m_CrowdData;
@@ -34,7 +34,7 @@ public sealed class CrowdTests
     }
 
     [Fact]
-    public void The_crowd_stands_still_with_its_camera_and_is_hidden_for_show_time()
+    public void TheCrowdStandsStillWithItsCameraAndIsHiddenForShowTime()
     {
         using var game = TestGame.Start();
         Crowd.m_MainCamera.Enabled = false;
@@ -51,7 +51,7 @@ public sealed class CrowdTests
     }
 
     [Fact]
-    public void Setting_up_the_crowd_leaves_the_shared_generator_to_the_launch()
+    public void SettingUpTheCrowdLeavesTheSharedGeneratorToTheLaunch()
     {
         static float DrawAfterLaunch(int seed)
         {
@@ -63,7 +63,7 @@ public sealed class CrowdTests
     }
 
     [Fact]
-    public void A_full_crowd_dresses_for_its_world_and_stays_cheap()
+    public void AFullCrowdDressesForItsWorldAndStaysCheap()
     {
         using var game = TestGame.StartInWorld(1);
         var looks = Crowd.m_FansGameObjects.Select(figure => figure.Get<FanSkin>()!.m_Skin.Mesh!).ToList();
