@@ -41,7 +41,8 @@ void main()
 
     bool glows = aUv.x == 4.0;
     vColour = glows ? own * lampTint() : colour;
-    vRimColour = glows ? mix(vColour, vec3(1.0), 0.6) : mix(colour, _HighlightColor.rgb * (0.55 + 0.55 * own), (0.5 + 0.4 * far) * (1.0 - lowness));
+    vec3 rim = mix(colour, _HighlightColor.rgb * (0.55 + 0.55 * own), (0.5 + 0.4 * far) * (1.0 - lowness));
+    vRimColour = glows ? mix(vColour, vec3(1.0), 0.6) : rim;
 
     float inside = aUv.y - k_InkWidth;
     float upwards = aNormal.y * 0.9 - aNormal.x * sign(aObjectToWorld[0].x) * clamp(world.x * 0.25, -0.5, 0.5);

@@ -21,7 +21,8 @@ internal static class FrontView
     private static MeshGeometry[] Cut(MeshGeometry whole)
     {
         Vector3 Inked(int index) =>
-            whole.Vertices[index].Position + whole.Vertices[index].Normal * (whole.Vertices[index].Colour.A * CharacterMaterials.OutlineWidth);
+            whole.Vertices[index].Position
+            + whole.Vertices[index].Normal * (whole.Vertices[index].Colour.A * CharacterMaterials.OutlineWidth);
 
         // Only what moves with the same bone can be relied on to hide a triangle.
         List<int> body = [], outline = [];

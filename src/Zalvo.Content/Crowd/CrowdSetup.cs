@@ -31,7 +31,8 @@ internal static class CrowdSetup
         var hopping = new FanScriptAnim
         {
             m_CrowdData = AssetFiles.ReadJson<FanCrowdData>("data/crowd.json"),
-            m_AnimationCurve = Curve.Smooth((0, 0), (0.06f, -0.15f), (0.15f, 0.65f), (0.25f, 1), (0.35f, 0.65f), (0.44f, -0.12f), (0.5f, 0)),
+            m_AnimationCurve =
+                Curve.Smooth((0, 0), (0.06f, -0.15f), (0.15f, 0.65f), (0.25f, 1), (0.35f, 0.65f), (0.44f, -0.12f), (0.5f, 0)),
             m_LoopDelayRange = new Vector2(0, 0.35f),
             m_MainCamera = camera,
             m_FansGameObjects = figures,
@@ -65,6 +66,7 @@ internal static class CrowdSetup
         var body = new MeshRenderer(null, CrowdMaterials.Fans) { Tint = AnyOf(k_Shirts, random.NextSingle()), Custom = custom };
         var stick = new MeshRenderer(k_Stick, CrowdMaterials.Sticks) { Tint = AnyOf(k_OwnSticks, random.Next(2)), Custom = custom };
         return new SceneObject(
-            "Figure", body, stick, new FanSkin { m_Skin = body }, new MaterialGetter { m_Renderer = body }, new MaterialGetter { m_Renderer = stick });
+            "Figure", body, stick, new FanSkin { m_Skin = body },
+            new MaterialGetter { m_Renderer = body }, new MaterialGetter { m_Renderer = stick });
     }
 }

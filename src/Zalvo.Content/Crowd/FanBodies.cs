@@ -3,7 +3,7 @@ using static Zalvo.Content.Crowd.CutOuts;
 
 namespace Zalvo.Content.Crowd;
 
-/// <summary>A fan's back and arms. The head's middle is the origin and its radius the unit; the right hand always holds the stick.</summary>
+/// <summary>A fan's back and arms. The head's middle is the origin and its radius the unit. The right hand holds the stick.</summary>
 internal static class FanBodies
 {
     private const float k_StickLean = 6;
@@ -22,7 +22,8 @@ internal static class FanBodies
     public static Shape Cheering => Holding(Shape.Empty);
 
     public static Shape Waving => Holding(Stack(
-        Bar(Dye.Skin, new(-1.68f, 0.7f), new(-2.02f, 1.5f), 0.17f, 0.14f), Bar(Dye.Skin, new(-1.58f, 0.7f), new(-1.42f, 1.55f), 0.17f, 0.14f)));
+        Bar(Dye.Skin, new(-1.68f, 0.7f), new(-2.02f, 1.5f), 0.17f, 0.14f),
+        Bar(Dye.Skin, new(-1.58f, 0.7f), new(-1.42f, 1.55f), 0.17f, 0.14f)));
 
     public static Shape Filming => Holding(Stack(
         Piece(Dye.Paint, -2.1f, 0.7f, -1.15f, 0.7f, -1.15f, 2.15f, -2.1f, 2.15f).Paint(0x403060),

@@ -38,7 +38,8 @@ internal static class FanHeads
         Short, Oval(Dye.Paint, 0, 1.35f, 0.36f, 0.36f, 7), Dome(Dye.Paint).Paint(rgb), Even(Dye.Paint, 1.06f, 0.35f, 1.08f, -0.12f));
 
     public static Shape SunHat(uint rgb) => Stack(
-        Bob, Oval(Dye.Paint, 0, 0.3f, 1.65f, 0.58f, 12).Paint(rgb), Even(Dye.Paint, 0.4f, 1.3f, 0.78f, 1, 0.88f, 0.35f, 0, 0.15f).Paint(rgb),
+        Bob, Oval(Dye.Paint, 0, 0.3f, 1.65f, 0.58f, 12).Paint(rgb),
+        Even(Dye.Paint, 0.4f, 1.3f, 0.78f, 1, 0.88f, 0.35f, 0, 0.15f).Paint(rgb),
         Even(Dye.Shirt, 0.86f, 0.62f, 0.9f, 0.3f));
 
     public static Shape Flower(uint rgb) => Stack(

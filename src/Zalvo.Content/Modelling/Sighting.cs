@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Zalvo.Content.Modelling;
 
-/// <summary>Finds out which triangles of a shape can be seen, by drawing it into a small depth buffer from one side after another.</summary>
+/// <summary>Finds out which triangles can be seen, by drawing them into a small depth buffer from one side after another.</summary>
 internal sealed class Sighting
 {
     private const float k_PixelsPerUnit = 80;
