@@ -40,8 +40,14 @@ internal sealed class SceneRenderer(GL gl, MaterialBinder materials, ScreenPass 
         var target = materials.TargetOf(texture);
         target.Resize(letterbox.PixelsOf(texture.Width), letterbox.PixelsOf(texture.Height));
         target.BeginScene();
-        foreach (var view in views)
-            DrawView(view, target);
+        for (var i = 0; i < views.Length; i++)
+        {
+            // Each camera gets a nearer slice of the depth buffer than the one before, which is cheaper than clearing it for each.
+            gl.DepthRange((views.Length - i - 1.0) / views.Length, (views.Length - (double)i) / views.Length);
+            if (i == 0 || views[i].Background is not null)
+                Clear(views[i].Background);
+            DrawView(views[i], target);
+        }
 
         target.EndScene();
         foreach (var view in views)
@@ -51,10 +57,10 @@ internal sealed class SceneRenderer(GL gl, MaterialBinder materials, ScreenPass 
         }
     }
 
-    private void DrawView(CameraView view, RenderTarget target)
+    private void Clear(Colour? background)
     {
         var cleared = ClearBufferMask.DepthBufferBit;
-        if (view.Background is { } colour)
+        if (background is { } colour)
         {
             gl.ClearColor(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
             cleared |= ClearBufferMask.ColorBufferBit;
@@ -62,6 +68,10 @@ internal sealed class SceneRenderer(GL gl, MaterialBinder materials, ScreenPass 
 
         gl.DepthMask(true);
         gl.Clear(cleared);
+    }
+
+    private void DrawView(CameraView view, RenderTarget target)
+    {
         materials.SetView(view.View, view.Projection, target.Width, target.Height);
         gl.BindBuffer(GLEnum.ArrayBuffer, m_Instances);
         gl.BufferData(GLEnum.ArrayBuffer, view.Instances, GLEnum.StreamDraw);
