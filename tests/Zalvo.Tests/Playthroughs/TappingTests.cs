@@ -11,7 +11,9 @@ public sealed class TappingTests
         using var game = TestGame.Start();
         game.Host.FrameSeconds = 1.0 / 20;
 
-        PlayTo(10);
+        // With more shopping, the income alone could win the fight.
+        PlayTo(7);
+        game.TapUntil(() => game.Level == 10, timeoutSeconds: 300);
         game.Skip(61);
         game.Click("PopUp/Cancel");
         Assert.Equal(9, game.Level);

@@ -49,6 +49,9 @@ internal sealed class Soak(TestGame game, Random random, SoakReport report)
             PlayMoves.WithUpgrades(save);
             ProgressionMoves.WithoutAchievements(save);
             Array.Fill(save.onboardingSaveData.storiesState, storiesSeen);
+
+            // A player who has come so far without a single story is never told one.
+            save.onboardingSaveData.storiesState[0] = true;
         }
     }
 
