@@ -13,6 +13,9 @@ internal static class HighlightView
     private const float k_PulseSeconds = 1.1f;
     private const float k_PulseReach = 42;
 
+    /// <summary>How far up a tall frame the hand goes. On the whole stage, that is to the fan's lightstick.</summary>
+    private const float k_HandReach = 288;
+
     /// <summary>The hand always comes from this side of its target, which keeps it on the screen.</summary>
     private static readonly Vector2 k_HandHome = new(660, 540);
 
@@ -43,7 +46,7 @@ internal static class HighlightView
             Pulse(pulse);
             hand.Stop();
             if (waitsForPress)
-                Point(hand, frame.Rect.ScreenPosition);
+                Point(hand, frame.Rect.ScreenBounds);
         };
         panel.Having(view, new BlackboardEventListener().On(GlobalVariables.ON_OnboardingDone, () =>
         {
@@ -65,10 +68,10 @@ internal static class HighlightView
         var (from, to) = (Layout.Holder("From").At(Anchor.Centre, 0, -132), Layout.Holder("To").At(Anchor.Centre, 0, -30));
         return Layout.Holder("Pointing", from, to, picture).Owner.Add(new TutorialHand
         {
-            m_FadeDuration = 0.3f,
-            m_MoveDuration = 0.5f,
+            m_FadeDuration = 0.15f,
+            m_MoveDuration = 1,
             m_FadeCurve = Curve.Eased((0, 0), (1, 1)),
-            m_MoveCurve = Curve.Eased((0, 0), (0.55f, 1.12f), (0.75f, 1), (1, 1)),
+            m_MoveCurve = Curve.Eased((0, 0), (0.35f, 1.12f), (0.5f, 1), (1, 1)),
             m_RtObject = picture.Rect,
             m_ImgObject = picture,
             m_ObjectA = from,
@@ -76,9 +79,12 @@ internal static class HighlightView
         });
     }
 
-    private static void Point(TutorialHand hand, Vector2 target)
+    private static void Point(TutorialHand hand, Box frame)
     {
+        var target = frame.At(Anchor.Centre);
+        target.Y = Math.Min(target.Y, frame.Min.Y + k_HandReach);
         var aim = target - k_HandHome;
+        hand.Owner.Get<UiRect>()!.ScreenPosition = target;
         hand.Owner.LocalEuler = new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(-aim.X, aim.Y)));
         hand.Play();
     }

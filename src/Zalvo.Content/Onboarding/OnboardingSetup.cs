@@ -8,14 +8,14 @@ internal static class OnboardingSetup
 {
     public static void AddTo(SceneParts parts)
     {
-        // What a story points at when it asks for a tap: the front row, where the next fan's lightstick fills.
-        var frontRow = Layout.Holder("FrontRow").Sized(720, 492).CentredAt(Anchor.Top, 0, -1272);
+        // What a story points at when it asks for a tap: the idols and the fan's lightstick.
+        var stage = Layout.Holder("WholeStage").Sized(1008, 1032).CentredAt(Anchor.Top, 0, -1002);
         var skip = Buttons.Of(Theme.Violet, Labels.Small("Story/btn_Skip")).Named("Skip").High(Theme.TouchSize)
             .At(Anchor.TopLeft, Theme.Gap, -Theme.Gap);
         var (message, highlight) = (MessageView.Build(), HighlightView.Build());
 
         // It blocks by itself, for the moments between two steps.
-        var canvas = Canvases.Closed("Story", SortingOrders.Story, frontRow, highlight.m_Panel, message.m_Panel, skip).Blocking();
+        var canvas = Canvases.Closed("Story", SortingOrders.Story, stage, highlight.m_Panel, message.m_Panel, skip).Blocking();
         var control = new OnboardingControl
         {
             m_Onboarding = LoadStories(),

@@ -144,6 +144,22 @@ public class StoryTests
     }
 
     [Fact]
+    public void AStoryWaitsForTheEndOfAShow()
+    {
+        using var game = TestGame.Start(atLevel: 16, edit: save => save.Untold("new_upgrade"));
+        game.StartShow();
+        Bus.Raise(GlobalVariables.UP_MilestoneAvailable);
+        game.Wait(2);
+        Assert.Null(game.RunningStory);
+
+        game.SitOutShow();
+        game.ReturnToStage();
+        game.Wait(1);
+        game.FollowStories();
+        Assert.Equal("new_upgrade", Bus.Get<StringVariable>(GlobalVariables.AN_OnboardingCompletStory).m_Value);
+    }
+
+    [Fact]
     public void ShowTimeCutsAStoryShortAndLeavesNothingLocked()
     {
         using var game = StoryScenes.Reach(Stories.Single(story => story.StoryID == "shop"));
