@@ -11,7 +11,7 @@ internal static class GainTexts
     public static readonly Template BigTap = Rising("BigTapGain", Icons.Heart, 108, Theme.Charm.Lighter(0.55f), seconds: 1.3f, rise: 240);
     public static readonly Template Money = Rising("MoneyGain", Icons.Coin, 60, Theme.Money, seconds: 1f, rise: 170);
     public static readonly Template BossMoney = Rising("BossMoneyGain", Icons.Coin, 108, Theme.Money, seconds: 1.8f, rise: 220);
-    public static readonly Template ShowMoney = Rising("ShowMoneyGain", Icons.Coin, 84, Theme.Money, seconds: 0.9f, rise: 220);
+    public static readonly Template ShowMoney = Rising("ShowMoneyGain", Icons.Coin, 84, Colour.White, seconds: 0.9f, rise: 220);
 
     private static Template Rising(string name, Sprite? icon, float size, Colour colour, float seconds, float rise)
     {

@@ -47,7 +47,7 @@ public sealed class ShowTimeTests
         game.Click("ShowTime/Leave");
         game.SitOutShow();
         EndVideo(game, video);
-        game.ReturnToStage();
+        AssertPlayable(game);
 
         Assert.Equal((ShowtimeResultType.GiveUp, FansPay(1)), (Result.Result, Result.Gains.ToStringDecimal()));
         Assert.Equal(FansPay(factor), game.Money.ToStringDecimal());
@@ -177,7 +177,11 @@ public sealed class ShowTimeTests
         }
 
         if (how == "watched")
+        {
             game.WatchVideo();
+            Assert.True(game.IsFrozen);
+        }
+
         game.Click("PopUp/Confirm");
         game.Device.IsNetworkReachable = true;
     }

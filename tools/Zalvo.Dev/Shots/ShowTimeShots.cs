@@ -29,6 +29,10 @@ internal static class ShowTimeShots
         game.StayAway(TimeSpan.FromMinutes(20));
         game.ReturnToStage();
         game.WaitForVideo();
+        game.Device.IsNetworkReachable = false;
+        After(4, "no-video");
+        game.Device.IsNetworkReachable = true;
+        game.WaitForVideo();
         game.Click("ShowTimeButton/Start");
         After(1, "offer");
         game.Click("PopUp/Ads");

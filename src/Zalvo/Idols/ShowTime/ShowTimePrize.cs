@@ -20,10 +20,11 @@ internal sealed class ShowTimePrize(ShowTimeManager show, GameManager game)
         }
     }
 
-    private static void Pay(BigNumber bnMoney)
+    private void Pay(BigNumber bnMoney)
     {
         Bus.Get<AddMoneyVariable>(GlobalVariables.CR_GainMoney).UpdateMoneyDirectly(bnMoney);
         Bus.Raise(GlobalVariables.CR_GainMoney);
+        game.FreezeGame(false);
     }
 
     private PopUpData GainsPopUp(BigNumber bnMoney) =>
@@ -37,14 +38,14 @@ internal sealed class ShowTimePrize(ShowTimeManager show, GameManager game)
     {
         Report(show.bnCurrentMoneyConquered);
         Pay(show.bnCurrentMoneyConquered);
-        game.FreezeGame(false);
     }
 
     private void EndShowtimeWithDoubleGains()
     {
         var bnDoubled = show.currentGainsWithAdMultiplier;
         Report(show.showtimeSkipped ? show.bnCurrentMoneyConquered : bnDoubled);
-        game.FreezeGame(false);
+
+        // Play stays frozen until this is collected: a boss running out of time would put its popup in the place of this one.
         GainsPopUp(bnDoubled).WithConfirm(() => Pay(bnDoubled), data.gainsPopUpData.cancelTerm, data.gainsPopUpData.cancelSFX).Show();
     }
 
