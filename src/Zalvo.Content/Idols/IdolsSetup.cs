@@ -17,7 +17,6 @@ internal static class IdolsSetup
         var boosts = BoostCatalogue.Load();
         var catalogue = new IAPProductsGroup
         {
-            // LATER(showtime): the lightsticks
             m_IAPProducts = [.. boosts, .. GemPackCatalogue.Load(), .. roster.idolsData.SelectMany(idol => idol.idolSkinDatas)],
             m_CancelTerm = "Boosts/btn_NotNow",
         };
@@ -31,6 +30,7 @@ internal static class IdolsSetup
         parts.Pool.Add(new PoolEntry(TeamBars.Icon, roster.idolsData.Length));
         parts.Pool.Add(new PoolEntry(SelectionPins.Pin, roster.idolsData.Length));
         IdolsMenu.Fill(parts.Shell.Idols);
+        SkinScreens.AddTo(parts);
 
         var skillBar = SkillBar.Build();
         parts.Shell.Hideable.m_CanvasToControll.Add(skillBar);

@@ -1,3 +1,5 @@
+using Zalvo.Audio;
+using Zalvo.Content.Characters;
 using Zalvo.Content.Characters.Audience;
 using Zalvo.Content.Shop;
 using Zalvo.Content.Worlds;
@@ -53,6 +55,7 @@ internal static class Lightsticks
         var skin = new LightstickSkinData
         {
             barMesh = LightstickModels.Mesh(entry.Id),
+            m_RenderTexture = LightstickPreview.Texture,
             m_Id = entry.Id,
             m_NameTerm = $"Lightsticks/name_{entry.Id}",
             m_Sprite = Sprite.Load($"lightsticks/{entry.Id}"),
@@ -63,6 +66,11 @@ internal static class Lightsticks
             m_UsingGems = entry.Gems > 0,
             m_cost = entry.Gems,
             m_AfterBuyTitleTerm = "Lightsticks/bought_Title",
+            m_AfterBuyContentTerm = "Lightsticks/bought_Content",
+            m_AfterBuyButtonTerm = "Game/btn_Nice",
+            m_OpenSfx = AudioEventsEnum.new_item_acquired,
+            m_SetFlareColor = true,
+            m_ExplosionParticle = Bursts.Milestone,
             m_CallbackEvents = [GlobalVariables.FA_LightstickBought],
         };
         skin.Set();

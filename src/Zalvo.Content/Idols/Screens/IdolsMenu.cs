@@ -33,11 +33,11 @@ internal static class IdolsMenu
             m_BackButton = back.Hidden().Owner,
         };
 
-        // LATER(showtime): add to the row of tabs the buttons that open your screens:
-        // tabs.With(Link("Skins", term, icon).Doing(info.OpenSkinsTab), Link("Lightsticks", term, icon).Raising(GlobalVariables.UI_Lightsticks))
-        // where Link is Buttons.Of(Theme.Card, Labels.Body(term)).Named(name).High(Theme.TouchSize).Flexible().
         var tabs = Switches.Tabs(Tab("Skill", skillPage), Tab("Traits", traitsPage));
         tabs.SetDefault();
+        tabs.With(
+            Link("Skins", "shop/stage_dress").Doing(info.OpenSkinsTab),
+            Link("Lightsticks", "lightsticks/star").Raising(GlobalVariables.UI_Lightsticks));
 
         page.Flexible().Having(new ColumnLayout { Spacing = Theme.Step }, info, skillCard, traits).With(showcase.Root);
         page.Owner.AddChild(teamBar.Owner);
@@ -46,6 +46,9 @@ internal static class IdolsMenu
         frame.Canvas.With(back);
         frame.Animations.m_OpenEvents = [.. frame.Animations.m_OpenEvents, GlobalVariables.UI_ButtonIdolsFromSelection];
     }
+
+    private static Button Link(string name, string picture) =>
+        Buttons.Of(Theme.Violet, Icons.Show(Sprite.Load(picture), 72)).Named(name).Sized(156, Theme.TouchSize);
 
     private static ZalvoToggle Tab(string name, UiElement page)
     {

@@ -26,7 +26,9 @@ internal static class PopUpScreens
             .Named("Panel").Wide(Panels.DialogWidth).Spaced(Theme.Margin).Padded(new Insets(0, 216, 0, 0))
             .With(parts.Ribbon.At(Anchor.Top));
         var backdrop = UiRect.Create("Backdrop", new Image { Colour = Theme.Shaded(Theme.Violet, 0.3f) }).Stretched().Blocking();
-        var shade = UiRect.Create("Shade", new Image { Sprite = Lights.Vignette, Colour = Theme.Outline, KeepsAspect = false }).Stretched();
+
+        // Violet rather than black, which would turn a warm backdrop brown.
+        var shade = UiRect.Create("Shade", new Image { Sprite = Lights.Vignette, Colour = Theme.Card, KeepsAspect = false }).Stretched();
         var canvas = Canvases.Closed("PopUpFull", SortingOrders.FullPopUp, backdrop, shade, panel);
         return parts.Bind(GlobalVariables.UI_ShowPopUpFull, canvas, panel, backdrop, AudioEventsEnum.new_item_acquired);
     }

@@ -6,5 +6,8 @@ namespace Zalvo;
 public sealed class LightstickSkinData : IAPProduct
 {
     public required Mesh barMesh;
-    // LATER(showtime): m_RenderTexture, and the override of GetSuccessPopUpData
+    public required RenderTexture m_RenderTexture;
+
+    public override PopUpData GetSuccessPopUpData() =>
+        base.GetSuccessPopUpData().UseBgColor(flareColor).RenderTexture(m_RenderTexture).WithContentParam(nameTerm).WithTranslatedParams(true);
 }

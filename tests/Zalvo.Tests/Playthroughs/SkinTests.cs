@@ -1,0 +1,70 @@
+using Zalvo.Fan;
+
+namespace Zalvo.Tests.Playthroughs;
+
+public class SkinTests
+{
+    [Fact]
+    public void AnOutfitIsBoughtWornAndSurvivesACrashOnItsPopUp()
+    {
+        using var game = TestGame.Start(gems: 120);
+        game.Click("MenuBar/Idols");
+        game.Click("IdolsMenu/Skins");
+        game.Click("SkinsScreen/Skin_pippa_queen");
+        Assert.False(game.Pointer.CanClick("SkinsScreen/Buy"));
+
+        game.Click("SkinsScreen/Skin_pippa_chef");
+        game.Click("SkinsScreen/Buy");
+        game.Wait(1);
+        Assert.Contains("Sweet Chef", game.Text("PopUpFull"));
+        game.Kill();
+        game.Launch();
+
+        var wardrobe = game.Idol("pippa").idolSkinsRuntime;
+        Assert.Equal(("20", "pippa_chef"), (game.Gems.ToString(), WornOnStage()));
+
+        game.Click("MenuBar/Idols");
+        game.Click("IdolsMenu/Skins");
+        game.Click("SkinsScreen/Skin_pippa_debut");
+        game.Click("SkinsScreen/Equip");
+        Assert.Contains("In use", game.Text("Skin_pippa_debut"));
+        Assert.Equal("Owned", game.Text("Skin_pippa_chef"));
+        Assert.Equal(("20", "pippa_debut", false), (game.Gems.ToString(), WornOnStage(), game.Pointer.CanClick("SkinsScreen/Equip")));
+
+        string WornOnStage() => wardrobe.stageIdol!.Owner.GetInChildren<SkinnedMeshRenderer>()!.Mesh!.Name;
+    }
+
+    [Fact]
+    public void ALightstickIsBoughtAndTheFansHoldItAfterACrash()
+    {
+        using var game = TestGame.Start(gems: 100);
+        game.Click("MenuBar/Shop");
+        game.Click("ShopMenu/Lightsticks");
+        game.Click("BTN_Lightsticks_Select_moon");
+        game.Click("LightsticksScreen/Buy");
+        game.Click("PopUpFull/Confirm");
+        game.Click("BTN_Lightsticks_Select_star");
+        Assert.False(game.Pointer.CanClick("LightsticksScreen/Buy"));
+        game.Kill();
+        game.Launch();
+
+        var held = SceneLoader.FindAll<FanBar>().Single(bar => bar.IsRunning).m_BarMeshRenderer.Mesh!.Name;
+        Assert.Equal(("20", "lightstick_moon"), (game.Gems.ToString(), held));
+    }
+
+    [Theory]
+    [InlineData("Skins", "SkinsScreen")]
+    [InlineData("Lightsticks", "LightsticksScreen")]
+    public void EscapeLeadsBackToTheIdolAndAnotherMenuClosesTheScreen(string button, string screen)
+    {
+        using var game = TestGame.Start();
+        game.Click("MenuBar/Idols");
+        game.Click($"IdolsMenu/{button}");
+        game.Wait(0.5);
+        game.Escape();
+        game.Click($"IdolsMenu/{button}");
+        game.Click("MenuBar/Missions");
+        game.Wait(0.5);
+        Assert.Equal((false, true), (game.IsShown(screen), game.IsShown("MissionsMenu")));
+    }
+}
