@@ -11,6 +11,8 @@ public class StoryRules
 
     private static IEnumerable<StoryItemData> Steps => Stories.SelectMany(story => story.itens);
 
+    private static IEnumerable<StoryMessageData> Messages => Steps.OfType<StoryMessageData>();
+
     [Fact]
     public void EveryTriggerHasAStoryAndEveryStoryAnIdOfItsOwn()
     {
@@ -35,10 +37,11 @@ public class StoryRules
     public void NoMoreThanTwoShortMessagesComeInARow()
     {
         None(
-            Stories.Where(story => Shape(story) is var shape && (shape.Contains("mm") || !shape.Contains('h'))).Select(story => story.StoryID),
+            Stories.Where(story => Shape(story) is var shape && (shape.Contains("mm") || !shape.Contains('h')))
+                .Select(story => story.StoryID),
             "Too much to read");
         foreach (var terms in Localiser.Languages.Select(language => language.ReadTerms()))
-            None(Steps.OfType<StoryMessageData>().Select(step => terms[step.textTag]).Where(text => text.Split(' ').Length > 24), "Too long");
+            None(Messages.Select(step => terms[step.textTag]).Where(text => text.Split(' ').Length > 24), "Too long");
 
         static string Shape(Story story) => string.Concat(story.itens.Select(step => step is StoryMessageData ? 'm' : 'h'));
     }
@@ -50,8 +53,10 @@ public class StoryRules
         Unique(locks, "Locks");
         foreach (var story in Stories)
         {
-            var pressed = story.itens.OfType<StoryHighlightData>().Select(step => $"ON_Enable_{step.m_HighlightNameObject}").Intersect(locks);
-            var unlocked = story.itens.SelectMany(step => step.onStartEvents).Where(raised => raised.boolValue).Select(raised => raised.name);
+            var pressed = story.itens.OfType<StoryHighlightData>().Select(step => $"ON_Enable_{step.m_HighlightNameObject}")
+                .Intersect(locks);
+            var unlocked = story.itens.SelectMany(step => step.onStartEvents).Where(raised => raised.boolValue)
+                .Select(raised => raised.name);
             None(story.preparationEvents.Union(pressed).Except(unlocked), $"Left locked by {story.StoryID}");
         }
     }
@@ -60,7 +65,7 @@ public class StoryRules
     public void TheComebackStoriesKeepToTheTuning()
     {
         var level = All<Prestige.PrestigeData>().Single().PrestigeLevel(0);
-        Assert.Equal([$"{level}"], Steps.OfType<StoryMessageData>().Single(step => step.textTag == "Story/comeback_Ahead").textsToBeReplaced);
+        Assert.Equal([$"{level}"], Messages.Single(step => step.textTag == "Story/comeback_Ahead").textsToBeReplaced);
         Assert.Equal(level + 1, Stories.Single(story => story.StoryID == "comeback_ready").levelTrigger);
     }
 

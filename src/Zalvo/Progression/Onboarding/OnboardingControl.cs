@@ -11,7 +11,8 @@ public sealed class OnboardingControl : Component
 {
     private const int k_FirstCharmUpgrade = 1;
 
-    private static readonly OnboardingTriggerType[] k_ComebackTriggers = [LevelOnFirstComeback, LevelOnSecondComeback, LevelOnThirdComeback];
+    private static readonly OnboardingTriggerType[] k_ComebackTriggers =
+        [LevelOnFirstComeback, LevelOnSecondComeback, LevelOnThirdComeback];
 
     /// <summary>Honoured in debug builds only.</summary>
     public bool m_IgnoreOnboarding;
@@ -202,7 +203,8 @@ public sealed class OnboardingControl : Component
 
     private void OnMoneyUpdate()
     {
-        if (m_FansConqueredCount > 1 && m_StoriesRuntime.ContainsKey(MoneyToBuyUpgrade) && game.currencyManager.bnMoney > m_BnCostFirstUpgrade)
+        if (m_FansConqueredCount > 1 && m_StoriesRuntime.ContainsKey(MoneyToBuyUpgrade)
+            && game.currencyManager.bnMoney > m_BnCostFirstUpgrade)
             StoryCheck(MoneyToBuyUpgrade);
     }
 
@@ -229,7 +231,8 @@ public sealed class OnboardingControl : Component
         m_StackedStories.Insert(trigger == ReachedLevel ? m_StackedStories.Count : 0, story);
         return true;
 
-        bool IsDue(Story story) => level < 1 || (trigger == FirstTimeOnScenario ? story.levelTrigger == level : story.levelTrigger <= level);
+        bool IsDue(Story story) =>
+            level < 1 || (trigger == FirstTimeOnScenario ? story.levelTrigger == level : story.levelTrigger <= level);
     }
 
     private void InitStory(Story story)
