@@ -12,10 +12,15 @@ internal static class CharactersSetup
     {
         SceneObject[] layouts = [.. StageLayout.IdolSpots.Select(BuildLayout)];
         var holder = new CharactersHolder { m_CharsLayouts = layouts };
-        parts.Add(new SceneObject("Characters", holder).With(layouts), IdolPreview.Build());
+        parts.Add(new SceneObject("Characters", holder, WaitingForTheShow()).With(layouts), IdolPreview.Build());
         parts.AddManagers(new CharactersManager { m_CharactersHolder = holder });
         parts.Pool.AddRange(IdolDesigns.All.Select(design => new PoolEntry(IdolModels.Template(design.Key), 1)));
     }
+
+    /// <summary>The group stands ready through a show's countdown, and breaks into its routine on the first target.</summary>
+    private static BlackboardEventListener WaitingForTheShow() => new BlackboardEventListener()
+        .On(GlobalVariables.ST_ShowTimeEntered, () => Bus.Raise(GlobalVariables.ID_SetIdolAnimation, true))
+        .On(GlobalVariables.ST_ShowTimeBeginInteractions, () => Bus.Raise(GlobalVariables.ID_SetIdolAnimation, false));
 
     private static SceneObject BuildLayout(Vector3[] spots) => new SceneObject($"GroupOf{spots.Length}") { Active = false }
         .With(spots.Select((spot, slot) => new SceneObject($"Slot{slot}")

@@ -1,4 +1,5 @@
 using Zalvo.Content.Characters;
+using Zalvo.Content.Characters.Dances;
 using Zalvo.Content.Worlds;
 using Zalvo.Idols;
 using Zalvo.Idols.Dancing;
@@ -53,6 +54,30 @@ public class CharacterTests
 
         game.WaitUntil(() => Dance(game, "juno") == "happyday");
         Assert.Equal(StageLayers.Idols, Puppet(game, "juno").Owner.Layer);
+    }
+
+    [Fact]
+    public void AnIdolSentOffInHerCutInComesBackInTheStagesLayer()
+    {
+        using var game = TestGame.Start(edit: save => save.WithGroup("juno"));
+        game.ClickSkill(game.Idol("juno").activeSkillRuntime.id);
+        game.Step(2);
+        IdolsListVariable.Raise(GlobalVariables.GP_ChooseIdol, [game.Idol("juno")]);
+        game.Step(2);
+        Assert.Equal((StageLayers.Idols, "happyday"), (Puppet(game, "juno").Owner.Layer, Dance(game, "juno")));
+    }
+
+    [Fact]
+    public void TheGroupStandsReadyUntilAShowBeginsAndHasNoShadowsInIt()
+    {
+        using var game = TestGame.StartMidGame();
+        game.StartShow();
+        game.Wait(0.6);
+        Assert.Same(Repertoire.Idle, Puppet(game, "pippa").Choreography);
+
+        game.HitTargets(1);
+        Assert.Same(IdolDesigns.Of("pippa").ShowTime, Puppet(game, "pippa").Choreography);
+        Assert.False(Character(game, "pippa").m_BlobShadow.Enabled);
     }
 
     [Fact]

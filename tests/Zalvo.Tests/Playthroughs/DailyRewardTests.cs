@@ -111,6 +111,46 @@ public sealed class DailyRewardTests
         Assert.False(game.IsFrozen);
     }
 
+    [Fact]
+    public void ACaughtUpDayCannotBeAskedForAgainWhileTheScreenCloses()
+    {
+        using var game = TestGame.StartMidGame(edit: save => save.OnStreakDay(3, 1));
+        game.WaitForVideo();
+        game.Click("Day2/CatchUp");
+        game.WatchVideo();
+        game.Click("PopUpFull/Confirm");
+        Assert.False(game.IsShown("Day2/CatchUp"));
+    }
+
+    [Fact]
+    public void AWaitingPrizeDoesNotLetPlayRunBehindTheGroupSelection()
+    {
+        using var game = TestGame.Start(edit: save =>
+        {
+            PlayMoves.WithUpgrades(save);
+            save.OnStreakDay(2, 1).ChoosingGroup();
+        });
+        game.Wait(1);
+        Assert.Equal((false, false, true), (game.IsShown("WelcomeBack"), game.IsShown("DailyReward"), game.IsFrozen));
+    }
+
+    [Fact]
+    public void AWaitingPrizeDoesNotCoverARunningShow()
+    {
+        using var game = TestGame.StartMidGame(edit: save => save.OnStreakDay(2, 1));
+        game.Click("DailyReward/Close");
+        game.StartShow();
+        game.HitTargets(1);
+        game.StayAway(TimeSpan.FromMinutes(10));
+        game.CollectWelcomeBack();
+        game.Wait(1);
+        Assert.Equal((true, false), (game.Show.isRunning, game.IsShown("DailyReward")));
+
+        game.SitOutShow();
+        game.Click("PopUp/Cancel");
+        Collect(game, 2);
+    }
+
     private static void ComeBack(TestGame game, TimeSpan after)
     {
         game.Restart(after);

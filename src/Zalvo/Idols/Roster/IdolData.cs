@@ -43,7 +43,7 @@ public sealed class IdolData : DataAsset
     public IdolSaveData InitializeSaveData(DateTime now) => new()
     {
         idolID = m_ID,
-        idolPosition = m_StartAvaiable ? 0 : IdolRuntime.k_NotBought,
+        idolPosition = startAvaiable ? 0 : IdolRuntime.k_NotBought,
         activeSkill = ActiveSkillData.InitializeSaveData(now),
         passiveSkillsLevel = new int[m_PassiveSkillList.Length],
         currentSkinID = m_DefaultSkin.simpleID,

@@ -50,6 +50,6 @@ public sealed class IdolsActiveSkillCard : Component
         m_TxtCooldown.Text = skill.GetCooldownString(currentLevel: true);
         m_TxtNextCooldown.Text = skill.GetCooldownString(currentLevel: false);
         m_TxtDescription.Colour = m_TxtCooldown.Colour = skill.IsTintOn(idol.idolData) ? m_DoubleEffectColor : m_NormalEffectColor;
-        m_Upgrade.Show(idol.wasAquired, skill.reachedLevelCap, skill.bnNextLevelCost);
+        m_Upgrade.Show(idol.wasAquired, skill.reachedLevelCap, skill.bnNextLevelCost, skill.CanBeUpgraded(SkillUpgradeButton.Points));
     }
 }

@@ -22,6 +22,8 @@ public sealed class PassiveSkillIdolTraitCardUI : Component
     public string btnUpgradeName => m_Upgrade.m_Button.Owner.Name;
     public string txtUpgradeValue => m_Upgrade.m_TxtCost.Owner.Name;
 
+    public bool hasMoneyToBuy => m_Skill is not null && SkillUpgradeButton.Points >= m_Skill.bnCurrentCost;
+
     public void SetData(PassiveSkillRuntime skill, bool idolAquired)
     {
         (m_Skill, m_IdolAquired) = (skill, idolAquired);
@@ -37,7 +39,7 @@ public sealed class PassiveSkillIdolTraitCardUI : Component
             return;
 
         var capped = skill.ReachedLevelCap();
-        m_Upgrade.Show(m_IdolAquired, capped, skill.bnCurrentCost);
+        m_Upgrade.Show(m_IdolAquired, capped, skill.bnCurrentCost, hasMoneyToBuy);
         m_TxtLevel.SetParameter("0", skill.level);
 
         // A trait not learnt yet shows what its first level gives.

@@ -37,7 +37,8 @@ public sealed class DailyRewardItemCard : ConsumableItemCard
         Show(DailyRewardState.collected);
     }
 
-    protected override void WatchAdEvent() => m_DailyRewardManager.RequestAdToCollectPrize(m_RewardDay);
+    protected override void WatchAdEvent() =>
+        m_DailyRewardManager.RequestAdToCollectPrize(m_RewardDay, onCollected: () => Show(DailyRewardState.collected));
 
     private void Show(DailyRewardState state)
     {

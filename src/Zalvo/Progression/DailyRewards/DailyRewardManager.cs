@@ -66,13 +66,17 @@ public sealed class DailyRewardManager : Component
             Bus.Raise(GlobalVariables.AC_DailyStreakComplete);
     }
 
-    public void RequestAdToCollectPrize(int rewardDay) =>
-        ConsumableItem.DisplayAd(() => CollectReward(rewardDay), onFail: OpenUI, staysFrozen: true);
+    public void RequestAdToCollectPrize(int rewardDay, Action onCollected) =>
+        ConsumableItem.DisplayAd(onCollected + (() => CollectReward(rewardDay)), onFail: OpenUI, staysFrozen: true);
 
     protected override void OnEnabled() => this.Listen(GlobalVariables.GP_WelcomeDone, TestNeedsToOpenUI);
 
-    private static IEnumerator<Wait> OpenUIWithDelay(float delay)
+    private IEnumerator<Wait> OpenUIWithDelay(float delay)
     {
+        // A show's clock does not stop for this screen. Play stays frozen after the show until its prize is settled.
+        var show = m_GameManager.showTimeManager;
+        if (show.isRunning)
+            yield return Wait.Until(() => !show.isRunning && !Bus.Get<BoolVariable>(GlobalVariables.GM_FreezeGame));
         if (delay > 0)
             yield return Wait.Seconds(delay);
         OpenUI();
@@ -118,6 +122,7 @@ public sealed class DailyRewardManager : Component
 
     private void TestNeedsToOpenUI()
     {
+        StopAllRoutines();
         if (displayDailyRewardTab)
             StartRoutine(OpenUIWithDelay(m_DailyRewardData.delayToOpenUI));
         else

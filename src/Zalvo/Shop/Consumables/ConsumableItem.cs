@@ -102,7 +102,7 @@ public abstract class ConsumableItem : DataAsset
     {
         var value = GetEffectAsString()[0];
         var popUp = new PopUpData()
-            .Title(m_BoughtTitleTerm, m_Icon)
+            .Title(boughtTitleTerm, m_Icon)
             .WithTitleParam(value)
             .Content(m_BoughtContentTerm)
             .WithContentParam(value)
@@ -115,7 +115,7 @@ public abstract class ConsumableItem : DataAsset
             .UseBgColor(m_FlareColor)
             .UseFlareColor(m_FlareColor)
             .WithOpenSfx(m_OpenSfx, m_OpenSfxDelay)
-            .WithConfirm(ExecuteEvent, m_BoughtButtonTerm);
+            .WithConfirm(ExecuteEvent, boughtButtonTerm);
         (popUp.hideTitle, popUp.hideContent) = (m_HideTitle, m_HideContent);
         return popUp;
     }

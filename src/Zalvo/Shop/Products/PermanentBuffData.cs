@@ -20,12 +20,12 @@ public sealed class PermanentBuffData : IAPProduct
     public string descriptionShortTerm => m_DescriptionShortTerm;
 
     /// <summary>The resulting factor, or the bonus itself where a factor would mean nothing.</summary>
-    public string bonusString => (m_ShowBonusAsItIs ? m_Bonus : m_Bonus + 1).ToString(CultureInfo.CurrentCulture);
+    public string bonusString => (showBonusAsItIs ? m_Bonus : m_Bonus + 1).ToString(CultureInfo.CurrentCulture);
 
     public void ApplyModifiers(ModifiersData modifiers)
     {
         if (wasBought)
-            modifiers.SetValue(m_PassiveEffect, PassiveCondition.none, m_Bonus);
+            modifiers.SetValue(passiveEffect, PassiveCondition.none, m_Bonus);
     }
 
     public override PopUpData GetSuccessPopUpData() =>
