@@ -2,64 +2,59 @@ using Zalvo.Audio;
 
 namespace Zalvo.Content.Widgets;
 
-/// <summary>A card that drops in from the top edge for a few seconds. Messages wait their turn, and a click dismisses one early.</summary>
+/// <summary>A card that drops over the top bar for a few seconds, clear of the controls of play. Messages wait their turn.</summary>
 internal sealed class Toast : UiElement
 {
     private const float k_StaySeconds = 4;
     private const float k_SlideSeconds = 0.35f;
+    private const float k_Rim = 6;
 
     private static readonly Vector2 k_Away = new(0, 300);
-    private static readonly Vector2 k_InView = new(0, -Theme.TopBarHeight);
+    private static readonly Vector2 k_InView = new(0, -k_Rim);
 
     private readonly Queue<Message> m_Waiting = new();
-    private readonly Image m_Icon = Icons.Show(null, 108);
+    private readonly Image m_Icon = Icons.Show(null, 78);
     private readonly Label m_Title = Labels.Body().Tinted(Theme.Money).Named("Title");
     private readonly Label m_Text = Labels.Quiet().Tinted(Theme.Text).Named("Text");
-    private readonly Button m_Card;
-    private Message? m_Current;
+    private readonly UiElement m_Card;
 
     private Toast()
     {
-        var card = Cards.Row(Cards.Tile(m_Icon, Theme.Charm, 132), Cards.Lines(m_Title, m_Text)).With(Cards.Highlight());
-        m_Card = Buttons.Around(card).Named("Message").AlongTop(sideMargin: Theme.Margin).Doing(Dismiss).Hidden();
+        m_Card = Cards.Row(Cards.Tile(m_Icon, Theme.Charm, 90), Cards.Lines(m_Title, m_Text).Spaced(0)).With(Cards.Highlight())
+            .Padded(new Insets(18, 12)).Named("Message").AlongTop(sideMargin: k_Rim).Hidden();
     }
 
     /// <summary>Makes the toast on a canvas of its own.</summary>
     public static Toast Build(string name)
     {
         var toast = new Toast();
-        return Canvases.Layer(name, SortingOrders.Toast, toast.m_Card).Owner.Add(toast);
+        Canvases.Layer(name, SortingOrders.Toast, toast.m_Card).Owner.Add(toast);
+
+        // It comes unasked in the middle of play, so clicks pass through it.
+        toast.Group().BlocksPointer = false;
+        return toast;
     }
 
-    /// <summary>The title and the text are terms or finished texts.</summary>
-    public void Show(Sprite icon, string title, string text, Action? clicked = null)
+    /// <summary>The texts are terms; <paramref name="subject"/> is the title's parameter.</summary>
+    public void Show(Sprite icon, string title, string subject, string text)
     {
-        m_Waiting.Enqueue(new Message(icon, title, text, clicked));
+        m_Waiting.Enqueue(new Message(icon, title, subject, text));
         if (!m_Card.Owner.Active)
             StartRoutine(ShowAll());
-    }
-
-    private static string Worded(string termOrText) => Localiser.Has(termOrText) ? Localiser.Translate(termOrText) : termOrText;
-
-    private void Dismiss()
-    {
-        var clicked = m_Current?.Clicked;
-        m_Current = null;
-        clicked?.Invoke();
     }
 
     private IEnumerator<Wait> ShowAll()
     {
         m_Card.Owner.Active = true;
-        while (m_Waiting.TryDequeue(out m_Current))
+        while (m_Waiting.TryDequeue(out var message))
         {
-            (m_Icon.Sprite, m_Title.Text, m_Text.Text) = (m_Current.Icon, Worded(m_Current.Title), Worded(m_Current.Text));
+            m_Icon.Sprite = message.Icon;
+            m_Title.SetTerm(message.Title, ("0", message.Subject));
+            m_Text.SetTerm(message.Text);
             AudioEventsEnum.notify.Post();
             UiTweens.Move(m_Card.Rect, k_InView, k_SlideSeconds).From(k_Away).WithEase(Ease.OutBack);
-            for (var shown = 0f; shown < k_StaySeconds && m_Current is not null; shown += Time.Delta)
-                yield return Wait.Frame;
+            yield return Wait.Seconds(k_StaySeconds);
 
-            Tweens.Kill(m_Card.Rect);
             UiTweens.Move(m_Card.Rect, k_Away, k_SlideSeconds).WithEase(Ease.InCubic);
             yield return Wait.Seconds(k_SlideSeconds);
         }
@@ -67,5 +62,5 @@ internal sealed class Toast : UiElement
         m_Card.Owner.Active = false;
     }
 
-    private sealed record Message(Sprite Icon, string Title, string Text, Action? Clicked);
+    private sealed record Message(Sprite Icon, string Title, string Subject, string Text);
 }

@@ -23,6 +23,23 @@ public sealed class UpgradeModelTests
         AssertNear(levels * 10, upgrade.bnIncomePreview);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(60)]
+    [InlineData(400)]
+    public void TheLargestOfferIsNeverOutOfReach(int level)
+    {
+        var upgrade = AtLevel(level);
+        var bnMoney = upgrade.bnCost;
+        for (var step = 0; step < 5000; step++)
+        {
+            bnMoney *= 1.0037f;
+            upgrade.SetAquisitionMultiplier(bnMoney, discount: 0, buyValue: -1);
+            Assert.True(upgrade.HaveMoney(bnMoney), $"{upgrade.levelPreview} levels for {upgrade.bnCost} with {bnMoney}");
+            Assert.True(upgrade.bnCost * 2.6f > bnMoney, $"only {upgrade.levelPreview} levels for {upgrade.bnCost} with {bnMoney}");
+        }
+    }
+
     [Fact]
     public void ARestoredUpgradeCostsWhatABoughtOneDoes()
     {

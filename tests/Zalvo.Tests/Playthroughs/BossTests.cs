@@ -61,6 +61,32 @@ public sealed class BossTests : IDisposable
     }
 
     [Fact]
+    public void TheOfferWaitsForAnOpenPopUp()
+    {
+        var collected = false;
+        new PopUpData().Content("Game/btn_Ok").WithConfirm(() => collected = true).Show();
+        m_Game.Skip(61);
+        Win();
+        m_Game.Click("PopUp/Confirm");
+        Assert.True(collected);
+
+        Win();
+        m_Game.Click("PopUp/Cancel");
+        Assert.Equal([BossResult.Lose], m_Results);
+    }
+
+    [Fact]
+    public void AFailedVideoLosesTheFightAtTheNextCharm()
+    {
+        RunOutOfTime();
+        m_Game.Device.IsNetworkReachable = false;
+        m_Game.Click("PopUp/Ads");
+        m_Game.Click("PopUp/Confirm");
+        Win();
+        Assert.Equal((9, false), (m_Game.Level, m_Game.IsFrozen));
+    }
+
+    [Fact]
     public void FrozenTimeDoesNotCount()
     {
         m_Game.Manager.FreezeGame(true);

@@ -46,26 +46,38 @@ public sealed class WelcomeBackTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    public void LeavingBeforeCollectingKeepsTheMoney(bool doubled, bool killedWhileMinimised)
+    [InlineData(false, "quit")]
+    [InlineData(false, "killed minimised")]
+    [InlineData(false, "killed")]
+    [InlineData(true, "quit")]
+    [InlineData(true, "killed minimised")]
+    [InlineData(true, "killed")]
+    public void LeavingBeforeCollectingKeepsTheMoney(bool doubled, string how)
     {
         m_Game.StayAway(k_Away);
         var owed = Result.bnCoinsConquered.ToDouble() * (doubled ? 2 : 1);
         if (doubled)
             StartVideo().WatchVideo();
 
-        if (killedWhileMinimised)
-        {
+        m_Game.Manager.saveManager.Save();
+        m_Game.Step(2);
+        if (how == "killed minimised")
             m_Game.Minimise();
-            m_Game.Kill();
-        }
-        else
-        {
+        if (how == "quit")
             m_Game.Quit();
-        }
+        else
+            m_Game.Kill();
+
+        using var stored = m_Game.OpenStored();
+        AssertNear(owed, stored.Money);
+    }
+
+    [Fact]
+    public void AKillRightAfterLaunchKeepsTheMoney()
+    {
+        m_Game.Restart(k_Away);
+        var owed = Result.bnCoinsConquered.ToDouble();
+        m_Game.Kill();
 
         using var stored = m_Game.OpenStored();
         AssertNear(owed, stored.Money);

@@ -49,7 +49,7 @@ internal static class WidgetShots
     {
         var toast = Toast.Build("Toast");
         studio.Show(() => toast.Owner);
-        toast.Show(Icons.Trophy, "Game/ui_CloseHeader", "Game/ui_CloseQuestion");
+        toast.Show(Icons.Trophy, "Game/ui_CloseHeader", subject: "", "Game/ui_CloseQuestion");
         studio.Host.Wait(1);
         studio.Capture();
     }

@@ -7,12 +7,7 @@ internal sealed class AchievementViews(LocalAchievements service, Achievement[] 
 {
     private readonly Toast m_Toast = Toast.Build("AchievementToast");
 
-    protected override void OnCreated()
-    {
-        // It comes unasked in the middle of play, so clicks pass through it.
-        m_Toast.Group().BlocksPointer = false;
-        Owner.AddChild(m_Toast.Owner);
-    }
+    protected override void OnCreated() => Owner.AddChild(m_Toast.Owner);
 
     protected override void OnEnabled()
     {
@@ -29,8 +24,7 @@ internal sealed class AchievementViews(LocalAchievements service, Achievement[] 
     private void Announce(string id)
     {
         var achievement = achievements.First(candidate => candidate.Id == id);
-        var title = Localiser.Translate("Achievements/toast_Unlocked", ("0", achievement.TitleTerm));
-        m_Toast.Show(achievement.Picture, title, achievement.DescriptionTerm);
+        m_Toast.Show(achievement.Picture, "Achievements/toast_Unlocked", achievement.TitleTerm, achievement.DescriptionTerm);
     }
 
     private void ShowList() => AchievementsScreen.Open(Owner, achievements, service);

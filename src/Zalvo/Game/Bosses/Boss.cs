@@ -198,6 +198,10 @@ public sealed class Boss : Fan
             return;
         }
 
+        // The offer would replace an open popup, and with it a prize not yet collected. A later charm brings it up.
+        if (Bus.Get<PopUpVariable>(GlobalVariables.UI_ShowPopUp).m_PopUpData is not null)
+            return;
+
         m_ExtraTimeOffered = m_OfferIsOpen = true;
         GameManager.instance.FreezeGame(true);
         new PopUpData(m_ExtraTime)

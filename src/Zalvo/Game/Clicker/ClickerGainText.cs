@@ -24,8 +24,11 @@ public sealed class ClickerGainText : Component, IPoolable
         if (Owner.Parent != parent)
             Owner.SetParent(parent);
         Owner.SiblingIndex = parent.Children.Count - 1;
-        m_RectTransform.AnchoredPosition = position with { X = Math.Clamp(position.X, k_EdgeMargin, Screen.Width - k_EdgeMargin) };
+        FixPosition(position);
     }
+
+    public void FixPosition(Vector2 position) =>
+        m_RectTransform.AnchoredPosition = position with { X = Math.Clamp(position.X, k_EdgeMargin, Screen.Width - k_EdgeMargin) };
 
     public void PlayWithText(string text)
     {

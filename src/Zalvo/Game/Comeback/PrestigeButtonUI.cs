@@ -8,11 +8,14 @@ public sealed class PrestigeButtonUI : Component
     public required Label m_TXTPrestigeButton;
     public required Button m_BtnPrestige;
 
+    private static PrestigeManager prestige => GameManager.instance.prestigeManager;
+
     public void UpdateButon()
     {
-        var prestige = GameManager.instance.prestigeManager;
         m_BtnPrestige.Interactable = prestige.prestigeIsAvailable;
-        m_TXTPrestigeButton.SetTerm(
-            prestige.prestigeIsAvailable ? m_AvailableString : m_LockedStringFormat, ("0", prestige.currentPrestigeLevel));
+        UpdatePrestigeButtonText(prestige.prestigeIsAvailable);
     }
+
+    public void UpdatePrestigeButtonText(bool available) =>
+        m_TXTPrestigeButton.SetTerm(available ? m_AvailableString : m_LockedStringFormat, ("0", prestige.currentPrestigeLevel));
 }

@@ -13,35 +13,46 @@ public sealed class PrestigeGainUI : Component
 
     private bool m_NeedToInitialize = true;
 
+    private static GameManager game => GameManager.instance;
+
+    private static PrestigeManager prestige => game.prestigeManager;
+
     protected override void OnEnabled()
     {
         this.Listen(GlobalVariables.GM_LoadingDone, Init);
-        this.Listen(GlobalVariables.LV_SetLevel, Refresh);
-        this.Listen(GlobalVariables.CR_PrestigePointsUpdate, Refresh);
-        this.Listen(GlobalVariables.GM_BigNumberUpdate, Refresh);
+        this.Listen(GlobalVariables.LV_SetLevel, LevelSet);
+        this.Listen(GlobalVariables.CR_PrestigePointsUpdate, UpdatePrestigePoints);
+        this.Listen(GlobalVariables.GM_BigNumberUpdate, UpdatePrestigePoints);
 
         // A trait or a boost bought since the last level changes the points too.
-        this.Listen(GlobalVariables.UI_PrestigeGain, Refresh);
+        this.Listen(GlobalVariables.UI_PrestigeGain, UpdatePrestigePoints);
     }
 
     private void Init()
     {
         m_NeedToInitialize = false;
-        Refresh();
+        LevelSet();
     }
 
-    private void Refresh()
+    private void LevelSet()
     {
         if (m_NeedToInitialize)
             return;
 
-        var game = GameManager.instance;
-        var prestige = game.prestigeManager;
-        var available = prestige.prestigeIsAvailable;
         m_PrestigeButtonUI.UpdateButon();
-        m_TxtLevelToReach.SetParameter("0", prestige.currentPrestigeLevel);
-        m_LevelToReachBar.Value = available ? 1 : (float)game.levelManager.currentLevel / prestige.currentPrestigeLevel;
+        UpdateLevelToReachText();
+        UpdatePrestigePoints();
+        m_LevelToReachBar.Value = prestige.prestigeIsAvailable ? 1 : (float)game.levelManager.currentLevel / prestige.currentPrestigeLevel;
+    }
 
+    private void UpdateLevelToReachText() => m_TxtLevelToReach.SetParameter("0", prestige.currentPrestigeLevel);
+
+    private void UpdatePrestigePoints()
+    {
+        if (m_NeedToInitialize)
+            return;
+
+        var available = prestige.prestigeIsAvailable;
         var balance = Bus.Get<BigNumberVariable>(GlobalVariables.CR_PrestigePointsUpdate).value;
         var factor = game.currencyManager.bnPrestigeMoneyBuff;
         m_TxtCurrentPrestige.Text = balance.ToString();

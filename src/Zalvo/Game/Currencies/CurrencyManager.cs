@@ -22,6 +22,9 @@ public sealed class CurrencyManager : Component
 
     public BigNumber bnMoney => m_Money.Value;
 
+    /// <summary>Money earned that waits to be collected. Saves count it in, so that it outlives a game that is killed meanwhile.</summary>
+    public BigNumber bnMoneyOwed { get; set; } = BigNumber.k_BnZero;
+
     public BigNumber bnGems => m_Gems.Value;
 
     public BigNumber bnPrestigePoints => m_Prestige.Value;
@@ -72,7 +75,7 @@ public sealed class CurrencyManager : Component
         // A comeback pays its points only after its cutscene. A save in between holds the reset, so it must hold the points too.
         var updates = new List<CurrencyUpdateRequestData>();
         var bnOwed = new BigNumber(pointsOwed.value);
-        m_Money.Stored.AddUpdates(bnMoney, updates);
+        m_Money.Stored.AddUpdates(bnMoney + bnMoneyOwed, updates);
         m_Gems.Stored.AddUpdates(bnGems, updates);
         m_Prestige.Stored.AddUpdates(bnPrestigePoints + bnOwed, updates);
         m_LifetimePrestige.Stored.AddUpdates(bnLifetimePrestigePoints + bnOwed, updates);

@@ -36,6 +36,8 @@ public sealed class FansManager : Component
     public LightstickSkinData[] fanBarsData => m_BarsData.fanBars;
     public Mesh currentBarMesh => GetBarById(currentBarId).barMesh;
 
+    private static AddMoneyVariable money => Bus.Get<AddMoneyVariable>(GlobalVariables.CR_GainMoney);
+
     public void Init(CurrencyManager currencyManager, PoolManager poolManager, StoreSaveData store)
     {
         m_CurrencyManager = currencyManager;
@@ -97,7 +99,12 @@ public sealed class FansManager : Component
 
         var savedId = store.currentBarId.Replace(SaveMigration.k_StorePrefix, "", StringComparison.Ordinal);
         currentBarId = savedId.Length == 0 ? m_BarsData.defaultBar.simpleID : savedId;
-        foreach (var saved in store.lightstickSaveData)
+        ApplySaveDataFanBar(store.lightstickSaveData);
+    }
+
+    private void ApplySaveDataFanBar(LightstickSaveData[] lightsticks)
+    {
+        foreach (var saved in lightsticks)
         {
             if (FindFanBarById(saved.id) is { buyWithGems: true } bar)
                 bar.SetWasBought(saved.wasBought);
@@ -152,7 +159,8 @@ public sealed class FansManager : Component
     private void OnFanConquered()
     {
         bnSessionTotalFansConquered += 1;
-        SendMoneyGain(m_MoneyGainText, m_RtGainParent);
+        SendMoneyGain();
+        DisplayMoneyGain(m_MoneyGainText, m_RtGainParent);
     }
 
     private void OnPostFanConquered()
@@ -178,7 +186,8 @@ public sealed class FansManager : Component
 
     private void OnConqueBossSuccess()
     {
-        SendMoneyGain(m_MoneyGainTextBoss, m_RtGainBossParent);
+        SendMoneyGain();
+        DisplayMoneyGain(m_MoneyGainTextBoss, m_RtGainBossParent);
         AddTotalBossConquered(1);
     }
 
@@ -206,18 +215,20 @@ public sealed class FansManager : Component
         Bus.Raise(GlobalVariables.BO_LifeTimeTotalBossConqueredUpdate, bnLifeTimeTotalBossConquered);
     }
 
-    private void SendMoneyGain(Template textTemplate, SceneObject textParent)
+    private static void SendMoneyGain()
     {
-        var money = Bus.Get<AddMoneyVariable>(GlobalVariables.CR_GainMoney);
         money.UpdateMoney(1);
-        var amount = "+" + money.value;
         Bus.Raise(GlobalVariables.CR_GainMoney);
+    }
+
+    private void DisplayMoneyGain(Template textTemplate, SceneObject textParent)
+    {
 
         if (m_CurrentFan is null || m_PoolManager.Request<ClickerGainText>(textTemplate.Name) is not { } text)
             return;
 
         text.SetParentAndPosition(textParent, m_Camera.WorldToScreen(m_CurrentFan.feedbackPosition.Position));
-        text.PlayWithText(amount);
+        text.PlayWithText("+" + money.currentMoneyDrop);
     }
 
     private void PublishFansToGo() => Bus.Raise(GlobalVariables.FA_FanToGoUpdate, Math.Max(0, m_TotalFansToConquer - fansConquered));

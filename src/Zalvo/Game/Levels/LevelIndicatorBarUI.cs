@@ -21,8 +21,8 @@ public sealed class LevelIndicatorBarUI : Component
     {
         this.Listen(GlobalVariables.LV_SetLevel, SetObjective);
         this.Listen(GlobalVariables.FA_FanToGoUpdate, SetObjective);
-        this.Listen<FloatVariable>(GlobalVariables.LV_LevelPercentUpdate, progress => m_DesiredFillAmount = progress.value);
-        this.Listen<StringVariable>(GlobalVariables.FA_FanLife, life => SetText(m_BossObjectiveTerm, life.m_Value));
+        this.Listen<FloatVariable>(GlobalVariables.LV_LevelPercentUpdate, ProgressUpdate);
+        this.Listen<StringVariable>(GlobalVariables.FA_FanLife, FanLife);
     }
 
     protected override void OnFrame()
@@ -60,6 +60,10 @@ public sealed class LevelIndicatorBarUI : Component
             SetText(fansToGo > 1 ? m_FansObjectiveTerm : m_FanObjectiveTerm, fansToGo.ToString());
         }
     }
+
+    private void ProgressUpdate(FloatVariable progress) => m_DesiredFillAmount = progress.value;
+
+    private void FanLife(StringVariable life) => SetText(m_BossObjectiveTerm, life.m_Value);
 
     private void SetText(string term, string text) => m_LocObjective.SetTerm(term, ("0", text));
 }

@@ -53,13 +53,11 @@ public sealed class WelcomeBackPopUp : Component
 
     protected override void OnEnabled()
     {
-        this.Listen<PersistenceVariable>(GlobalVariables.UI_ShowWelcomeBack, Show);
+        this.Listen<PersistenceVariable>(GlobalVariables.UI_ShowWelcomeBack, OnShowWelcomeBack);
         this.Listen(GlobalVariables.AD_AdsAvailable, () => m_MultiplierAdGainsBtn.Interactable = true);
         this.Listen(GlobalVariables.AD_AdsNotAvailable, () => m_MultiplierAdGainsBtn.Interactable = false);
         this.Listen(GlobalVariables.GM_ApplicationPause, OnApplicationPause);
     }
-
-    protected override void OnStarted() => GameManager.instance.saveManager.Closing += Pay;
 
     private static void CallCloseEvents()
     {
@@ -68,10 +66,10 @@ public sealed class WelcomeBackPopUp : Component
         Bus.Raise(GlobalVariables.UI_HideWelcomeBack);
     }
 
-    private void Show(PersistenceVariable result)
+    private void OnShowWelcomeBack(PersistenceVariable result)
     {
         Pay();
-        m_BnUnpaid = result.ClaimCoins();
+        Owe(result.ClaimCoins());
         m_IsOpen = true;
         GameManager.instance.FreezeGame(true);
         SetFields(result);
@@ -94,7 +92,7 @@ public sealed class WelcomeBackPopUp : Component
 
     private void CloseCanvas() => m_Canvas.Enabled = m_IsOpen;
 
-    /// <summary>The save that follows a pause must hold the money: the game may never come back from it.</summary>
+    /// <summary>The time away that begins now brings a result of its own, so this one is settled first.</summary>
     private void OnApplicationPause()
     {
         Close(sendGainsNow: true);
@@ -104,7 +102,7 @@ public sealed class WelcomeBackPopUp : Component
     private void DisplayAdGainsPopUp()
     {
         var bnGainsByAd = (m_BnUnpaid ?? BigNumber.k_BnZero) * m_MultiplierAdGains;
-        m_BnUnpaid = bnGainsByAd;
+        Owe(bnGainsByAd);
         Close(sendGainsNow: false);
         new PopUpData()
             .Header(m_PopUpHeaderTerm, m_PopUpTitleTerm, m_PopUpSprite)
@@ -130,12 +128,20 @@ public sealed class WelcomeBackPopUp : Component
         Bus.Raise(GlobalVariables.GP_WelcomeDone);
     }
 
+    /// <summary>The time away is spent once anything is saved, so its money goes into a save straight away.</summary>
+    private void Owe(BigNumber bnAmount)
+    {
+        GameManager.instance.currencyManager.bnMoneyOwed = m_BnUnpaid = bnAmount;
+        Bus.Raise(GlobalVariables.GM_RequestSave);
+    }
+
     private void Pay()
     {
         if (m_BnUnpaid is not { } bnAmount)
             return;
 
         m_BnUnpaid = null;
+        GameManager.instance.currencyManager.bnMoneyOwed = BigNumber.k_BnZero;
         Bus.Get<AddMoneyVariable>(GlobalVariables.CR_GainMoney).UpdateMoneyDirectly(bnAmount);
         Bus.Raise(GlobalVariables.CR_GainMoney);
     }

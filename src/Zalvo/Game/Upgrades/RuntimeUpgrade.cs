@@ -160,9 +160,15 @@ public sealed class RuntimeUpgrade
         var bnPrice = bnNextLevelCost;
         var log = bnBudget < bnPrice ? MathF.Log10(BigNumber.GetPercent(bnBudget, bnPrice) + 1) : BigNumber.Log(bnBudget / bnPrice + 1);
         var levels = Math.Max(1, Math.Min((int)MathF.Floor(log / MathF.Log10(factor)), limit < 0 ? int.MaxValue : limit));
+
+        // The logarithm is approximate: at the edge it counts a level too many, which would leave nothing to buy.
+        if (levels > 1 && money < PriceOf(levels))
+            levels--;
         if (levels > 1)
-            bnCost = CostToUpgrade(factor, bnCurrentLevelCost, levels, starterPower: 1, discount);
+            bnCost = PriceOf(levels);
         return levels;
+
+        BigNumber PriceOf(int quantity) => CostToUpgrade(factor, bnCurrentLevelCost, quantity, starterPower: 1, discount);
     }
 
     /// <summary>Sets the quantity, price and income preview of the next purchase. A first purchase is always one level.</summary>

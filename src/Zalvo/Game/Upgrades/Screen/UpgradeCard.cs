@@ -140,13 +140,17 @@ public class UpgradeCard : Component
     protected void UpdateInfoBase()
     {
         var upgrade = runtimeUpgrade;
-        var atMax = upgrade.milestoneLevel < 0;
         m_Level.SetTerm(m_LevelTerm, ("0", upgrade.level));
         m_MilestoneSlider?.Value = upgrade.milestonePercentage;
-        m_TxtMilestoneMax?.Owner.Active = atMax;
-        m_TxtMilestone?.Owner.Active = !atMax;
+        SetMilestoneToMax(upgrade.milestoneLevel < 0);
         m_TxtMilestone?.Text = string.Format(s_MilestoneString, upgrade.milestoneLevel);
         m_Milestones?.UpdateMarkers(upgrade.milestoneIndex);
+    }
+
+    private void SetMilestoneToMax(bool atMax)
+    {
+        m_TxtMilestoneMax?.Owner.Active = atMax;
+        m_TxtMilestone?.Owner.Active = !atMax;
     }
 
     private void LightUpIcon()

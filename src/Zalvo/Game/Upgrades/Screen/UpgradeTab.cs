@@ -55,8 +55,8 @@ public sealed class UpgradeTab : Component
 
     protected override void OnEnabled()
     {
-        this.Listen(GlobalVariables.CR_MoneyDiscountEnabled, () => ShowDiscount(true));
-        this.Listen(GlobalVariables.CR_MoneyDiscountDisabled, () => ShowDiscount(false));
+        this.Listen(GlobalVariables.CR_MoneyDiscountEnabled, DiscountOn);
+        this.Listen(GlobalVariables.CR_MoneyDiscountDisabled, DiscountOff);
         this.Listen(GlobalVariables.ST_ShowTimeEntered, Close);
         this.Listen(GlobalVariables.PR_PrestigeResetCalled, ResetCardsList);
         this.Listen(GlobalVariables.GM_SaveDataLoaded, ResetCardsList);
@@ -143,6 +143,10 @@ public sealed class UpgradeTab : Component
             RemoveCard(slot);
         m_PreviouslyUsedCard = null;
     }
+
+    private void DiscountOn() => ShowDiscount(true);
+
+    private void DiscountOff() => ShowDiscount(false);
 
     private void ShowDiscount(bool enabled)
     {
