@@ -1,3 +1,4 @@
+using Zalvo.Content.Characters;
 using Zalvo.Content.Characters.Audience;
 using Zalvo.Content.Scenes;
 using Zalvo.Content.Screens;
@@ -56,8 +57,14 @@ internal static class FansSetup
 
     private static Fan.Fan BuildFan(int look)
     {
+        // The shade sets this one lightstick off from the crowd's.
         var grip = new SceneObject("Grip");
-        var animator = k_FanMoves.Rig($"Fan{look}", k_FanSpot, FanModels.Arm(look).With(grip));
+        var shade = new SceneObject("Shade", new MeshRenderer(Mesh.Quad, CharacterMaterials.Shadow))
+        {
+            LocalPosition = new Vector3(0, 0.55f, 0.8f),
+            LocalScale = new Vector3(2.1f, 2.3f, 1),
+        };
+        var animator = k_FanMoves.Rig($"Fan{look}", k_FanSpot, FanModels.Arm(look).With(grip, shade));
         return animator.Owner.Add(new Fan.Fan
         {
             m_BarHolder = grip,

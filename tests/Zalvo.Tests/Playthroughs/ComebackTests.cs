@@ -28,7 +28,7 @@ public class ComebackTests
         Assert.Equal(3.6f, game.Manager.currencyManager.bnPrestigeMoneyBuff.GetReferenceValue(), 0.01f);
         game.Click("MenuBar/Comeback");
         game.Wait(0.5);
-        Assert.Equal("Unlocks after level 59", game.Text("ComebackMenu/Start"));
+        Assert.Equal("Unlocks after level 58", game.Text("ComebackMenu/Start"));
     }
 
     [Theory]

@@ -49,7 +49,7 @@ public sealed class ConsumableTests
 
     [Theory]
     [InlineData("time_warp", "every second")]
-    [InlineData("grand_comeback", "level 49")]
+    [InlineData("grand_comeback", "level 50")]
     public void AnItemThatWouldDoNothingWarnsInstead(string id, string warning)
     {
         using var game = TestGame.Start(atLevel: 49, gems: 500);

@@ -11,13 +11,15 @@ internal static class UpgradeScreen
     public static void AddTo(SceneParts parts)
     {
         var frame = parts.Shell.Upgrades;
-        var (tapHolder, list) = (Layout.Column().Named("Tap").Padded(new Insets(Theme.Step + 6, 0)), Lists.Vertical());
+        var tapHolder = Layout.Column().Named("Tap").Padded(new Insets(Theme.Step + 6, 0));
+        var cards = Layout.Column().Named("Cards").Spaced(Theme.Step);
+        var list = Lists.Vertical(cards, Tip());
         var quantity = Buttons.Of(Theme.Violet, Labels.Body("Upgrades/btn_Quantity")).Named("Quantity").Sized(300, Theme.TouchSize);
         var tab = new UpgradeTab
         {
             m_Canvas = frame.Canvas,
             m_CardsHolderClick = tapHolder.Owner,
-            m_CardsHolder = list.Content.Owner,
+            m_CardsHolder = cards.Owner,
             m_ScrollRect = list,
             m_TextButtonMultiplier = quantity.Label,
             m_ScrollSpeed = 2,
@@ -41,4 +43,9 @@ internal static class UpgradeScreen
         parts.Pool.AddRange([new(UpgradeCards.Tap, 1), new(UpgradeCards.New, 1), new(UpgradeCards.Locked, 1), new(Bursts.Milestone, 1)]);
         parts.Pool.Add(new PoolEntry(UpgradeCards.Bought, 6, LazyLoadPriority.Low));
     }
+
+    /// <summary>Ends the list, which is short at first.</summary>
+    private static RowLayout Tip() =>
+        Layout.Row(Icons.Show(Sprite.Load("quib/winking"), 216), Labels.Paragraph("Upgrades/tip").Tinted(Theme.QuietText).Aligned(Anchor.Left).Flexible())
+            .Named("Tip").Padded(new Insets(60, Theme.Gap));
 }
