@@ -10,7 +10,7 @@ public class TermRules
     private static IReadOnlyDictionary<string, string> English => Localiser.Languages[0].ReadTerms();
 
     [Fact]
-    public void EveryLanguageHasEveryTermWithTheSameParameters()
+    public void EveryLanguageHasEveryTermWithTheSameParametersAndTags()
     {
         foreach (var language in Localiser.Languages)
         {
@@ -18,8 +18,8 @@ public class TermRules
             None(English.Keys.Except(terms.Keys).Concat(terms.Keys.Except(English.Keys)), $"Not in both English and {language.Name}");
             None(terms.Keys.Where(term => string.IsNullOrWhiteSpace(terms[term])), $"Empty in {language.Name}");
             None(
-                terms.Keys.Where(term => !Parameters(terms[term]).SetEquals(Parameters(English[term]))),
-                $"Other parameters in {language.Name}");
+                terms.Keys.Where(term => !Markup(terms[term]).SetEquals(Markup(English[term]))),
+                $"Other parameters or tags in {language.Name}");
         }
     }
 
@@ -36,5 +36,5 @@ public class TermRules
     [Fact]
     public void NothingIsLeftWithTheDefaultTerm() => Assert.DoesNotContain(k_Unset, All<string>());
 
-    private static HashSet<string> Parameters(string text) => [.. Regex.Matches(text, @"\{\w+\}").Select(match => match.Value)];
+    private static HashSet<string> Markup(string text) => [.. Regex.Matches(text, @"\{\w+\}|<[^>]+>").Select(match => match.Value)];
 }
