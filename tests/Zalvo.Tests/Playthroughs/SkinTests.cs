@@ -52,6 +52,39 @@ public class SkinTests
         Assert.Equal(("20", "lightstick_moon"), (game.Gems.ToString(), held));
     }
 
+    [Fact]
+    public void TheShopsWindowComesBackAfterTheOutfitsUnlessTheShopHasClosed()
+    {
+        using var game = TestGame.Start();
+        game.OpenShopPage("Appearance");
+        game.Click("AppearancePage/Skins");
+        game.Click("SkinsScreen/Icon_zadie");
+        game.Click("SkinsScreen/Back");
+        game.Click("AppearancePage/Skins");
+        game.Click("MenuBar/Missions");
+        game.Wait(0.5);
+        Assert.False(game.IsShown("AppearancePage") || game.IsShown("SkinsScreen"));
+    }
+
+    [Fact]
+    public void AnOutfitBoughtWhileChoosingTheGroupIsWornWhenItGoesOnStage()
+    {
+        using var game = TestGame.Start(gems: 100, edit: save => save.ChoosingGroup().SkippingCutscenes());
+        game.Click("GroupSelection/Skills");
+        game.Click("IdolsMenu/Skins");
+        game.Click("SkinsScreen/Icon_juno");
+        game.Click("SkinsScreen/Skin_juno_sailor");
+        game.Click("SkinsScreen/Buy");
+        game.Click("PopUpFull/Confirm");
+        game.Click("SkinsScreen/Back");
+        game.Click("IdolsMenu/Back");
+        game.WaitUntil(() => game.Pointer.CanClick("GroupSelection/Equip"));
+        Assert.True(game.IsFrozen);
+
+        game.ChooseGroup("juno");
+        Assert.Equal("juno_sailor", game.Idol("juno").idolSkinsRuntime.stageIdol!.currentSkinData!.simpleID);
+    }
+
     [Theory]
     [InlineData("Skins", "SkinsScreen")]
     [InlineData("Lightsticks", "LightsticksScreen")]

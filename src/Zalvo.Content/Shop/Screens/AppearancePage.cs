@@ -2,6 +2,7 @@ using Zalvo.Content.Scenes;
 using Zalvo.Content.Screens;
 using Zalvo.IAP;
 using Zalvo.Idols;
+using Zalvo.UI;
 
 namespace Zalvo.Content.Shop;
 
@@ -13,13 +14,14 @@ internal static class AppearancePage
     public static SubMenuFrame AddTo(SceneParts parts)
     {
         var page = new SubMenuFrame("AppearancePage", "Shop/Appearance", Sprite.Load("shop/stage_dress"), Theme.Charm);
-        var tab = new IAPTab { m_Canvas = page.Canvas };
+        var tab = new IAPTab { m_Canvas = page.Canvas, m_SkinsButton = new AppearanceButtonUI() };
         var skins = parts.Get<IdolsManager>().allIdolsData.idolsData.SelectMany(idol => idol.idolSkinDatas).Where(skin => !skin.isFree);
         var window = Layout.Grid(4, [.. skins.Select(Exhibit)]).Named("Window").Spaced(Theme.Step).With(Flares.Sparkles());
         var open = Buttons.Primary("Shop/btn_Skins", Icons.Idols).Named("Skins").Wide(660).Doing(tab.OpenSkinsTab);
 
         page.Body.With(Layout.Column(Labels.Paragraph("Shop/appearance_Text"), window, Layout.Row(open))
             .Spaced(Theme.Margin).Padded(Theme.Gap).Flexible());
+        open.Owner.Add(tab.m_SkinsButton);
         page.BackButton.Doing(page.Close);
         parts.Add(page.Canvas.Having(tab, new BlackboardEventListener().On(GlobalVariables.UI_ButtonShopClose, page.Close)).Owner);
         return page;

@@ -1,26 +1,25 @@
+using Zalvo.UI;
+
 namespace Zalvo.IAP;
 
 /// <summary>The appearance page, which gives way to the skins screen and comes back when that closes.</summary>
 public sealed class IAPTab : Component
 {
     public required Canvas m_Canvas;
+    public required AppearanceButtonUI m_SkinsButton;
 
     private bool m_IsBehindSkins;
 
     public void OpenSkinsTab()
     {
         (m_Canvas.Enabled, m_IsBehindSkins) = (false, true);
-        Bus.Get<TeamBarVariable>(GlobalVariables.UI_IdolTeamBar).idolArray = GameManager.instance.idolsManager.allIdols;
-        Bus.Raise(GlobalVariables.UI_IdolSkins);
+        m_SkinsButton.GoToIdolsSkins();
     }
 
-    protected override void OnEnabled()
-    {
-        this.Listen(GlobalVariables.UI_IdolSkinsClose, IdolSkinsClosed);
+    protected override void OnCreated() => m_SkinsButton.m_OnIdolSkinsClose += IdolSkinsClosed;
 
-        // The skins screen also closes when the whole shop does, and then there is nothing to come back to.
-        this.Listen(GlobalVariables.UI_ButtonShopClose, () => m_IsBehindSkins = false);
-    }
+    // The skins screen also closes when the whole shop does, and then there is nothing to come back to.
+    protected override void OnEnabled() => this.Listen(GlobalVariables.UI_ButtonShopClose, () => m_IsBehindSkins = false);
 
     private void IdolSkinsClosed()
     {
