@@ -17,7 +17,13 @@ internal static class SkinScreens
     private const float k_DetailsWidth = 348;
 
     private static readonly Template k_Outfit = new("OutfitEntry", () => Entry(pictureSide: 264, Anchor.Bottom, (_, parts) =>
-        new IdolSkinButton { m_Status = parts.Status, m_ImgIcon = parts.Icon, m_ImgSelected = parts.Selected, m_ImgRarity = parts.Rarity }));
+        new IdolSkinButton
+        {
+            m_Status = parts.Status,
+            m_ImgIcon = parts.Icon,
+            m_ImgSelected = parts.Selected,
+            m_ImgRarity = parts.Rarity,
+        }));
 
     private static readonly Template k_Lightstick = new("LightstickEntry", () => Entry(pictureSide: 204, Anchor.Centre, (button, parts) =>
         new LightstickSkinButton
@@ -111,7 +117,8 @@ internal static class SkinScreens
         var stand = Layout.Holder("Stand", light, Flares.Sparkles(8), PreviewStand.View(preview).Sized(720).At(Anchor.Centre));
         var words = Layout.Column(Layout.Row(Cards.Tile(picture)), details.m_LocItemName, details.m_LocRarity, buy, details.m_EquipButton);
         return Layout.Row(stand.Flexible().High(720), words.Wide(k_DetailsWidth))
-            .Named("Showcase").Spaced(0).Padded(new Insets(0, 0, Theme.Margin, 0)).Backed(Plates.Card(Theme.Card)).Flexible().Having(details);
+            .Named("Showcase").Spaced(0).Padded(new Insets(0, 0, Theme.Margin, 0))
+            .Backed(Plates.Card(Theme.Card)).Flexible().Having(details);
     }
 
     private static SceneObject Entry(float pictureSide, Vector2 pictureAnchor, Func<SceneObject, EntryParts, SkinEntry> behaviour)

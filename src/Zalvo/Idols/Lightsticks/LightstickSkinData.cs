@@ -9,5 +9,6 @@ public sealed class LightstickSkinData : IAPProduct
     public required RenderTexture m_RenderTexture;
 
     public override PopUpData GetSuccessPopUpData() =>
-        base.GetSuccessPopUpData().UseBgColor(flareColor).RenderTexture(m_RenderTexture).WithContentParam(nameTerm).WithTranslatedParams(true);
+        base.GetSuccessPopUpData().UseBgColor(flareColor).RenderTexture(m_RenderTexture)
+            .WithContentParam(nameTerm).WithTranslatedParams(true);
 }

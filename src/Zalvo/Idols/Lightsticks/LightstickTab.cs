@@ -21,7 +21,8 @@ public sealed class LightstickTab : SkinsTab<LightstickSkinButton>
         this.Listen(GlobalVariables.FA_LightstickBought, RefreshButton);
     }
 
-    protected override void Preview(LightstickSkinButton entry) => Bus.Raise(GlobalVariables.UI_UpdateLightsticksRT, entry.iapProduct.simpleID);
+    protected override void Preview(LightstickSkinButton entry) =>
+        Bus.Raise(GlobalVariables.UI_UpdateLightsticksRT, entry.iapProduct.simpleID);
 
     protected override void Equip(LightstickSkinButton entry) => fans.ChangeBarSkin(entry.iapProduct.simpleID);
 

@@ -2,7 +2,7 @@ using Zalvo.IAP;
 
 namespace Zalvo;
 
-/// <summary>One look in the list of a <see cref="SkinsTab{TEntry}"/>: its picture, its rarity, and its price or whether it is worn.</summary>
+/// <summary>One look in the list of a <see cref="SkinsTab{TEntry}"/>: its picture, rarity, and price or whether it is worn.</summary>
 public abstract class SkinEntry : Component
 {
     public required Label m_Status;
