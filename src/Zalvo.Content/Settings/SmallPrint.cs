@@ -65,7 +65,7 @@ internal static class SmallPrint
     private static UiElement WorkCard(ThirdPartyWork work) => Cards.Row(Cards.Lines(
         Labels.Body().Reading(work.Name).Tinted(Theme.Money),
         Labels.Quiet().Reading(work.Authors).Tinted(Theme.Text),
-        Labels.Quiet().Reading(work.Licence)));
+        Labels.Quiet().Reading(work.TextFile is { } file ? $"{work.Licence}\nassets/{file}" : work.Licence)));
 
     private static Label Role(string term) => Labels.Heading(term).Tinted(Theme.Money);
 

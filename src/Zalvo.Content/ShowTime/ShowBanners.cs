@@ -109,5 +109,5 @@ internal static class ShowBanners
     }
 
     private static AnimationClip Sounding(this AnimationClip clip, float at, AudioEventsEnum sound) =>
-        clip.Event(at, () => SoundEvents.Post(sound.ToString()));
+        clip.Event(at, () => sound.Post());
 }

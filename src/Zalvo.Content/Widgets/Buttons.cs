@@ -71,7 +71,7 @@ internal static class Buttons
             return button;
         }
 
-        public Button Raising(string key) => button.Doing(() => Bus.Raise(key));
+        public Button Raising(string key) => button.Doing(button.Owner.Add(new BlackboardEvent { m_EventName = key }).Invoke);
 
         public Button Sounding(AudioEventsEnum sound)
         {

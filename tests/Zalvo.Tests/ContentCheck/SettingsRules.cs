@@ -37,6 +37,10 @@ public class SettingsRules
     public void NoPageAsksTheWeb() => None(All<PrivacyPolicy>().Select(page => page.m_Url).Where(url => url != ""), "Addresses");
 
     [Fact]
+    public void EveryLicenceShipsInFull() => Assert.All(
+        ThirdPartyWork.ReadAll().Select(work => work.TextFile).OfType<string>(), file => Assert.NotEmpty(AssetFiles.ReadText(file)));
+
+    [Fact]
     public void EveryPackageThatShipsIsOnTheLicencesPage()
     {
         using var manifest = JsonDocument.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Zalvo.Tests.deps.json")));

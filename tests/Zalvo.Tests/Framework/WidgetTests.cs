@@ -81,6 +81,60 @@ public sealed class WidgetTests : UiFixture
         Assert.Equal("BTN_Upgrade_Buy_any", target.Name);
     }
 
+    [Fact]
+    public void CanvasesHiddenByTwoCutscenesAtOnceComeBackAsTheyWere()
+    {
+        var (open, closed) = (Canvases.Layer("Open", 1), Canvases.Closed("Closed", 1));
+        var manager = new CanvasManager { m_CanvasToControll = [open, closed] };
+        manager.SetCanvasVisible(false);
+        manager.SetCanvasVisible(false);
+        Assert.False(open.Enabled);
+
+        closed.Enabled = true;
+        manager.SetCanvasVisible(true);
+        Assert.Equal((true, false), (open.Enabled, closed.Enabled));
+    }
+
+    [Fact]
+    public void ASpriteChangesHalfWayThroughItsFadeAndEndsAtRest()
+    {
+        var image = Icons.Show(null, 100).At(Anchor.Centre, 30, 0);
+        var changer = image.Owner.Add(new ChangeSpriteWithMovement { m_Image = image, m_MaxDistance = 10 });
+        Show(image);
+        var rest = image.Rect.AnchoredPosition;
+        changer.SetSprite(Icons.QuibSad);
+        changer.ChangeSprites(Icons.QuibNeutral);
+        Host.Wait(0.1);
+        changer.ChangeSprites(Icons.QuibHappy);
+        Host.Wait(0.1);
+        Assert.True(image.Sprite == Icons.QuibNeutral && image.Colour.A < 1);
+
+        Host.Wait(0.5);
+        Assert.Equal((Icons.QuibHappy, 1f, rest), (image.Sprite, image.Colour.A, image.Rect.AnchoredPosition));
+    }
+
+    [Fact]
+    public void IconsThatShareARowBecomeSquares()
+    {
+        UiRect[] icons = [UiRect.Create("A").High(50).Flexible(), UiRect.Create("B").High(50).Flexible()];
+        var squarer = new ChangeSizeAtLoad { m_UseWidthAsParameter = true, m_ChildsToChange = icons };
+        Show(Layout.Row(icons).Spaced(0).Wide(400).Having(squarer));
+        Host.Step(2);
+        Assert.All(icons, icon => Assert.Equal(new Vector2(200), icon.Size));
+    }
+
+    [Fact]
+    public void ABlinkStartsAfterItsDelayAndKeepsItsInterval()
+    {
+        var dot = Icons.Show(Icons.Star, 50);
+        Show(dot.Having(new ButtonBlinking { imageToToggle = dot }));
+        foreach (var (seconds, isLit) in new[] { (0.4, true), (0.2, false), (0.8, false), (0.2, true) })
+        {
+            Host.Wait(seconds);
+            Assert.Equal(isLit, dot.Enabled);
+        }
+    }
+
     private static CanvasLazyLoadItem Item(LazyLoadPriority priority)
     {
         var content = UiRect.Create("Content").Hidden();

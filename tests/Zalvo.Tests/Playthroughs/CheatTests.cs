@@ -52,6 +52,8 @@ public sealed class CheatTests
         game.Click("CheatPanel/A lot of money");
         Assert.InRange(game.Money.currentSciIndex, 14, 17);
 
+        game.Click("CheatPanel/Tapper/-");
+        game.Click("CheatPanel/Tapper/+");
         game.Click("CheatPanel/Tapper/+");
         Assert.Equal("11 Clicks Per Second", game.Text("CheatPanel/Rate"));
         game.Click("CheatPanel/Tapper/Switch");
@@ -62,6 +64,10 @@ public sealed class CheatTests
 
         game.Click("CheatPanel/Music/Switch");
         Assert.Equal((true, false), (game.Manager.audioManager.musicMute, game.IsSwitchedOn("Music")));
+        game.Click("CheatPanel/Effects/Switch");
+        Assert.Equal((true, false), (game.Manager.audioManager.sfxMute, game.IsSwitchedOn("Effects")));
+        game.Click("CheatPanel/Taps/Switch");
+        Assert.Equal((true, false), (game.Manager.audioManager.clickerMute, game.IsSwitchedOn("Taps")));
     }
 
     [Fact]
@@ -95,6 +101,58 @@ public sealed class CheatTests
         Assert.StartsWith("Level 11 + 10 = 21", game.Text("CheatPanel/Figures"));
         Assert.Equal("1,24M", game.Text("CheatPanel/CurrentValue"));
         Assert.Equal(levels, game.Upgrades.Select(upgrade => upgrade.level));
+    }
+
+    [Fact]
+    public void TheCalculatorAddsSubtractsAndShowsTheFormsOfANumber()
+    {
+        using var game = Open("Numbers");
+        game.Fill("CheatPanel/Current", "5000");
+        game.Fill("CheatPanel/Other", "1000");
+        foreach (var (button, result) in new[] { ("Plus", "6,00K"), ("Minus", "5,00K"), ("Frame time", "83") })
+        {
+            game.Click($"CheatPanel/{button}");
+            Assert.Equal(result, game.Text("CheatPanel/CurrentValue"));
+        }
+
+        game.Click("CheatPanel/Notation");
+        Assert.True(BigNumber.k_UseScientificNotation && game.IsSwitchedOn("Notation"));
+
+        game.Fill("CheatPanel/Digits", "1234");
+        game.Fill("CheatPanel/Exponent", "3");
+        Assert.EndsWith("Full: 1234\nSaved: 1234, 3", game.Text("CheatPanel/Forms"));
+    }
+
+    [Fact]
+    public void ThePreviewTurnsThroughTheUpgradesAndCanBeRefreshedByHand()
+    {
+        using var game = Open("Numbers");
+        var first = game.Text("CheatPanel/Upgrade");
+        game.Click("CheatPanel/Previous");
+        Assert.NotEqual(first, game.Text("CheatPanel/Upgrade"));
+        game.Click("CheatPanel/Next");
+        Assert.Equal(first, game.Text("CheatPanel/Upgrade"));
+
+        game.Click("CheatPanel/Auto refresh/Switch");
+        game.Fill("CheatPanel/Start level", "7");
+        Assert.StartsWith("Level 1 ", game.Text("CheatPanel/Figures"));
+        game.Click("CheatPanel/Refresh");
+        Assert.StartsWith("Level 7 ", game.Text("CheatPanel/Figures"));
+    }
+
+    [Fact]
+    public void KeysTypedIntoAFieldAreNoShortcuts()
+    {
+        using var game = TestGame.StartMidGame(isDebugBuild: true);
+        game.OpenCheats();
+        game.Click("CheatPanel/Level");
+        game.Host.Press(Key.H);
+        game.Host.Press(Key.Eight);
+        game.Wait(1);
+        Assert.Equal((true, false), (game.IsShown("CheatPanel"), game.IsShown("WelcomeBack")));
+
+        game.Click("CheatPanel/Skip 8 hours");
+        game.WaitUntil(() => game.IsShown("WelcomeBack"));
     }
 
     [Fact]

@@ -46,6 +46,11 @@ internal static class CutIns
             m_CameraCloseData = CameraPoses.CloseUp(),
         };
 
+        var hideInterface = new BlackBoardInvokeBehaviour
+        {
+            m_Behaviour = BlackBoardInvokeBehaviour.Behaviour.OnStateEnter,
+            m_Key = GlobalVariables.GM_HideAllCanvas,
+        };
         var idle = graph.State("Idle", new AnimationClip("Idle", 0).Inactive("Picture"));
         foreach (var (trigger, rarity, seconds) in new[]
         {
@@ -55,6 +60,7 @@ internal static class CutIns
         })
         {
             var state = graph.State(trigger, Clip(rarity, seconds, vfx));
+            hideInterface.AttachTo(state);
             graph.FromAnyTo(state).OnTrigger(trigger);
             state.To(idle).AtEnd();
         }
@@ -84,7 +90,6 @@ internal static class CutIns
             .Tint("Flash", colour.Lighter(0.8f), Curve.Linear((0, 0.7f), (0.2f, 0)))
             .Event(0, vfx.InitCameraFocus)
             .Event(exit, vfx.ResetCameraPosition)
-            .Raising(0, GlobalVariables.GM_HideAllCanvas)
             .Raising(exit, GlobalVariables.GM_ShowAllCanvas)
             .Raising(seconds, GlobalVariables.IS_ActiveSkillVFXEnded);
     }

@@ -94,8 +94,10 @@ internal static class HudScreen
             .Named("Countdown").Sized(k_SideWidth, 72).Padded(new Insets(84, 0, 18, 0));
         var leave = Buttons.Of(Theme.Violet, Labels.Body("Boss/btn_Leave")).Named("LeaveBoss").Sized(k_SideWidth, Theme.TouchSize)
             .Sounding(AudioEventsEnum.ui_button_cancel).Raising(GlobalVariables.BO_RequestBossLeave);
+        var alarm = Flares.Glow(Theme.Danger, 216).At(Anchor.Top, 0, 144);
+        alarm.Having(new ButtonBlinking { imageToToggle = alarm, interval = 0.5f });
         var retry = Buttons.Of(Theme.Danger, Labels.Body("Boss/btn_Retry")).Named("RetryBoss").Sized(k_SideWidth, Theme.TouchSize)
-            .With(Icons.Show(k_Boss, 96).At(Anchor.Top, 0, 84)).Raising(GlobalVariables.BO_RetryBoss);
+            .With(alarm, Icons.Show(k_Boss, 96).At(Anchor.Top, 0, 84)).Raising(GlobalVariables.BO_RetryBoss);
 
         return hud.With(Beside(countdown, -k_SideX, k_Appear), Beside(leave, k_SideX, k_Appear), Beside(retry, k_SideX, k_Beckon))
             .Having(new BossUI { m_BossUI = [countdown.Owner, leave.Owner], m_RetryBossUI = retry.Owner, m_TimeParams = seconds });

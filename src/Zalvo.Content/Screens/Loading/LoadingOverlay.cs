@@ -27,7 +27,7 @@ internal static class LoadingOverlay
         var canvas = Canvases.Closed("LoadingOverlay", SortingOrders.Loading, Panels.Dimmer(), content);
         var group = canvas.Group();
         var listener = new BlackboardEventListener().On(GlobalVariables.GM_ShowLoading, Show).On(GlobalVariables.GM_HideLoading, Hide);
-        return canvas.Having(listener).Owner;
+        return canvas.Having(listener, new BackKeyBlocker()).Owner;
 
         void Show()
         {

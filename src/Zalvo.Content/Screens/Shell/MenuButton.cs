@@ -37,6 +37,7 @@ internal sealed class MenuButton : UiElement, IPressListener
             m_OnEvent = () => Bus.Raise(menu.OpenKey),
             m_OffEvent = () => Bus.Raise(menu.CloseKey),
         });
+        button.Owner.Add(new ButtonEventHelper { m_Button = button }).onDisableClick += () => Clips.Punch.Play(m_Padlock.Rect);
         Toggle.Applied += _ => Pose();
         Slot = Layout.Holder(menu.Name, button).Sized(Width, Theme.MenuBarHeight);
     }

@@ -36,6 +36,9 @@ public sealed class InputField : Control
         }
     } = "";
 
+    /// <summary>While one is, a key that is pressed is text and not a shortcut.</summary>
+    public static bool IsAnyFocused => SceneLoader.FindAll<InputField>().Any(input => input.IsFocused);
+
     public bool IsFocused
     {
         get;

@@ -186,7 +186,8 @@ public sealed class SaveManager : Component
         m_PlayTimeCountedUntil += played;
         statistics.SetValue(StatisticType.totalGameTimeSeconds, statistics.GetValue(StatisticType.totalGameTimeSeconds) + played);
 
-        int[] money = (Bus.Get<BigNumberVariable>(GlobalVariables.CR_LifeTimeGold).value + game.currencyManager.bnMoneyOwed).GetSaveFormat();
+        var bnEarned = Bus.Get<BigNumberVariable>(GlobalVariables.CR_LifeTimeGold).value + game.currencyManager.bnMoneyOwed;
+        int[] money = bnEarned.GetSaveFormat();
         int[] fans = game.fansManager.bnLifeTimeTotalFansConquered.GetSaveFormat();
         var values = new Dictionary<StatisticType, int>
         {

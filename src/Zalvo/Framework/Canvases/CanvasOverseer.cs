@@ -18,7 +18,7 @@ public sealed class CanvasOverseer : Component
 
     protected override void OnFrame()
     {
-        if (App.IsDebugBuild && Keyboard.WasPressed(Key.H))
+        if (App.IsDebugBuild && Keyboard.WasPressed(Key.H) && !InputField.IsAnyFocused)
             ToggleCanvases();
 
         m_Timer += Time.Delta;

@@ -100,12 +100,9 @@ public sealed class GameSharkManager : Component
 
     protected override void OnFrame()
     {
-        // An 8 that is being typed into a field is only a digit.
-        if (App.IsDebugBuild && Keyboard.WasPressed(Key.Eight) && game.loadingDone && !SceneLoader.FindAll<InputField>().Any(IsTypedIn))
+        if (App.IsDebugBuild && Keyboard.WasPressed(Key.Eight) && game.loadingDone && !InputField.IsAnyFocused)
             FastForwardInTimeFixedHours();
     }
-
-    private static bool IsTypedIn(InputField field) => field.IsFocused;
 
     private static void Gain(float fansWorth)
     {

@@ -9,12 +9,17 @@ public sealed class CanvasManager : Component
     public List<Canvas> m_IgnoreStateWhenShowing = [];
 
     private bool[] m_PrevCanvasState = [];
+    private bool m_IsHiding;
 
     public void SetCanvasVisible(bool visible)
     {
+        var wasHiding = m_IsHiding;
+        m_IsHiding = !visible;
         if (!visible)
         {
-            m_PrevCanvasState = [.. m_CanvasToControll.Select(canvas => canvas.Enabled)];
+            // A second cutscene must not record the first one's empty screen as the one to come back to.
+            if (!wasHiding)
+                m_PrevCanvasState = [.. m_CanvasToControll.Select(canvas => canvas.Enabled)];
             m_CanvasToControll.ForEach(canvas => canvas.Enabled = false);
             return;
         }
