@@ -1,6 +1,7 @@
 using Zalvo.Audio;
 using Zalvo.Fan;
 using Zalvo.Level;
+using Zalvo.UI;
 
 namespace Zalvo.Content.Screens;
 
