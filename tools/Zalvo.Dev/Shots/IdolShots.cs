@@ -44,6 +44,31 @@ internal static class IdolShots
         studio.Capture("traits-learnt");
     }
 
+    [Shot("roster")]
+    public static void Roster(Studio studio)
+    {
+        foreach (var group in new string[][] { ["pippa", "juno", "remy"], ["vesper", "tuli", "kes", "zadie"] })
+        {
+            using var game = TestGame.Start(comebackPoints: 30, edit: save =>
+            {
+                foreach (var key in group)
+                    save.Owning(key).Idol(key).passiveSkillsLevel = [1, 1, 1];
+                save.WithGroup(group);
+            });
+            game.Click("MenuBar/Idols");
+            foreach (var key in group)
+            {
+                game.Click($"IdolsMenu/Icon_{key}");
+                foreach (var tab in new[] { "Skill", "Traits" })
+                {
+                    game.Click($"IdolsMenu/{tab}");
+                    game.Wait(1);
+                    studio.Capture($"{key}-{tab.ToLowerInvariant()}");
+                }
+            }
+        }
+    }
+
     [Shot("skill-pictures")]
     public static void Pictures(Studio studio)
     {

@@ -7,6 +7,8 @@ namespace Zalvo.Dev.Shots;
 /// <summary>Missions, fan gifts, achievements and notifications, in each of their states.</summary>
 internal static class ProgressionShots
 {
+    private const int k_NotchesPerPage = 7;
+
     [Shot("missions")]
     public static void Missions(Studio studio)
     {
@@ -59,6 +61,12 @@ internal static class ProgressionShots
         game.Skip(25);
         Bus.Raise(GlobalVariables.AC_ShowAchievements);
         Settle(studio, game, "list");
+
+        for (var page = 2; page <= 6; page++)
+        {
+            game.Pointer.Wheel("Achievements/List", -k_NotchesPerPage);
+            Settle(studio, game, $"list-{page}");
+        }
     }
 
     [Shot("achievement-pictures")]
@@ -73,7 +81,11 @@ internal static class ProgressionShots
     [Shot("notifications")]
     public static void Notifications(Studio studio)
     {
-        using var game = TestGame.StartNotified(atLevel: 24, edit: PlayMoves.WithUpgrades);
+        using var game = TestGame.StartNotified(atLevel: 24, edit: save =>
+        {
+            PlayMoves.WithUpgrades(save);
+            studio.ChooseLanguage(save);
+        });
         game.CollectWelcomeBack();
         game.Restart(after: TimeSpan.FromHours(9));
         Settle(studio, game, "banners");

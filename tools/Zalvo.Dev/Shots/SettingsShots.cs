@@ -8,7 +8,7 @@ internal static class SettingsShots
     [Shot("settings")]
     public static void Settings(Studio studio)
     {
-        using var game = TestGame.Start(atLevel: 12, money: 1_250_000, gems: 240);
+        using var game = TestGame.Start(atLevel: 12, money: 1_250_000, gems: 240, edit: studio.ChooseLanguage);
         game.OpenSettings();
         game.Flip("Taps");
         game.Wait(0.5);

@@ -15,6 +15,11 @@ internal sealed class Studio(string shot, ShotOrder order, OffscreenDisplay disp
     /// <summary>An empty loop, for showing things without the game.</summary>
     public HeadlessHost Host => m_Host ??= new HeadlessHost();
 
+    /// <summary>
+    /// Puts the language asked for into a save. A capture switches to it anyway, but too late for what the game has already written down.
+    /// </summary>
+    public void ChooseLanguage(SaveData save) => save.gameStateConfigData.languageId = order.Language ?? 0;
+
     /// <summary>Wakes an object that brings its own canvas or camera.</summary>
     public SceneObject Show(Func<SceneObject> build)
     {
