@@ -10,7 +10,9 @@ public static class Rng
 
     public static float Range(float min, float max) => min + ((max - min) * Value);
 
-    /// <summary>From <paramref name="min"/> up to but without <paramref name="max"/>; an empty range gives <paramref name="min"/>.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but without <paramref name="max"/>; an empty range gives <paramref name="min"/>.
+    /// </summary>
     public static int Range(int min, int max) => max > min ? s_Source.Next(min, max) : min;
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];

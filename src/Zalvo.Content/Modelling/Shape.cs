@@ -12,8 +12,6 @@ public sealed class Shape(ShapeVertex[] vertices, int[] indices)
 
     public int[] Indices { get; } = indices;
 
-    public int TriangleCount => Indices.Length / 3;
-
     public static Shape operator +(Shape first, Shape second) => Combine(first, second);
 
     public static Shape Combine(params IEnumerable<Shape> parts)
@@ -51,9 +49,6 @@ public sealed class Shape(ShapeVertex[] vertices, int[] indices)
         var normal = Vector3.Normalize(AreaNormal(corners));
         return corners.Select(index => Vertices[index] with { Normal = normal });
     }));
-
-    /// <summary>Works the normals out from the triangles. Edges stay sharp only where the triangles share no vertices.</summary>
-    public Shape WithFreshNormals() => WithNormalsSharedBy(index => index);
 
     /// <summary>Works the normals out from the triangles, and rounds off every sharp edge.</summary>
     public Shape Smoothed() => WithNormalsSharedBy(index => Vector3.Round(Vertices[index].Position * 4096) + Vector3.One);

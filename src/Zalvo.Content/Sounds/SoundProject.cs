@@ -88,7 +88,8 @@ public sealed class SoundProject : ISoundPlayer
         On(stop_music_all, () => m_Mixer.Stop(song.Track, k_StopSeconds));
     }
 
-    private void Stops(AudioEventsEnum stop, AudioEventsEnum effect) => On(stop, () => m_Mixer.Stop(SoundEffects.ByEvent[effect], k_StopSeconds));
+    private void Stops(AudioEventsEnum stop, AudioEventsEnum effect) =>
+        On(stop, () => m_Mixer.Stop(SoundEffects.ByEvent[effect], k_StopSeconds));
 
     private void Mutes(SoundBus bus, AudioEventsEnum mute, AudioEventsEnum unmute)
     {
@@ -96,5 +97,6 @@ public sealed class SoundProject : ISoundPlayer
         On(unmute, () => m_Mixer.SetMuted(bus, false));
     }
 
-    private void On(AudioEventsEnum sound, Action action) => m_Actions[sound.ToString()] = m_Actions.GetValueOrDefault(sound.ToString()) + action;
+    private void On(AudioEventsEnum sound, Action action) =>
+        m_Actions[sound.ToString()] = m_Actions.GetValueOrDefault(sound.ToString()) + action;
 }

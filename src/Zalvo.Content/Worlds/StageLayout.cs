@@ -9,7 +9,6 @@ internal static class StageLayout
     /// <summary>How far the start pose looks down, in degrees.</summary>
     public const float ViewPitch = 14f;
 
-    public const float IdolHeight = 2.35f;
     public const float FrontEdge = -1.8f;
     public const float BackEdge = 2.2f;
 

@@ -25,14 +25,17 @@ public sealed class AnimationClip(string name, float length, bool loops = false)
     public AnimationClip Rotation(string path, Curve3 curve) => Rotation(path, time => Maths.FromEuler(curve.Evaluate(time)));
 
     public AnimationClip Rotation(string path, Func<float, Quaternion> at) =>
-        Pose(path, (target, time, weight) => target.LocalRotation = weight < 1f ? Quaternion.Slerp(target.LocalRotation, at(time), weight) : at(time));
+        Pose(path, (target, time, weight) =>
+            target.LocalRotation = weight < 1f ? Quaternion.Slerp(target.LocalRotation, at(time), weight) : at(time));
 
     public AnimationClip Scale(string path, Curve uniform) => Scale(path, Curve3.Uniform(uniform));
 
     public AnimationClip Scale(string path, Curve3 curve) =>
         Pose(path, (target, time, weight) => target.LocalScale = Vector3.Lerp(target.LocalScale, curve.Evaluate(time), weight));
 
-    /// <summary>The object is active from <paramref name="from"/> until <paramref name="until"/>, and inactive for the rest of the clip.</summary>
+    /// <summary>
+    /// The object is active from <paramref name="from"/> until <paramref name="until"/>, and inactive for the rest of the clip.
+    /// </summary>
     public AnimationClip Active(string path, float from = 0f, float until = float.PositiveInfinity) =>
         Pose(path, (target, time, _) => target.Active = time >= from && time < until);
 

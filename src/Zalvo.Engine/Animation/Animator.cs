@@ -149,7 +149,8 @@ public sealed class Animator(AnimatorGraph graph) : Component
         var ended = ClipTime >= Length && m_NextEvent >= (Clip?.Events.Count ?? 0);
         foreach (var transition in transitions)
         {
-            if ((transition.Target != notInto || transition.Trigger is not null) && (ended || !transition.WaitsForEnd) && transition.IsOpen(this))
+            if ((transition.Target != notInto || transition.Trigger is not null) && (ended || !transition.WaitsForEnd)
+                && transition.IsOpen(this))
                 return transition;
         }
 

@@ -24,7 +24,8 @@ public static class DataAssets
         where T : DataAsset
     {
         var prefix = folder.TrimEnd('/') + "/";
-        return [.. k_ByPath.Where(entry => entry.Key.StartsWith(prefix, StringComparison.Ordinal)).Select(entry => entry.Value).OfType<T>()];
+        return [.. k_ByPath.Where(entry => entry.Key.StartsWith(prefix, StringComparison.Ordinal)).Select(entry => entry.Value)
+            .OfType<T>()];
     }
 
     internal static void Reset() => k_ByPath.Clear();

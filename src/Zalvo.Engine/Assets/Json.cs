@@ -17,7 +17,8 @@ public static class Json
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, k_Options);
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
-    public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, k_Options) ?? throw new JsonException("The text holds no record.");
+    public static T Read<T>(string text) =>
+        JsonSerializer.Deserialize<T>(text, k_Options) ?? throw new JsonException("The text holds no record.");
 
     private static void KeepFieldsOnly(JsonTypeInfo type)
     {

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Zalvo.Engine.Audio;
 
-/// <summary>Sums the playing clips over their buses. The game's thread gives the orders; the device's thread calls <see cref="Mix"/>.</summary>
+/// <summary>
+/// Sums the playing clips over their buses. The game's thread gives the orders; the device's thread calls <see cref="Mix"/>.
+/// </summary>
 public sealed class Mixer(TimeProvider clock)
 {
     public const int SampleRate = 44100;

@@ -45,7 +45,8 @@ public sealed class HeadlessHost : IDisposable
         for (var waited = 0.0; !condition(); waited += FrameSeconds)
         {
             if (waited > timeoutSeconds)
-                throw new TimeoutException($"Still waiting after {timeoutSeconds} s of game time.\n{string.Join('\n', Log.Errors.Take(3))}");
+                throw new TimeoutException(
+                    $"Still waiting after {timeoutSeconds} s of game time.\n{string.Join('\n', Log.Errors.Take(3))}");
             Step();
         }
     }

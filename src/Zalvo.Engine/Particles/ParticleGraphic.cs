@@ -5,8 +5,6 @@ public sealed class ParticleGraphic(ParticleEmitter emitter) : Graphic
 {
     private static readonly Box k_Square = new(new Vector2(-0.5f), new Vector2(0.5f));
 
-    public ParticleEmitter Emitter => emitter;
-
     public override void Draw(UiPainter painter, Box bounds)
     {
         if (!emitter.IsPlaying)

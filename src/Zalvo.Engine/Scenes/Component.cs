@@ -34,7 +34,9 @@ public abstract class Component
     /// <summary>A bit for each <see cref="FramePhase"/> whose list holds this component.</summary>
     internal int ListedPhases { get; set; }
 
-    /// <summary>Runs the first step at once. The routine ends when the object is deactivated, but outlives disabling the component.</summary>
+    /// <summary>
+    /// Runs the first step at once. The routine ends when the object is deactivated, but outlives disabling the component.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => GameLoop.Current.Routines.Start(this, steps);
 
     public void StopAllRoutines() => m_Owner?.StopRoutinesOf(this);
@@ -124,7 +126,9 @@ public abstract class Component
     {
     }
 
-    /// <summary>Once, when the object is first active in a scene. Everything woken together is created before any of it is enabled.</summary>
+    /// <summary>
+    /// Once, when the object is first active in a scene. Everything woken together is created before any of it is enabled.
+    /// </summary>
     protected virtual void OnCreated()
     {
     }

@@ -1,6 +1,8 @@
 namespace Zalvo.Engine.Scenes;
 
-/// <summary>The state behind <see cref="SceneLoader"/>: the known scenes, the loaded ones and the changes waiting for the next frame.</summary>
+/// <summary>
+/// The state behind <see cref="SceneLoader"/>: the known scenes, the loaded ones and the changes waiting for the next frame.
+/// </summary>
 internal sealed class LoadedScenes
 {
     private readonly Dictionary<string, Func<SceneObject>> m_Builders = [];

@@ -90,8 +90,6 @@ public abstract class Posed
 
     private protected abstract Posed? PoseParent { get; }
 
-    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
-
     /// <summary>An object scaled to nothing has no inside: every point is its origin.</summary>
     public Vector3 ToLocal(Vector3 worldPoint) =>
         Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;

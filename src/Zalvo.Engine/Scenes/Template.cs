@@ -12,12 +12,4 @@ public sealed class Template(string name, Func<SceneObject> build)
         copy.Name = name;
         return copy;
     }
-
-    /// <summary>A copy under <paramref name="parent"/>, or in the main scene when that is null.</summary>
-    public SceneObject Instantiate(SceneObject? parent = null)
-    {
-        var copy = Build();
-        copy.SetParent(parent);
-        return copy;
-    }
 }

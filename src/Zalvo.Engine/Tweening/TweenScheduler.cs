@@ -11,12 +11,11 @@ internal sealed class TweenScheduler
         return tween;
     }
 
-    /// <summary>Kills a target's tweens, or all when it is null.</summary>
-    public void Kill(object? target)
+    public void Kill(object target)
     {
         foreach (var tween in m_Tweens)
         {
-            if (target is null || tween.Target == target)
+            if (tween.Target == target)
                 tween.Kill();
         }
     }

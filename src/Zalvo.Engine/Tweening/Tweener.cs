@@ -1,6 +1,8 @@
 namespace Zalvo.Engine.Tweening;
 
-/// <summary>One running tween of up to four numbers, made by <see cref="Tweens"/>. It reads its start value when its delay is over.</summary>
+/// <summary>
+/// One running tween of up to four numbers, made by <see cref="Tweens"/>. It reads its start value when its delay is over.
+/// </summary>
 public sealed class Tweener
 {
     private readonly Func<Vector4> m_Get;

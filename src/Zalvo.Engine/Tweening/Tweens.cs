@@ -33,6 +33,4 @@ public static class Tweens
 
     /// <summary>Stops every tween of the target where it is. None of them completes.</summary>
     public static void Kill(object target) => Scheduler.Kill(target);
-
-    public static void KillAll() => Scheduler.Kill(null);
 }

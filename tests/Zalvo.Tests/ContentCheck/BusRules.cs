@@ -17,7 +17,8 @@ public class BusRules
         Assert.Equal(258, keys.Distinct().Count());
 
         var areas = keys.Select(AreaOf).ToHashSet();
-        None(Texts.Where(text => text.Contains('_') && areas.Contains(AreaOf(text))).Except([.. keys, k_AnimatorParameter]), "Unknown bus keys");
+        None(Texts.Where(text => text.Contains('_') && areas.Contains(AreaOf(text))).Except([.. keys, k_AnimatorParameter]),
+            "Unknown bus keys");
     }
 
     [Fact]

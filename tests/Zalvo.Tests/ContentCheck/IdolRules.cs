@@ -33,9 +33,11 @@ public class IdolRules
     {
         var skills = Idols.Select(idol => idol.activeSkill).ToArray();
         None(
-            skills.Where(skill => skill.isStoppedExternally != (skill is AllKillActiveSkill or FanChantActiveSkill)), "Skills that end wrongly");
+            skills.Where(skill => skill.isStoppedExternally != (skill is AllKillActiveSkill or FanChantActiveSkill)),
+                "Skills that end wrongly");
         None(
-            skills.Where(skill => skill.cooldownTime <= skill.CooldownReductionPerLevel * skill.levelCap), "Skills that lose their cooldown");
+            skills.Where(skill => skill.cooldownTime <= skill.CooldownReductionPerLevel * skill.levelCap),
+                "Skills that lose their cooldown");
     }
 
     [Fact]
@@ -44,7 +46,8 @@ public class IdolRules
         PassiveEffect[] used = [PassiveEffect.none, PassiveEffect._last, .. Traits.Select(trait => trait.effect)];
         None(Enum.GetValues<PassiveEffect>().Except(used), "Effects that no trait has");
         None(
-            Traits.Where(trait => (trait.baseValue < 0) != (trait.effect == PassiveEffect.reduceFansHP)).Select(trait => trait.id), "Harmful traits");
+            Traits.Where(trait => (trait.baseValue < 0) != (trait.effect == PassiveEffect.reduceFansHP)).Select(trait => trait.id),
+                "Harmful traits");
         Assert.True(
             Traits.Where(trait => trait.baseValue < 0).Sum(trait => trait.baseValue * trait.levelCap) > -1, "Fans could need no charm.");
     }

@@ -70,7 +70,8 @@ public class ComebackTests
 
         Assert.True(game.IsShown("GroupSelection"));
         Assert.Equal(
-            ("52", 1, 1), (game.ComebackPoints.ToString(), game.Save.levelData.currentLevel, game.Manager.prestigeManager.qtdPrestigeExecuted));
+            ("52", 1, 1),
+                (game.ComebackPoints.ToString(), game.Save.levelData.currentLevel, game.Manager.prestigeManager.qtdPrestigeExecuted));
     }
 
     [Fact]

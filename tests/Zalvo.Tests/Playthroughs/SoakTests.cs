@@ -14,5 +14,6 @@ public class SoakTests
     }
 
     [Fact]
-    public void RandomlyDamagedSavesLoadOrAreKeptAsABackup() => Assert.All(Enumerable.Range(0, 40), seed => Assert.Null(SaveVandal.Try(seed)));
+    public void RandomlyDamagedSavesLoadOrAreKeptAsABackup() =>
+        Assert.All(Enumerable.Range(0, 40), seed => Assert.Null(SaveVandal.Try(seed)));
 }

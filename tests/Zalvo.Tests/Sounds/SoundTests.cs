@@ -53,7 +53,8 @@ public sealed class SoundTests : IDisposable
 
     [Fact]
     public void EffectsStartAndEndInSilence() =>
-        Assert.All(SoundEffects.ByEvent.Values, clip => Assert.InRange(Math.Abs(clip.WaitForSamples()[0]) + Math.Abs(clip.WaitForSamples()[^1]), 0, 20));
+        Assert.All(SoundEffects.ByEvent.Values, clip =>
+            Assert.InRange(Math.Abs(clip.WaitForSamples()[0]) + Math.Abs(clip.WaitForSamples()[^1]), 0, 20));
 
     [Fact]
     public void ConcertPitchAndMiddleCAreInTune()

@@ -47,7 +47,8 @@ internal static class PaceCommand
         figures.Print("first_boss_min", When("boss") / k_Minute);
         figures.Print("second_world_min", When("world 1") / k_Minute);
         figures.Print("first_comeback_min", When("run 1 level 1") / k_Minute);
-        figures.Print("second_run_over_first", (When($"run 1 level {comebackLevel}") - When("run 1 level 1")) / When($"run 0 level {comebackLevel}"));
+        figures.Print("second_run_over_first",
+            (When($"run 1 level {comebackLevel}") - When("run 1 level 1")) / When($"run 0 level {comebackLevel}"));
         figures.Print("last_world_h", When($"world {lastWorld}") / k_Hour);
         return reached.ContainsKey($"world {lastWorld}") ? 0 : 1;
 

@@ -76,7 +76,9 @@ internal sealed class SteadyPlayer(TestGame game)
     /// <summary>Whatever can be unlocked, or else the best buy if there is money for it.</summary>
     private RuntimeUpgrade? NextPurchase() =>
         Array.Find(game.Upgrades, upgrade => upgrade is { isUnlocked: false, isAvailableToUnlock: true })
-        ?? (game.Upgrades.Where(upgrade => upgrade.isUnlocked).MaxBy(WorthForMoney) is { } best && game.Money >= best.bnNextLevelCost ? best : null);
+        ?? IfAffordable(game.Upgrades.Where(upgrade => upgrade.isUnlocked).MaxBy(WorthForMoney)!);
+
+    private RuntimeUpgrade? IfAffordable(RuntimeUpgrade upgrade) => game.Money >= upgrade.bnNextLevelCost ? upgrade : null;
 
     /// <summary>The logarithm of the charm per second that one more level adds, taps included, over its price.</summary>
     private float WorthForMoney(RuntimeUpgrade upgrade)
@@ -84,7 +86,8 @@ internal sealed class SteadyPlayer(TestGame game)
         var clicker = Manager.clickerManager;
         var tapsWorth = k_TapsPerSecond * clicker.cptBuff;
         var (curve, level) = (upgrade.data.upgradeCurveData, upgrade.level);
-        var (bonus, nextBonus) = (curve.GetMilestoneBonus(level).GetReferenceValue(), curve.GetMilestoneBonus(level + 1).GetReferenceValue());
+        var (bonus, nextBonus) =
+            (curve.GetMilestoneBonus(level).GetReferenceValue(), curve.GetMilestoneBonus(level + 1).GetReferenceValue());
         var bnGain = curve.isCpsPercentage
             ? (upgrade.data.baseGPS + (Manager.upgradeManager.bnCharmPerSecondRaw * ((nextBonus - bonus) / 100))) * tapsWorth
             : upgrade.data.baseGPS * ((((level + 1) * nextBonus) - (level * bonus)) * (1 + (tapsWorth * clicker.cpsBuffForTapPercent)));
@@ -113,7 +116,8 @@ internal sealed class SteadyPlayer(TestGame game)
             .Select(trait => (Key: GlobalVariables.IS_PassiveSkillLevelUp, trait.id, Cost: trait.bnCurrentCost));
         var skills = group.Select(idol => idol.activeSkillRuntime).Where(skill => !skill.reachedLevelCap)
             .Select(skill => (Key: GlobalVariables.IS_UpgradeActiveSkill, skill.id, Cost: skill.bnNextLevelCost));
-        var affordable = traits.Concat(skills).Where(offer => game.ComebackPoints >= offer.Cost).OrderBy(offer => BigNumber.Log(offer.Cost));
+        var affordable =
+            traits.Concat(skills).Where(offer => game.ComebackPoints >= offer.Cost).OrderBy(offer => BigNumber.Log(offer.Cost));
 
         while (affordable.FirstOrDefault() is { id: not null } cheapest)
             Bus.Raise(cheapest.Key, cheapest.id);

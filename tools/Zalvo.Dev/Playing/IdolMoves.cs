@@ -55,8 +55,6 @@ internal static class IdolMoves
 
         public ActiveSkillRuntime Skill(string id) => game.Manager.activeSkillManager.activeSkillsDictionary[id];
 
-        public void GivePoints(float points) => Bus.Raise(GlobalVariables.CR_GainPrestigePoints, new BigNumber(points));
-
         public void ClickSkill(string id) => game.Click(k_SkillPin + id);
 
         public bool CanClickSkill(string id) => game.Pointer.CanClick(k_SkillPin + id);

@@ -43,5 +43,6 @@ internal sealed record Belongings(string Gems, string Points, int Comebacks, str
         later with { Money = Money, Level = Level } == this && later.Level >= Level - 1 && later.Money >= Money * 0.9999f;
 
     private static string Describe(IEnumerable<IdolSaveData> idols) => string.Join("; ", idols.OrderBy(idol => idol.idolID).Select(idol =>
-        $"{idol.idolPosition} {idol.activeSkill.level} {Json.Write(idol.passiveSkillsLevel)} {idol.currentSkinID} {Json.Write(idol.skinsStatus)}"));
+        $"{idol.idolPosition} {idol.activeSkill.level} {Json.Write(idol.passiveSkillsLevel)} "
+        + $"{idol.currentSkinID} {Json.Write(idol.skinsStatus)}"));
 }

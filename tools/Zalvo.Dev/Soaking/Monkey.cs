@@ -70,7 +70,8 @@ internal sealed class Monkey(TestGame game, Random random)
 
     private bool LeavesTheGame(SceneObject target) =>
         SceneLoader.Search("PopUp/Confirm").Any(target.IsWithin)
-        && game.IsShown("PopUp") && game.Text("PopUp").Contains(Localiser.Translate(SceneLoader.Find<BackButtonManager>()!.m_CloseQuestionTerm));
+        && game.IsShown("PopUp")
+        && game.Text("PopUp").Contains(Localiser.Translate(SceneLoader.Find<BackButtonManager>()!.m_CloseQuestionTerm));
 
     private string Drag()
     {

@@ -34,13 +34,16 @@ internal sealed class Soak(TestGame game, Random random, SoakReport report)
 
     private static TimeSpan Earlier(TimeSpan a, TimeSpan b) => a < b ? a : b;
 
-    /// <summary>Random play gets nowhere by itself, so most players start some way in, and rich. Some have the stories still to come.</summary>
+    /// <summary>
+    /// Random play gets nowhere by itself, so most players start some way in, and rich. Some have the stories still to come.
+    /// </summary>
     private static TestGame AnyPlayer(Random random)
     {
         var (level, seed, storiesSeen) = (random.Next(-30, 150), random.Next(), random.Next(2) == 0);
         var game = level < 1
             ? new TestGame(seed: seed)
-            : TestGame.Prepare(level, money: MathF.Pow(1.25f, level), gems: random.Next(3000), comebackPoints: random.Next(600), Edit, seed: seed);
+            : TestGame.Prepare(
+                level, money: MathF.Pow(1.25f, level), gems: random.Next(3000), comebackPoints: random.Next(600), Edit, seed: seed);
         game.GetsNotifications = true;
         return game.Launch();
 
@@ -97,7 +100,8 @@ internal sealed class Soak(TestGame game, Random random, SoakReport report)
     private void Restart(bool crash)
     {
         report.Restarts++;
-        var closesWell = !crash && !game.Host.Loop.HasQuit && game.IsLoaded && game.Manager.backendManager is { loginSuccess: true, isBusy: false }
+        var closesWell = !crash && !game.Host.Loop.HasQuit && game.IsLoaded
+            && game.Manager.backendManager is { loginSuccess: true, isBusy: false }
             && !game.IsFrozen;
         m_Monkey.Note(crash ? "crash" : "close the window");
         var held = closesWell ? Belongings.InPlay(game) : null;
@@ -138,5 +142,6 @@ internal sealed class Soak(TestGame game, Random random, SoakReport report)
         log.Errors.Clear();
     }
 
-    private void Tell(List<string> failures, string what) => failures.Add($"After {report.Played:g}: {what}\n  The last moves:\n    {m_Monkey.LastMoves}");
+    private void Tell(List<string> failures, string what) =>
+        failures.Add($"After {report.Played:g}: {what}\n  The last moves:\n    {m_Monkey.LastMoves}");
 }

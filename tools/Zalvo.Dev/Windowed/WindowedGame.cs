@@ -38,7 +38,9 @@ internal sealed class WindowedGame : IDisposable
 
     public string LogText => File.Exists(m_LogFile) ? File.ReadAllText(m_LogFile) : "";
 
-    /// <summary>Makes a prepared game's folder fit for the shipped program, which has the real date and reads its device id there.</summary>
+    /// <summary>
+    /// Makes a prepared game's folder fit for the shipped program, which has the real date and reads its device id there.
+    /// </summary>
     public static string Adopt(TestGame prepared)
     {
         File.WriteAllText(Path.Combine(prepared.Folder, "device-id"), prepared.Device.UniqueId);

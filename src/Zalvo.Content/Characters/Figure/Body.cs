@@ -22,8 +22,6 @@ internal static class Body
 
     public static BodyPart Arms { get; } = new(k_Arm, 1, 7, shape => shape.OnArm(-1) + shape.OnArm(1));
 
-    public static BodyPart LeftArm { get; } = new(k_Arm, 1, 7, shape => shape.OnArm(-1));
-
     public static BodyPart Legs { get; } = new(k_Leg, 1, 8, shape => shape.OnLeg(-1) + shape.OnLeg(1));
 
     public static BodyPart LeftLeg { get; } = new(k_Leg, 1, 8, shape => shape.OnLeg(-1));

@@ -54,13 +54,6 @@ internal static class Motions
         return piece.Playing(Round(seconds).Position("", time => rest + distance * Wave(time / seconds + phase)));
     }
 
-    /// <summary>Goes the whole distance, then starts again from where it was placed.</summary>
-    public static SceneObject Crossing(this SceneObject piece, Vector3 distance, float seconds, float phase = 0)
-    {
-        var start = piece.LocalPosition;
-        return piece.Playing(Round(seconds).Position("", time => start + distance * Maths.Repeat(time / seconds + phase, 1)));
-    }
-
     /// <summary>Any looping clip.</summary>
     public static SceneObject Playing(this SceneObject piece, AnimationClip clip)
     {

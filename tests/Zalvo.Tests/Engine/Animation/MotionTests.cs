@@ -18,7 +18,8 @@ public sealed class MotionTests : IDisposable
     public void ATweenLoopsAfterItsDelayAndCompletesOnce(LoopType loops, float inSecondPass, float atEnd)
     {
         var completions = 0;
-        Tweens.Move(m_Object, Vector3.UnitX * 10, 1).WithEase(Ease.Linear).WithDelay(0.5f).WithLoops(2, loops).OnComplete(() => completions++);
+        Tweens.Move(m_Object, Vector3.UnitX * 10, 1).WithEase(Ease.Linear).WithDelay(0.5f).WithLoops(2, loops)
+            .OnComplete(() => completions++);
         m_Host.Wait(1.75);
         Assert.Equal((inSecondPass, 0), (m_Object.LocalPosition.X, completions));
 

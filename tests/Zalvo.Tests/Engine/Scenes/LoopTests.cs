@@ -41,7 +41,8 @@ public sealed class LoopTests : IDisposable
     [Fact]
     public void AFaultIsLoggedAndTheFrameGoesOn()
     {
-        m_Host.Show(new SceneObject("a", new Probe(m_Calls) { EachFrame = () => throw new InvalidOperationException("oops") }).With(Probed("b")));
+        m_Host.Show(new SceneObject("a", new Probe(m_Calls) { EachFrame = () => throw new InvalidOperationException("oops") })
+            .With(Probed("b")));
         m_Host.Step();
 
         Assert.EndsWith("b.frame a.after b.after", TakeCalls());
