@@ -43,7 +43,7 @@ internal static class ComebackCutscenes
 
     private static ComebackVisualData[] Events() =>
     [
-        new("Begin", () => Bus.Raise(GM_HideAllCanvas)),
+        new("Begin", () => Bus.Raise(GM_HideAllCanvas), () => Bus.Raise(LV_SetOffNightMode)),
         new("Applause", () => AudioEventsEnum.comeback_sfx.Post()),
         new("Fanfare", () => AudioEventsEnum.comeback_return.Post(), () => Bus.Raise(GP_PlayWhiteExplosionConfirmParty)),
         new("Pose", () => Bus.Raise(ID_SetIdolPoseState, true), () => AudioEventsEnum.vfx_camera_flash.Post()),

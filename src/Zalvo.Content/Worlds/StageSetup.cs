@@ -30,7 +30,7 @@ internal static class StageSetup
         var holder = new SceneObject("Stage");
         parts.Add(holder, BuildCamera());
         var crowd = CrowdSetup.Build(parts.Get<CameraMain>().mainCamera);
-        parts.Add(crowd, StreakEffects.Build());
+        parts.Add(crowd, StreakEffects.Build(crowd));
         AddLightAndDepth(parts, crowd);
         parts.AddManagers(new LevelArtManager { m_LevelHolder = holder });
 

@@ -33,8 +33,10 @@ internal static class StreakEffects
         Additive = true,
     };
 
-    public static SceneObject Build() =>
-        new SceneObject("StreakEffects").With(CameraFlashes(), Lasers(-1, Theme.Gems), Lasers(1, Theme.Charm));
+    public static SceneObject Build(SceneObject crowd) => new SceneObject("StreakEffects").With(
+        new SceneObject("AmongTheCrowd", new FollowObject { m_ObjectToFollow = crowd }).With(CameraFlashes()),
+        Lasers(-1, Theme.Gems),
+        Lasers(1, Theme.Charm));
 
     /// <summary>To lie behind the streak's bar.</summary>
     public static UiElement Aura()

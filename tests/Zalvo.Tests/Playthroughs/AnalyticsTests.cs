@@ -41,6 +41,41 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void StoriesSkillsPurchasesShowsGiftsAndComebacksAreReported()
+    {
+        using var game = TestGame.StartMidGame(
+            atLevel: 55, comebackPoints: 12, edit: save => save.WithGroup("pippa").SkippingCutscenes().Untold("golden_gift"));
+        game.UseSkill("aegyo");
+        game.Click("MenuBar/Idols");
+        game.Click("IdolsMenu/SkillPage/BTN_Upgrade");
+        game.OpenShopPage("Boosts");
+        game.Click("golden_mic/Buy");
+        game.Click("PopUp/Gems");
+        game.ReturnToStage();
+        game.PlayShortShow();
+        game.Skip(3);
+        game.DropGift(FanGiftType.golden, FanGiftRewardType.hardCurrency, value: 5, waitMinutes: 30);
+        game.WaitUntil(() => game.RunningStory is not null);
+        game.ReturnToStage();
+        game.DropGift(FanGiftType.normal, FanGiftRewardType.hardCurrency, value: 7);
+        game.Click(ProgressionMoves.k_NormalGift);
+        game.Click("PopUp/Cancel");
+        game.ReturnToStage();
+        game.MakeComeback();
+        var points = Bus.Get<BigNumberVariable>(GlobalVariables.CR_LifetimePrestigePoints).value.ToStringFull();
+        game.Quit();
+
+        var sent = SentEvent.ReadAll(game).ToLookup(entry => entry.Name);
+        (string Event, string Parameter, string Value)[] expected =
+        [
+            ("Skill_Used", "SkillID", "aegyo"), ("Skill_LevelUp", "SkillLevel", "2"), ("Shop_Purchase", "ShopItemType", "oneTime"),
+            ("Showtime_Result", "ShowtimeResult", "GiveUp"), ("Onboarding_Completed", "OnboardingCompletedID", "golden_gift"),
+            ("Gift_Collected", "GiftRewardValue", "7"), ("Comeback_Made", "TotalPrestigePointsAfterPrestige", points),
+        ];
+        Assert.All(expected, one => Assert.Equal(one.Value, sent[one.Event].Single()[one.Parameter]));
+    }
+
+    [Fact]
     public void EveryShippedEventFindsAllItsParametersInItsKeysVariable()
     {
         using var game = TestGame.Start(atLevel: 52, edit: save => save.WithGroup("pippa").SkippingCutscenes());

@@ -39,6 +39,20 @@ public sealed class StageCameraTests
         Assert.Contains(Rig.cameraData.cameraPositions, pose => pose.localPosition == Place);
     }
 
+    [Fact]
+    public void InABossFightTheCameraCreepsAlongItsLine()
+    {
+        using var game = TestGame.Start(atLevel: 10);
+        game.Wait(1);
+        Assert.Equal(Rig.cameraData.bossFrom.localPosition, Place);
+
+        game.TapStage(100);
+        game.Step();
+        var progress = Bus.Get<FloatVariable>(GlobalVariables.LV_LevelPercentUpdate).value;
+        Assert.InRange(progress, 0.01, 0.99);
+        Assert.Equal(Vector3.Lerp(Rig.cameraData.bossFrom.localPosition, Rig.cameraData.bossTo.localPosition, progress), Place);
+    }
+
     [Theory]
     [InlineData("Upgrades")]
     [InlineData("Idols")]
@@ -96,6 +110,7 @@ public sealed class StageCameraTests
         }
 
         Assert.Equal(parallax.m_MinMaxHor.Y, layer.Position.X, tolerance: 0.001);
+        Assert.Equal(parallax.m_ParalaxContainers[1].Owner.Position.X, SceneLoader.Find("CameraFlashes")!.Position.X, tolerance: 0.001);
         game.Wait(5);
         Assert.Equal(0, layer.Position.X, tolerance: 0.01);
     }

@@ -80,5 +80,38 @@ public sealed class WorldTests
         Assert.Equal(Colour.White, game.World.m_EnvironmentVisualController.GetEnvironmentColor(EnvironmentColor.AmbientLightColor));
     }
 
+    [Theory]
+    [InlineData(52, 1)]
+    [InlineData(163, 5)]
+    public void AnEarlierWorldAndTheLastOneAtItsLastUpgradeLoadFullyGrown(int level, int world)
+    {
+        using var game = TestGame.StartMidGame(level, edit: save => save.levelData.currentWorldId = world);
+        Assert.All(game.World.m_AnimationModuleController.m_Modules, module => Assert.True(module.isEnabled));
+    }
+
+    [Fact]
+    public void AComebackFromABossFightSaysFarewellInTheWorldsOwnLookAndStartsOnABareStreet()
+    {
+        using var game = TestGame.StartMidGame(atLevel: 60, edit: save => save.SkippingCutscenes(false));
+        game.StartComeback();
+        game.Wait(2);
+        Assert.Equal(1, Ambient.G, tolerance: 0.01);
+
+        game.WaitUntil(() => game.Pointer.CanClick("GroupSelection/Skills"));
+        game.ChooseGroup("pippa");
+        Assert.Equal((0, 0), (game.Art.id, Grown(game.World.m_AnimationModuleController)));
+    }
+
+    [Theory]
+    [InlineData(20, true)]
+    [InlineData(28, false)]
+    public void TheLockedUpgradeNamesTheWorldThatItOpens(int level, bool opensOne)
+    {
+        using var game = TestGame.StartMidGame(level);
+        game.Click("MenuBar/Upgrades");
+        game.Wait(0.5);
+        Assert.Equal(opensOne, game.Text("UpgradesMenu").Contains("New stage: Rooftop"));
+    }
+
     private static int Grown(AnimationModuleController world) => world.m_Modules.Count(module => module.isEnabled);
 }

@@ -52,6 +52,9 @@ internal static class PlayShots
             edit: save => (save.upgradesData[5], save.upgradesData[6]) = (0, -1)))
             Open(ready, "unlock");
 
+        using (var nextWorld = TestGame.StartMidGame(atLevel: 44))
+            Open(nextWorld, "next-world");
+
         using var late = TestGame.StartMidGame(atLevel: 169, money: 3e15f);
         Open(late, "late");
         for (var page = 1; page <= 3; page++)

@@ -64,9 +64,10 @@ internal static class UpgradeCards
 
         // The button is renamed after each upgrade, so a story finds it by its holder.
         var corner = Layout.Row(unlock).Named("Unlock");
-        var card = parts.Lay(parts.Tile.With(padlock), [parts.Level.Tinted(Theme.QuietText).Wrapped()], corner);
+        var world = Labels.Small("Upgrades/card_NewWorld").Named("World").Tinted(Theme.Money).Wrapped();
+        var card = parts.Lay(parts.Tile.With(padlock), [parts.Level.Tinted(Theme.QuietText).Wrapped(), world], corner);
         var behaviour = parts.Card(UpgradeCardType.lockedUpgrade, "Upgrades/card_UnlocksAt", Naming(card, unlock));
-        behaviour.m_LevelReachedTerm = "Upgrades/card_ReadyToUnlock";
+        (behaviour.m_LevelReachedTerm, behaviour.m_NewWorld) = ("Upgrades/card_ReadyToUnlock", world);
         behaviour.m_NewHighlight = Highlight(card, Theme.Money);
         behaviour.m_SelectionAnimator = Selection(unlock, behaviour, open => padlock.Owner.Active = !open);
         return parts.Finish(card, Theme.Panel.Lighter(0.04f), behaviour);

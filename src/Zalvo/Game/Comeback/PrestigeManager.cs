@@ -28,7 +28,7 @@ public sealed class PrestigeManager : Component
     public int currentPrestigeLevel => m_PrestigeData.PrestigeLevel(currentPrestigeIndex);
     public int firstPrestigeLevel => m_PrestigeData.PrestigeLevel(0);
     public float prestigeMoneyGainMultiplier => m_PrestigeData.prestigeMoneyGainMultiplier;
-    public BigNumber bnPrestigePointsAfterPrestige => lifetimePoints + Math.Max(pendingPoints.value, 0);
+    public BigNumber bnPrestigePointsAfterPrestige => lifetimePoints + (isUnderWay ? pointsDue : Math.Max(pendingPoints.value, 0));
 
     public int timeElapsedSinceLastComebackInSeconds
     {
@@ -45,6 +45,9 @@ public sealed class PrestigeManager : Component
     private static BigNumber lifetimePoints => Bus.Get<BigNumberVariable>(GlobalVariables.CR_LifetimePrestigePoints).value;
     private static IntVariable pendingPoints => Bus.Get<IntVariable>(GlobalVariables.PR_PrestigeResetExecuted);
     private int currentLevel => m_LevelManager?.currentLevel ?? 1;
+
+    // The shop's comeback brings its own amount.
+    private int pointsDue => pendingPoints.value < 0 ? GetPrestigePointsToGive() : pendingPoints.value;
 
     public void Init(GameManager gameManager, LevelManager levelManager, PrestigeSaveData record)
     {
@@ -111,9 +114,7 @@ public sealed class PrestigeManager : Component
             return;
 
         timeLastPrestigeExecuted = m_GameManager.now;
-
-        // The shop's comeback brings its own amount.
-        Bus.Raise(GlobalVariables.PR_PrestigeResetExecuted, pendingPoints.value < 0 ? GetPrestigePointsToGive() : pendingPoints.value);
+        Bus.Raise(GlobalVariables.PR_PrestigeResetExecuted, pointsDue);
         isUnderWay = false;
         Bus.Raise(GlobalVariables.GM_RequestSave);
     }

@@ -183,10 +183,12 @@ public sealed class UpgradeManager : Component
     {
         var world = upgrade.data.worldToEnable;
         var earners = upgradesRuntime[k_FirstIncomeSlot..];
-        Bus.Get<MilestoneEvolutionVariable>(GlobalVariables.UP_CharmUpgradeMilestoneReached).SetMilestone(
-            Array.Find(earners, other => other.data.worldToEnable == world) ?? upgrade,
-            Array.Find(earners, other => other.data.worldToEnable > world),
-            playerLevel);
+        var first = Array.Find(earners, other => other.data.worldToEnable == world) ?? upgrade;
+
+        // The last world has no next one to grow towards: it is complete with its own last upgrade.
+        var next = Array.Find(earners, other => other.data.worldToEnable > world)
+            ?? Array.FindLast(earners, other => other.data.levelToEnable > first.data.levelToEnable);
+        Bus.Get<MilestoneEvolutionVariable>(GlobalVariables.UP_CharmUpgradeMilestoneReached).SetMilestone(first, next, playerLevel);
     }
 
     private void SetPerUniqueUpgradesOwned() =>

@@ -129,7 +129,9 @@ public sealed class LevelArtManager : Component
 
         if (level.comingFromBoss || level.lostToBoss)
             SetOffNightMode();
-        if (milestone.evaluatedWorld == m_LevelManager.currentWorldId)
+
+        // A save made on a visit to an earlier world must show that world grown, too.
+        if (level.comingFromSave || milestone.evaluatedWorld == m_LevelManager.currentWorldId)
             UpdateArtEvolution(level.comingFromSave);
     }
 

@@ -117,7 +117,8 @@ public abstract class FanGiftSceneGift
 
     private void InformGiftCollected(int multiplier)
     {
-        Bus.Get<FanGiftVariable>(GlobalVariables.FA_InformFanGiftCollected).typeOpenCount = manager.AddGiftCollected(type);
+        Bus.Get<FanGiftVariable>(GlobalVariables.FA_InformFanGiftCollected).typeOpenCount =
+            type == FanGiftType.golden ? manager.AddGoldenGiftCollected() : manager.AddNormalGiftCollected();
         Inform(GlobalVariables.FA_InformFanGiftCollected, multiplier);
 
         var preset = manager.configData.GetPopUpInfoByRewardType(rewardType);

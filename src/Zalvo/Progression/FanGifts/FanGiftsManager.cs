@@ -63,10 +63,17 @@ public sealed class FanGiftsManager : Component
     internal void EndGift(FanGiftSceneGift gift) => m_GiftsOnScene.Remove(gift);
 
     /// <summary>Counts an opened gift, and answers with the lifetime count of its kind.</summary>
-    internal int AddGiftCollected(FanGiftType type)
+    internal int AddNormalGiftCollected()
     {
-        CountsOf(type).Collected++;
-        return type == FanGiftType.golden ? ++m_GoldenGiftsOpenLifeTime : ++m_GiftsOpenLifetime;
+        m_Normal.Collected++;
+        return ++m_GiftsOpenLifetime;
+    }
+
+    /// <inheritdoc cref="AddNormalGiftCollected"/>
+    internal int AddGoldenGiftCollected()
+    {
+        m_Golden.Collected++;
+        return ++m_GoldenGiftsOpenLifeTime;
     }
 
     protected override void OnEnabled()

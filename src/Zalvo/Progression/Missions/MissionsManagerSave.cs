@@ -23,7 +23,7 @@ internal static class MissionsManagerSave
     public static void ApplySaveData(MissionsManager manager, MissionsSaveData record)
     {
         missionsComplete.value = record.missionsComplete;
-        RecreateProceduralMissions(manager, Entry.Of(record, MissionObjectiveType.reachStage));
+        RecreateAllProceduralMissionsBasedOnLastMissionRewardReceivedOfType(manager, Entry.Of(record, MissionObjectiveType.reachStage));
         foreach (var type in Enum.GetValues<MissionObjectiveType>())
             SetRuntimeMissionParamsBasedOnSave(manager, type, Entry.Of(record, type));
 
@@ -32,7 +32,7 @@ internal static class MissionsManagerSave
     }
 
     // After a comeback the next mission lies below the last one collected. The chain must reach past both, or its prizes would pay again.
-    private static void RecreateProceduralMissions(MissionsManager manager, Entry stage)
+    private static void RecreateAllProceduralMissionsBasedOnLastMissionRewardReceivedOfType(MissionsManager manager, Entry stage)
     {
         var chain = manager.proceduralChain;
         var passed = Math.Max(chain.LinkOf(stage.LastCollectedId), chain.LinksUpTo(stage.Value));

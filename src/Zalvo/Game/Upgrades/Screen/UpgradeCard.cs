@@ -44,6 +44,9 @@ public class UpgradeCard : Component
 
     public float m_EnableDuration = 0.5f;
 
+    /// <summary>Names the world that unlocking opens, if it is a new one.</summary>
+    public Label? m_NewWorld;
+
     private UpgradeManager m_UpgradeManager = null!;
 
     public RuntimeUpgrade runtimeUpgrade { get; private set; } = null!;
@@ -66,6 +69,8 @@ public class UpgradeCard : Component
         m_Icon.Colour = upgrade.isUnlocked ? Colour.White : k_Gray;
         m_NewHighlight?.Active = false;
         m_Title.SetTerm(upgrade.data.nameTerm);
+        m_NewWorld?.Owner.Active = upgrade.data.worldToEnable > manager.higherWorldBought;
+        m_NewWorld?.SetParameter("0", $"Worlds/name_{upgrade.data.worldToEnable}");
         m_NamingGuidelineApplier.ApplyNaming(upgrade.data.id.ToString());
         m_Milestones?.SetMarkers(upgrade.milestoneQtd);
         UpdateInfo(currentWorld);
