@@ -52,6 +52,9 @@ public sealed class AnalyticsTests
         game.Click("golden_mic/Buy");
         game.Click("PopUp/Gems");
         game.ReturnToStage();
+        game.OpenShopPage("Consumables");
+        game.PayFor("money_bag");
+        game.ReturnToStage();
         game.PlayShortShow();
         game.Skip(3);
         game.DropGift(FanGiftType.golden, FanGiftRewardType.hardCurrency, value: 5, waitMinutes: 30);
@@ -68,7 +71,8 @@ public sealed class AnalyticsTests
         var sent = SentEvent.ReadAll(game).ToLookup(entry => entry.Name);
         (string Event, string Parameter, string Value)[] expected =
         [
-            ("Skill_Used", "SkillID", "aegyo"), ("Skill_LevelUp", "SkillLevel", "2"), ("Shop_Purchase", "ShopItemType", "oneTime"),
+            ("Skill_Used", "SkillID", "aegyo"), ("Skill_LevelUp", "SkillLevel", "2"),
+            ("Boost_Active", "ShopItemID", "golden_mic"), ("Shop_Purchase", "ShopItemID", "money_bag"),
             ("Showtime_Result", "ShowtimeResult", "GiveUp"), ("Onboarding_Completed", "OnboardingCompletedID", "golden_gift"),
             ("Gift_Collected", "GiftRewardValue", "7"), ("Comeback_Made", "TotalPrestigePointsAfterPrestige", points),
         ];
