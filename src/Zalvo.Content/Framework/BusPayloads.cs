@@ -94,6 +94,7 @@ internal static class BusPayloads
         [FA_InformFanGiftCollected] = new FanGiftVariable(),
         [FA_InformFanGiftRefused] = new FanGiftVariable(),
         [FA_FanLife] = new StringVariable(),
+        [FA_LightstickBought] = new StringVariable(),
 
         [PR_PrestigeResetExecuted] = new IntVariable(),
         [PR_InformPrestigeResult] = new IntVariable(),
@@ -108,10 +109,12 @@ internal static class BusPayloads
         [ID_BoughtIdol] = new IdolVariable(),
         [ID_EquippedToStage] = new IdolVariable(),
         [ID_SelectedIdol] = new IdolVariable(),
+        [ID_SkinBoughtDone] = new StringVariable(),
 
         [IAP_Initilized] = new IAPProductsGroup(),
         [IAP_StoreData] = new StoreVariable(),
         [IAP_ShopItemPurchased] = new ShopItemPurchasedVariable(),
+        [IAP_OtpBuffBought] = new StringVariable(),
 
         [UI_BackButtonPressed] = new BackbuttonVariable(),
         [UI_ShowPopUp] = new PopUpVariable(),
