@@ -24,10 +24,10 @@ internal static class LightstickModels
         new(Mesh(id), lamp ?? new Material("lightstick"), CharacterMaterials.BoldOutline);
 
     private static Shape Classic() => Handle(Navy, White)
-        + Shapes.Cylinder(0.2f, 0.86f, 20).Move(0, 0.4f, 0).Gradient(0x3DA8FF, 0x9CFFF0).Glow()
-        + Shapes.Cylinder(0.235f, 0.09f, 20).Move(0, 1.25f, 0).Paint(White)
-        + Shapes.Cylinder(0.235f, 0.09f, 20).Move(0, 0.34f, 0).Paint(White)
-        + Star(Gold, 0.16f).Move(0, 0.36f, -0.26f);
+        + Shapes.Lathe(Outlines.Of(0.14f, 0.4f, 0.175f, 0.5f, 0.18f, 0.85f, 0.18f, 1.2f, 0.17f, 1.28f), 18).Gradient(0x3DA8FF, 0x9CFFF0)
+            .Glow()
+        + Shapes.Lathe(Outlines.Of(0, 1.24f, 0.19f, 1.25f, 0.21f, 1.3f, 0.19f, 1.36f, 0, 1.37f), 18).Smoothed().Paint(White)
+        + Star(Gold, 0.18f).Move(0, 0.4f, -0.22f);
 
     private static Shape Starlight() => Handle(Navy, Gold) + Bow(Cyan, 0.26f, White).Move(0, 0.42f, -0.14f)
         + Lamp(Outlines.Star(0.56f, 0.3f).Rounded(0.2f).Rounded(), 0xFFA83D, 0xFFF070, -0.06f);
