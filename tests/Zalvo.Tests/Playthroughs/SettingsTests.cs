@@ -7,6 +7,17 @@ public sealed class SettingsTests
     private static readonly string[] k_Lines = ["Music", "Effects", "Taps", "Notation", "Cutscenes"];
 
     [Fact]
+    public void TheBackKeyClosesNothingUnderTheLoadingOverlay()
+    {
+        using var game = TestGame.Start();
+        game.OpenSettings();
+        Bus.Raise(GlobalVariables.GM_ShowLoading);
+        game.Escape();
+        game.Wait(1);
+        Assert.Equal((true, false), (game.IsShown("SettingsScreen"), game.IsShown("PopUp")));
+    }
+
+    [Fact]
     public void EverySwitchActsAtOnceAndSurvivesARestart()
     {
         using var game = TestGame.Start(money: 1_250_000);
