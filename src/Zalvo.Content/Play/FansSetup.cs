@@ -2,6 +2,7 @@ using Zalvo.Content.Characters;
 using Zalvo.Content.Characters.Audience;
 using Zalvo.Content.Scenes;
 using Zalvo.Content.Screens;
+using Zalvo.Content.Sounds;
 using Zalvo.Content.Worlds;
 using Zalvo.Fan;
 using Zalvo.Pool;
@@ -32,7 +33,7 @@ internal static class FansSetup
 
         // A camera of their own keeps them in their place on the screen while the stage's camera moves.
         var camera = new Camera { LayerMask = 1 << StageLayers.Foreground, Background = null, Order = 1 };
-        parts.Add(new SceneObject("FanCamera", camera) { LocalPosition = new Vector3(0, 0, -10) }, fans);
+        parts.Add(new SceneObject("FanCamera", camera) { LocalPosition = new Vector3(0, 0, -10) }, fans, PlayCues.Build());
 
         var bars = Lightsticks.Load();
         parts.Pool.AddRange([new(bars.fanBarPrefab, 1), new(bars.bossBarPrefab, 1), new(Bursts.FanWon, 4), new(Bursts.BossWon, 1)]);

@@ -68,6 +68,16 @@ public class SavingTests
     }
 
     [Fact]
+    public void NothingCanBePressedAfterTheLastSave()
+    {
+        using var game = TestGame.Start();
+        Assert.True(game.Pointer.CanClick("MenuBar/Upgrades"));
+        game.Host.Loop.RequestClose();
+        game.Step();
+        Assert.False(game.Pointer.CanClick("MenuBar/Upgrades"));
+    }
+
+    [Fact]
     public void ClosingWaitsTwoSecondsAtMostForABackendThatNeverAnswers()
     {
         using var game = TestGame.Start();

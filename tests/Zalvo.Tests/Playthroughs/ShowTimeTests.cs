@@ -53,6 +53,21 @@ public sealed class ShowTimeTests
         Assert.Equal(FansPay(factor), game.Money.ToStringDecimal());
     }
 
+    [Fact]
+    public void ClosingTheGameOverThePrizePaysIt()
+    {
+        using var game = TestGame.Start(k_Level);
+        game.StartShow();
+        game.HitTargets(2);
+        game.Click("ShowTime/Leave");
+        game.SitOutShow();
+        var prize = game.Show.bnCurrentMoneyConquered.ToString();
+        game.Restart();
+
+        Assert.NotEqual("0", prize);
+        Assert.Equal(prize, game.Money.ToString());
+    }
+
     [Theory]
     [InlineData("skipped")]
     [InlineData("failed")]

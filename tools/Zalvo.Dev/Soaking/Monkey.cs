@@ -11,10 +11,14 @@ internal sealed class Monkey(TestGame game, Random random)
     private static readonly string[] k_LeftAlone = ["SettingsScreen/Delete", "SettingsScreen/Profile/Switch"];
 
     private readonly Queue<string> m_Moves = new();
+    private readonly Dictionary<string, int> m_Presses = [];
     private double m_TroubleEnds;
 
     /// <summary>Whether it may do what ends in a restart: leave the game, and disturb the backend.</summary>
     public bool IsRough { get; set; } = true;
+
+    /// <summary>Set when it has made the backend slow or fail, after which a save may rightly be missing.</summary>
+    public bool HasMadeTrouble { get; set; }
 
     public string LastMoves => string.Join("\n    ", m_Moves);
 
@@ -33,11 +37,11 @@ internal sealed class Monkey(TestGame game, Random random)
         game.Host.FrameSeconds = Pick<double>([1.0 / 60, 0.05, 0.1, 0.25]);
         Note(random.Next(1000) switch
         {
-            < 480 => PressAControl(),
-            < 600 => PressAt(PlayMoves.k_OnStage, times: random.Next(1, 12)),
-            < 650 => PressAt(AnyPoint(), times: 1),
-            < 690 => Drag(),
-            < 710 => Wheel(),
+            < 530 => PressAControl(),
+            < 630 => PressAt(PlayMoves.k_OnStage, times: random.Next(1, 12)),
+            < 670 => PressAt(AnyPoint(), times: 1),
+            < 700 => Drag(),
+            < 730 => Wheel(),
             < 770 => Escape(),
             < 785 => Minimise(),
             < 792 => ShiftClock(),
@@ -49,11 +53,17 @@ internal sealed class Monkey(TestGame game, Random random)
 
     private string PressAControl()
     {
-        var control = game.Pointer.Pressable.ToArray() is { Length: > 0 } pressable ? Pick(pressable) : null;
-        if (control is null || !MayPress(control.Owner))
-            return Idle();
+        // Mostly what it has pressed least: left to chance it would stay on the menu bar, and seldom get as far as a purchase.
+        var pressable = game.Pointer.Pressable.ToArray();
+        random.Shuffle(pressable);
+        var control = random.Next(4) == 0
+            ? pressable.FirstOrDefault()
+            : pressable.MinBy(candidate => m_Presses.GetValueOrDefault(candidate.Owner.Path));
+        if (control is null)
+            return "find nothing to press";
 
         var path = control.Owner.Path;
+        m_Presses[path] = m_Presses.GetValueOrDefault(path) + 1;
         PressAt(control.Rect.ScreenBounds.At(Anchor.Centre), times: random.Next(8) == 0 ? 2 : 1);
         return $"press {path}";
     }
@@ -116,14 +126,14 @@ internal sealed class Monkey(TestGame game, Random random)
     private string DisturbBackend()
     {
         var (seconds, delay) = (random.Next(1, 45), Pick<double>([0, 0, 0.7, 3, 8]));
-        m_TroubleEnds = Time.Real + seconds;
+        (m_TroubleEnds, HasMadeTrouble) = (Time.Real + seconds, true);
         (game.Backend.Fails, game.Backend.Delay) = (_ => delay == 0, _ => delay);
         return delay == 0 ? $"fail the backend for {seconds} s" : $"slow the backend by {delay} s for {seconds} s";
     }
 
     private string Idle()
     {
-        var seconds = Pick<double>([0.3, 0.6, 1, 3, 6, 20]);
+        var seconds = Pick<double>([0.3, 0.3, 0.6, 0.6, 1, 1, 3, 12]);
         game.Skip(seconds);
         return $"wait {seconds} s";
     }

@@ -100,17 +100,18 @@ internal sealed class Soak(TestGame game, Random random, SoakReport report)
     private void Restart(bool crash)
     {
         report.Restarts++;
-        var closesWell = !crash && !game.Host.Loop.HasQuit && game.IsLoaded
-            && game.Manager.backendManager is { loginSuccess: true, isBusy: false }
-            && !game.IsFrozen;
         m_Monkey.Note(crash ? "crash" : "close the window");
-        var held = closesWell ? Belongings.InPlay(game) : null;
         if (!crash && !game.Host.Loop.HasQuit)
         {
             game.Host.Loop.RequestClose();
             game.WaitUntil(() => game.Host.Loop.HasQuit);
         }
 
+        // Points that a comeback still owes are in the save before they are in the balance.
+        var closedWell = game.Host.Loop.HasQuit && game.IsLoaded && !m_Monkey.HasMadeTrouble && !game.IsShown("ComebackLoading/Picture")
+            && !game.IsShown("Cutscene/Picture");
+        var held = closedWell ? Belongings.InPlay(game) : null;
+        m_Monkey.HasMadeTrouble = false;
         TakeErrors();
         game.Kill();
         var stored = ReadStored();

@@ -26,7 +26,10 @@ internal static class LoadingOverlay
         var content = Layout.Column(wheel.High(330), Labels.Heading("Loading/status_Wait")).Wide(Panels.DialogWidth);
         var canvas = Canvases.Closed("LoadingOverlay", SortingOrders.Loading, Panels.Dimmer(), content);
         var group = canvas.Group();
-        var listener = new BlackboardEventListener().On(GlobalVariables.GM_ShowLoading, Show).On(GlobalVariables.GM_HideLoading, Hide);
+
+        // Quitting takes a moment after the last save, and whatever was bought in it would be lost.
+        var listener = new BlackboardEventListener().On(GlobalVariables.GM_ShowLoading, Show).On(GlobalVariables.GM_HideLoading, Hide)
+            .On(GlobalVariables.GM_SaveAndClose, Show);
         return canvas.Having(listener, new BackKeyBlocker()).Owner;
 
         void Show()

@@ -3,13 +3,18 @@ namespace Zalvo.ShowTime;
 /// <summary>Settles a finished show: offers its money as it is or multiplied for a video, reports the result and lets play go on.</summary>
 internal sealed class ShowTimePrize(ShowTimeManager show, GameManager game)
 {
+    private BigNumber m_BnOwed = BigNumber.k_BnZero;
+
     private ShowTimeData data => show.m_ShowTimeData;
 
     public void Offer()
     {
         if (show.bnCurrentMoneyConquered > BigNumber.k_BnZero)
         {
-            GainsPopUp(show.bnCurrentMoneyConquered)
+            // Closing the game over the popup must not cost the prize.
+            m_BnOwed = show.bnCurrentMoneyConquered;
+            game.saveManager.Closing += Pay;
+            GainsPopUp(m_BnOwed)
                 .WithCancel(EndShowtimeWithSimplePrize, data.gainsPopUpData.cancelTerm)
                 .WithAds(RequestDoublePrizeAd, data.gainsPopUpData.confirmTerm)
                 .Show();
@@ -20,9 +25,11 @@ internal sealed class ShowTimePrize(ShowTimeManager show, GameManager game)
         }
     }
 
-    private void Pay(BigNumber bnMoney)
+    private void Pay()
     {
-        Bus.Get<AddMoneyVariable>(GlobalVariables.CR_GainMoney).UpdateMoneyDirectly(bnMoney);
+        game.saveManager.Closing -= Pay;
+        Bus.Get<AddMoneyVariable>(GlobalVariables.CR_GainMoney).UpdateMoneyDirectly(m_BnOwed);
+        m_BnOwed = BigNumber.k_BnZero;
         Bus.Raise(GlobalVariables.CR_GainMoney);
         game.FreezeGame(false);
     }
@@ -37,16 +44,16 @@ internal sealed class ShowTimePrize(ShowTimeManager show, GameManager game)
     private void EndShowtimeWithSimplePrize()
     {
         Report(show.bnCurrentMoneyConquered);
-        Pay(show.bnCurrentMoneyConquered);
+        Pay();
     }
 
     private void EndShowtimeWithDoubleGains()
     {
-        var bnDoubled = show.currentGainsWithAdMultiplier;
+        var bnDoubled = m_BnOwed = show.currentGainsWithAdMultiplier;
         Report(show.showtimeSkipped ? show.bnCurrentMoneyConquered : bnDoubled);
 
         // Play stays frozen until this is collected: a boss running out of time would put its popup in the place of this one.
-        GainsPopUp(bnDoubled).WithConfirm(() => Pay(bnDoubled), data.gainsPopUpData.cancelTerm, data.gainsPopUpData.cancelSFX).Show();
+        GainsPopUp(bnDoubled).WithConfirm(Pay, data.gainsPopUpData.cancelTerm, data.gainsPopUpData.cancelSFX).Show();
     }
 
     private void Report(BigNumber bnGains)
