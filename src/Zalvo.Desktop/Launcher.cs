@@ -26,7 +26,6 @@ internal static class Launcher
         {
             ZalvoGame.Preload();
             using var window = GlWindow.Open();
-            window.SetIcon(Sprite.Load("app_icon").ToTexture(k_IconSide, k_IconSide));
 
             // The folder is locked before the log is opened, so a second game never writes into the first one's.
             var folder = new DataFolder(dataFolder);
@@ -55,6 +54,7 @@ internal static class Launcher
         using (loop)
         {
             ZalvoGame.Start(services);
+            window.SetIcon(Sprite.Load("app_icon").ToTexture(k_IconSide, k_IconSide));
             new WindowHost(window, loop).Run();
         }
     }

@@ -25,15 +25,15 @@ internal sealed class OffscreenDisplay : IDisposable
     public int DrawCalls => m_Renderer.DrawCalls;
 
     /// <summary>Returns when the last pixel is done.</summary>
-    public void Draw()
+    public void Draw(bool isStill = false)
     {
-        m_Renderer.Draw(new Letterbox(m_Picture.Width, m_Picture.Height), m_Picture.Framebuffer);
+        m_Renderer.Draw(new Letterbox(m_Picture.Width, m_Picture.Height), m_Picture.Framebuffer, isStill);
         m_Window.Gl.Finish();
     }
 
     public SKBitmap Capture()
     {
-        Draw();
+        Draw(isStill: true);
         var bitmap = new SKBitmap(m_Picture.Width, m_Picture.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         m_Picture.BeginPass();
         for (var row = 0; row < bitmap.Height; row++)

@@ -15,7 +15,7 @@ internal static class FrontView
     public static Mesh[] Of(string name, Func<MeshGeometry> whole)
     {
         var passes = new Lazy<MeshGeometry[]>(() => Cut(whole()));
-        return [new Mesh(name, () => passes.Value[0]), new Mesh(name, () => passes.Value[1])];
+        return [new Mesh(name, () => passes.Value[0], isVariant: true), new Mesh(name, () => passes.Value[1], isVariant: true)];
     }
 
     private static MeshGeometry[] Cut(MeshGeometry whole)

@@ -14,7 +14,7 @@ public static class Model
     /// <param name="joints">For a skinned mesh, where each bone's joint is in the shape.</param>
     public static Mesh Inked(string name, Func<Shape> build, params Vector3[] joints) => new(name, () => InkedGeometry(build(), joints))
     {
-        CloseUp = new Mesh(name, () => InkedGeometry(build().Refined(), joints)),
+        CloseUp = new Mesh(name, () => InkedGeometry(build().Refined(), joints), isVariant: true),
     };
 
     /// <summary>A mesh that keeps the shape's texture coordinates.</summary>

@@ -8,6 +8,7 @@ internal sealed class GlRenderer : IDisposable
     private readonly GL m_Gl;
     private readonly FrameDescription m_Frame = new();
     private readonly Material m_Backdrop = new("backdrop");
+    private readonly PaintingBudget m_Budget = new();
     private readonly MaterialBinder m_Materials;
     private readonly ScreenPass m_Pass;
     private readonly SceneRenderer m_Scene;
@@ -18,7 +19,7 @@ internal sealed class GlRenderer : IDisposable
     {
         NativeHeap.KeepFreedMemory();
         m_Gl = gl;
-        m_Materials = new MaterialBinder(gl);
+        m_Materials = new MaterialBinder(gl, m_Budget);
         m_Pass = new ScreenPass(gl, m_Materials);
         m_Scene = new SceneRenderer(gl, m_Materials, m_Pass);
         m_Interface = new InterfaceRenderer(gl, m_Materials);
@@ -27,8 +28,10 @@ internal sealed class GlRenderer : IDisposable
     /// <summary>Of the last frame.</summary>
     public int DrawCalls => m_Materials.Bindings;
 
-    public void Draw(Letterbox letterbox, uint framebuffer = 0)
+    /// <param name="isStill">A still has no next frame to leave pictures to, so all are painted, however long that takes.</param>
+    public void Draw(Letterbox letterbox, uint framebuffer = 0, bool isStill = false)
     {
+        m_Budget.Renew(unlimited: isStill);
         Screen.PixelScale = letterbox.Scale;
         m_Materials.Bindings = 0;
 

@@ -1,13 +1,14 @@
-using System.Buffers;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Zalvo.Desktop.Rendering;
 
 /// <summary>A texture's pixels on the GPU, kept in step with it.</summary>
-internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
+internal sealed unsafe class GpuTexture(GL gl, Texture texture, PaintingBudget budget) : IDisposable
 {
-    private readonly uint m_Handle = gl.GenTexture();
-    private (int Width, int Height) m_Size;
+    private uint m_Handle;
+    private int m_PatchesDone;
 
     public static void SetSampling(GL gl, bool repeats, bool mipmaps)
     {
@@ -20,44 +21,33 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
 
     public void Bind()
     {
-        gl.BindTexture(GLEnum.Texture2D, m_Handle);
-        var pixels = texture.Pixels;
-        var changed = texture.TakeChanged();
-        if (m_Size != (texture.Width, texture.Height))
-        {
+        if (m_Handle == 0)
             Allocate();
-            changed = new PixelRect(0, 0, texture.Width, texture.Height);
-        }
 
-        if (!changed.IsEmpty)
-            Upload(pixels, changed);
+        gl.BindTexture(GLEnum.Texture2D, m_Handle);
+        while (m_PatchesDone < texture.Patches.Count && !(texture.CanWait && budget.IsSpent))
+            Upload(texture.Patches[m_PatchesDone++]);
     }
 
     public void Dispose() => gl.DeleteTexture(m_Handle);
 
-    private unsafe void Allocate()
+    private void Allocate()
     {
-        m_Size = (texture.Width, texture.Height);
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-            GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
+        var clear = NativeMemory.AllocZeroed(width * height, sizeof(uint));
+        gl.BindTexture(GLEnum.Texture2D, m_Handle = gl.GenTexture());
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, clear);
+        NativeMemory.Free(clear);
         SetSampling(gl, texture.Repeats, texture.Mipmaps);
     }
 
-    private void Upload(byte[] pixels, PixelRect area)
+    private void Upload(TexturePatch patch)
     {
-        var rowBytes = area.Width * Texture.BytesPerPixel;
-        var rows = ArrayPool<byte>.Shared.Rent(rowBytes * area.Height);
-
-        // OpenGL wants the bottom row first.
-        for (var row = 0; row < area.Height; row++)
-        {
-            var from = ((area.Y + area.Height - 1 - row) * texture.Width + area.X) * Texture.BytesPerPixel;
-            Array.Copy(pixels, from, rows, row * rowBytes, rowBytes);
-        }
-
-        gl.TexSubImage2D<byte>(GLEnum.Texture2D, 0, area.X, texture.Height - area.Y - area.Height, (uint)area.Width, (uint)area.Height,
-            GLEnum.Rgba, GLEnum.UnsignedByte, rows.AsSpan());
-        ArrayPool<byte>.Shared.Return(rows);
+        var (started, area) = (Stopwatch.GetTimestamp(), patch.Area);
+        using var bitmap = patch.Render(bottomRowFirst: true);
+        budget.ChargeSince(started);
+        gl.TexSubImage2D(GLEnum.Texture2D, 0, area.X, texture.Height - area.Y - area.Height, (uint)area.Width, (uint)area.Height,
+            GLEnum.Rgba, GLEnum.UnsignedByte, (void*)bitmap.GetPixels());
         if (texture.Mipmaps)
             gl.GenerateMipmap(GLEnum.Texture2D);
     }

@@ -16,10 +16,10 @@ internal sealed class MaterialBinder : IDisposable
     private Matrix4x4 m_View;
     private Matrix4x4 m_ViewProjection;
 
-    public MaterialBinder(GL gl)
+    public MaterialBinder(GL gl, PaintingBudget budget)
     {
         m_Gl = gl;
-        m_Textures = new(texture => new GpuTexture(gl, texture));
+        m_Textures = new(texture => new GpuTexture(gl, texture, budget));
         m_Targets = new(texture =>
             new RenderTarget(gl, texture.OneChannel ? InternalFormat.R8 : InternalFormat.Rgba8, texture.AntiAliased ? k_Samples : 0));
     }

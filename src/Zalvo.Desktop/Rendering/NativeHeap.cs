@@ -18,7 +18,9 @@ internal static partial class NativeHeap
             return;
 
         SetOption(k_TrimThreshold, 96 * k_Megabyte);
-        SetOption(k_MmapThreshold, 8 * k_Megabyte);
+
+        // Only screen-sized pictures are larger. They live long, and would leave great holes in the heap when the window is resized.
+        SetOption(k_MmapThreshold, 3 * k_Megabyte / 2);
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]

@@ -5,10 +5,13 @@ namespace Zalvo.Desktop.Rendering;
 /// <summary>Draws the cameras' views into their textures, and those of the screen into the stage picture.</summary>
 internal sealed class SceneRenderer(GL gl, MaterialBinder materials, ScreenPass pass) : IDisposable
 {
+    private const int k_TrianglesBetweenFlushes = 5000;
+
     private readonly GpuCache<Mesh, GpuMesh> m_Meshes = new(mesh => new GpuMesh(gl, mesh));
     private readonly uint m_Instances = gl.GenBuffer();
     private readonly RenderTexture m_Stage = new("Stage", Screen.Width, Screen.Height) { AntiAliased = true };
     private readonly RenderTexture m_EffectInput = new("Effect input", Screen.Width, Screen.Height);
+    private int m_PiledUp;
 
     /// <summary>It outlasts the frame, so it is still there when its camera has stopped.</summary>
     public RenderTarget Stage => materials.TargetOf(m_Stage);
@@ -40,6 +43,7 @@ internal sealed class SceneRenderer(GL gl, MaterialBinder materials, ScreenPass 
         var target = materials.TargetOf(texture);
         target.Resize(letterbox.PixelsOf(texture.Width), letterbox.PixelsOf(texture.Height));
         target.BeginScene();
+        m_PiledUp = 0;
         for (var i = 0; i < views.Length; i++)
         {
             // Each camera gets a nearer slice of the depth buffer than the one before, which is cheaper than clearing it for each.
@@ -79,7 +83,20 @@ internal sealed class SceneRenderer(GL gl, MaterialBinder materials, ScreenPass 
         {
             materials.BindForMesh(draw.Material, draw.Mirrored);
             m_Meshes[draw.Mesh].Draw(m_Instances, draw.FirstInstance, draw.InstanceCount);
+            HandOverIfPiledUp(draw);
         }
+    }
+
+    // A software driver shades vertices on this thread and fills pixels on others, which it only starts at a flush. Flushing on the way
+    // lets the two overlap, and keeps its list of triangles short.
+    private void HandOverIfPiledUp(MeshDraw draw)
+    {
+        m_PiledUp += draw.Mesh.Geometry.Indices.Length / 3 * draw.InstanceCount;
+        if (m_PiledUp < k_TrianglesBetweenFlushes)
+            return;
+
+        m_PiledUp = 0;
+        gl.Flush();
     }
 
     private void Apply(Material effect, RenderTarget target)

@@ -96,13 +96,11 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public void SetIcon(Texture icon)
     {
-        fixed (byte* pixels = icon.Pixels)
-        {
-            var surface = SDL_CreateSurfaceFrom(
-                icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * Texture.BytesPerPixel);
-            SDL_SetWindowIcon(m_Window, surface);
-            SDL_DestroySurface(surface);
-        }
+        using var bitmap = icon.Patches[0].Render(bottomRowFirst: false);
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(m_Window, surface);
+        SDL_DestroySurface(surface);
     }
 
     public void Show() => SDL_ShowWindow(m_Window);

@@ -9,7 +9,7 @@ namespace Zalvo.Desktop.Windowing;
 internal sealed unsafe class WindowHost(GlWindow window, GameLoop loop)
 {
     // While minimised, this is how soon a signal is noticed.
-    private const int k_PausedWaitMilliseconds = 100;
+    private const int k_PausedWaitMilliseconds = 250;
 
     private readonly HashSet<string> m_DrawingFaults = [];
     private volatile bool m_CloseWanted;

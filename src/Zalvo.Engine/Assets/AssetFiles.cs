@@ -53,6 +53,9 @@ public static class AssetFiles
         }
     }
 
+    /// <summary>Works out in the background how to read a type, which takes far longer than reading it.</summary>
+    public static void PrepareToRead(Type type) => Preloader.Add(() => k_Options.GetTypeInfo(type));
+
     private static T Read<T>(string file, Func<string, T> read)
     {
         try

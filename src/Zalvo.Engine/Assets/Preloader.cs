@@ -15,13 +15,15 @@ public static class Preloader
 
     private static BlockingCollection<Action>? s_Work;
 
+    public static bool IsRunning => s_Work is not null;
+
     public static void Start()
     {
-        if (s_Work is not null)
+        if (IsRunning)
             return;
 
         var work = s_Work = [];
-        for (var worker = 0; worker < Math.Clamp(Environment.ProcessorCount / 3, 1, 3); worker++)
+        for (var worker = 0; worker < Math.Clamp(Environment.ProcessorCount / 2, 1, 4); worker++)
             new Thread(DoWork) { Name = "Preloader", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
 
         void DoWork()
@@ -33,6 +35,9 @@ public static class Preloader
 
     /// <summary>The job must be safe to run at any time, on any thread.</summary>
     public static void Add(Action job) => s_Work?.Add(job);
+
+    /// <summary>Hands the memory that loading left behind back to the system. It stops the game for a few frames.</summary>
+    public static void TidyUp() => Add(() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true));
 
     /// <summary>Compiles an assembly's methods, but for the generic ones, without running any.</summary>
     public static void Compile(Assembly assembly) => Add(() =>

@@ -10,11 +10,14 @@ public sealed class Mesh
     private static int s_LastId;
 
     private readonly Lazy<MeshGeometry> m_Geometry;
+    private bool m_IsOrdered;
 
-    public Mesh(string name, Func<MeshGeometry> build)
+    /// <param name="isVariant">Another mesh can stand in for it, so it takes no memory until <see cref="IsAtHand"/> asks for it.</param>
+    public Mesh(string name, Func<MeshGeometry> build, bool isVariant = false)
     {
         (Name, m_Geometry) = (name, new Lazy<MeshGeometry>(build));
-        Preloader.Add(() => _ = Geometry);
+        if (!isVariant)
+            Order();
     }
 
     public string Name { get; }
@@ -34,6 +37,20 @@ public sealed class Mesh
 
     /// <summary>Tells the renderer that the vertices were rewritten in place.</summary>
     public void MarkChanged() => Version++;
+
+    /// <summary>False while it is being built in the background, which asking sets off.</summary>
+    internal bool IsAtHand()
+    {
+        if (!m_IsOrdered)
+            Order();
+        return m_Geometry.IsValueCreated || !Preloader.IsRunning;
+    }
+
+    private void Order()
+    {
+        m_IsOrdered = true;
+        Preloader.Add(() => _ = Geometry);
+    }
 
     private static MeshVertex QuadCorner(float u, float v) =>
         new(new Vector3(u - 0.5f, v - 0.5f, 0), -Vector3.UnitZ, new Vector2(u, v), Colour.White);

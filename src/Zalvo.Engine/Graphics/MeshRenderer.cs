@@ -29,7 +29,9 @@ public class MeshRenderer(Mesh? mesh, params Material[] materials) : Renderer
             return;
 
         var instance = new MeshInstance(Owner.WorldMatrix, Tint, Custom);
-        var modelled = view.IsCloseUp ? Mesh.CloseUp ?? Mesh : Mesh;
+
+        // The finer version is asked for even from afar, so that it is there when a close-up comes.
+        var modelled = Mesh.CloseUp is { } finer && finer.IsAtHand() && view.IsCloseUp ? finer : Mesh;
         for (var pass = 0; pass < Materials.Length; pass++)
             view.Add(Shape(modelled, pass, view), Materials[pass], instance);
     }

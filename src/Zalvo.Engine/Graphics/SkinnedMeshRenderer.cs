@@ -21,7 +21,8 @@ public sealed class SkinnedMeshRenderer(Mesh? mesh, SceneObject[] bones, params 
 
     protected override Mesh Shape(Mesh modelled, int pass, CameraView view)
     {
-        if (modelled.FromFront is { } lighter && Vector3.Dot(Bones[0].Forward, Vector3.Transform(Vector3.UnitZ, view.Rotation)) > k_Facing)
+        var facesCamera = Vector3.Dot(Bones[0].Forward, Vector3.Transform(Vector3.UnitZ, view.Rotation)) > k_Facing;
+        if (facesCamera && modelled.FromFront is { } lighter && lighter[pass].IsAtHand())
             modelled = lighter[pass];
 
         var rest = modelled.Geometry;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zalvo.Content.Sounds.Synthesis;
 
 /// <summary>An instrument: an oscillator through a filter and an envelope. Times are in seconds, frequencies in hertz.</summary>
@@ -31,10 +33,11 @@ internal sealed record Patch(Wave Wave)
 
     public float HighPass { get; init; } = 25f;
 
-    /// <summary>Renders a note that is held for so long, with its release.</summary>
-    public Vector2[] Render(float frequency, float hold)
+    /// <summary>Renders a note that is held for so long, with its release, in place of what the list holds.</summary>
+    public void Render(float frequency, float hold, List<Vector2> sound)
     {
-        var frames = new Vector2[(int)((hold + Release) * Mixer.SampleRate)];
+        CollectionsMarshal.SetCount(sound, (int)((hold + Release) * Mixer.SampleRate));
+        var frames = CollectionsMarshal.AsSpan(sound);
         var noise = Rng.Separate((int)frequency);
         var phases = new Vector2(0f, Detune > 0f ? 0.37f : 0f);
         var (strikePhase, low, lower, rumble) = (0f, Vector2.Zero, Vector2.Zero, Vector2.Zero);
@@ -62,8 +65,6 @@ internal sealed record Patch(Wave Wave)
             var fadeOut = Maths.Clamp01((hold + Release - time) / Release);
             frames[i] = (lower - rumble) * Math.Min(time / Attack, 1f) * float.Lerp(Sustain, 1f, decay.Next()) * fadeOut * fadeOut;
         }
-
-        return frames;
     }
 
     /// <summary>The coefficient of a one-pole filter.</summary>

@@ -14,20 +14,20 @@ internal static class Lights
 
     public static readonly Sprite Ring = Round("Ring", canvas => canvas.Stroke(k_Area, k_Side / 2, 10, Colour.White));
 
-    public static readonly Sprite Glow = Round("Glow", canvas =>
+    public static readonly Sprite Glow = Soft("Glow", mostPixels: 256, canvas =>
     {
         using var light = Brush.Radiance(k_Side, White(1), White(0.7f), White(0.3f), White(0.08f), White(0));
         canvas.DrawRect(k_Area, light);
     });
 
     /// <summary>Clear in the middle and solid at the corners.</summary>
-    public static readonly Sprite Vignette = Round("Vignette", canvas =>
+    public static readonly Sprite Vignette = Soft("Vignette", mostPixels: 256, canvas =>
     {
         using var shade = Brush.Radiance(k_Side, White(0), White(0.1f), White(0.35f), White(0.6f), White(0.72f));
         canvas.DrawPaint(shade);
     });
 
-    public static readonly Sprite Rays = Round("Rays", canvas =>
+    public static readonly Sprite Rays = Soft("Rays", mostPixels: 512, canvas =>
     {
         using var light = Brush.Radiance(k_Side, White(0.9f), White(0.55f), White(0.2f), White(0));
         for (var ray = 0; ray < k_RayCount; ray++)
@@ -46,4 +46,7 @@ internal static class Lights
     private static Colour White(float alpha) => Colour.White.WithAlpha(alpha);
 
     private static Sprite Round(string name, Action<SKCanvas> paint) => new(name, k_Side, k_Side, paint);
+
+    private static Sprite Soft(string name, int mostPixels, Action<SKCanvas> paint) =>
+        new(name, k_Side, k_Side, paint) { MostPixels = mostPixels };
 }

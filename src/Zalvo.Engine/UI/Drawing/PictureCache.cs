@@ -7,7 +7,11 @@ internal sealed class PictureCache
 {
     private const int k_MaxPages = 6;
     private const int k_WhiteSide = 4;
-    private const int k_MaxSide = Atlas.PageSide - 32;
+    private const int k_MaxSide = 2048;
+
+    // A larger picture would waste most of a shelf. It gets a texture of its own, which is freed when it is no longer shown.
+    private const int k_MaxHeightInAtlas = 224;
+    private const int k_MaxWidthInAtlas = 1024;
 
     // Sizes are rounded up to steps of a quarter octave, so that a rectangle that grows does not get a picture per frame.
     private const float k_StepsPerOctave = 4;
@@ -33,6 +37,7 @@ internal sealed class PictureCache
 
     public Picture Of(Sprite sprite, Vector2 pixels, bool greyed)
     {
+        pixels *= Math.Min(1, sprite.MostPixels / Math.Max(pixels.X, pixels.Y));
         var key = (sprite, Width: RoundUp(pixels.X), Height: RoundUp(pixels.Y), greyed);
         if (!m_Sprites.TryGetValue(key, out var picture))
             m_Sprites[key] = picture = PaintSprite(sprite, key.Width, key.Height, greyed);
@@ -60,20 +65,29 @@ internal sealed class PictureCache
         return block with { Uv = new Box(centre, centre) };
     }
 
-    private Picture PaintSprite(Sprite sprite, int width, int height, bool greyed) => m_Atlas.Add(width, height, canvas =>
+    private Picture PaintSprite(Sprite sprite, int width, int height, bool greyed)
     {
-        using var filter = new SKPaint { ColorFilter = greyed ? Greying.Filter : null };
-        canvas.SaveLayer(filter);
-        sprite.Paint(canvas, width, height);
-        canvas.Restore();
-    });
+        return width <= k_MaxWidthInAtlas && height <= k_MaxHeightInAtlas
+            ? m_Atlas.Add(width, height, Paint)
+            : new Picture(new Texture(sprite.Name, width, height, Paint) { CanWait = true }, Box.Unit);
+
+        void Paint(SKCanvas canvas)
+        {
+            using var filter = new SKPaint { ColorFilter = Greying.Filter };
+            if (greyed)
+                canvas.SaveLayer(filter);
+            sprite.Paint(canvas, width, height);
+            canvas.Restore();
+        }
+    }
 
     private GlyphPicture PaintGlyph(char letter, int size, float outline)
     {
-        using var shape = Typeface.ShapeOf(letter, size);
-        var ink = SKRectI.Ceiling(SKRect.Inflate(shape.Bounds, outline + 1, outline + 1), outwards: true);
+        using var measured = Typeface.ShapeOf(letter, size);
+        var ink = SKRectI.Ceiling(SKRect.Inflate(measured.Bounds, outline + 1, outline + 1), outwards: true);
         var picture = m_Atlas.Add(ink.Width, ink.Height, canvas =>
         {
+            using var shape = Typeface.ShapeOf(letter, size);
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
             canvas.Translate(-ink.Left, -ink.Top);
             canvas.DrawPath(shape, paint);

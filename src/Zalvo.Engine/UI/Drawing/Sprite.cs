@@ -35,12 +35,15 @@ public sealed class Sprite
     /// <summary>The edges that keep their size when the sprite is stretched, in design units.</summary>
     public Insets Border { get; init; }
 
+    /// <summary>A soft picture loses nothing by being stretched, so its longer side is never painted with more pixels than this.</summary>
+    public int MostPixels { get; init; } = int.MaxValue;
+
     public bool IsSliced => Border != default;
 
     public Vector2 Size => m_Drawing.Value.Size;
 
     /// <summary>The sprite as a texture of its own, for materials and particles.</summary>
-    public Texture Texture => field ??= ToTexture(k_TextureSide, k_TextureSide);
+    public Texture Texture => field ??= ToTexture(Math.Min(k_TextureSide, MostPixels), Math.Min(k_TextureSide, MostPixels));
 
     private string FilePath => $"art/{Name}.svg";
 
@@ -65,10 +68,14 @@ public sealed class Sprite
     {
         try
         {
-            // The picture belongs to the document, so the painter holds on to the document.
-            var document = new SKSvg();
-            var frame = document.FromSvg(AssetFiles.ReadText(FilePath))?.CullRect ?? throw new InvalidDataException("It holds no picture.");
-            return new Drawing(new Vector2(frame.Width, frame.Height), canvas => canvas.DrawPicture(document.Picture));
+            using var document = new SKSvg();
+            var source = document.FromSvg(AssetFiles.ReadText(FilePath)) ?? throw new InvalidDataException("It holds no picture.");
+
+            // The document owns its picture and is many times its size, so a recording of the picture is kept in its place.
+            using var recorder = new SKPictureRecorder();
+            source.Playback(recorder.BeginRecording(source.CullRect));
+            var picture = recorder.EndRecording();
+            return new Drawing(new Vector2(source.CullRect.Width, source.CullRect.Height), canvas => canvas.DrawPicture(picture));
         }
         catch (Exception exception) when (exception is AssetException or InvalidDataException or System.Xml.XmlException)
         {
