@@ -113,7 +113,7 @@ public sealed class RenderingTests : IDisposable
     {
         m_Root.AddChild(new SceneObject("Quad", new MeshRenderer(Mesh.Quad, new Material("nowhere"))));
 
-        Assert.Contains("shaders/nowhere.frag", Assert.Throws<AssetException>(m_Display.Draw).Message);
+        Assert.Contains("shaders/nowhere.frag", Assert.Throws<AssetException>(() => m_Display.Draw()).Message);
     }
 
     public void Dispose()
