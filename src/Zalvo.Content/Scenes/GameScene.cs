@@ -9,9 +9,9 @@ using Zalvo.Content.Play;
 using Zalvo.Content.Progression;
 using Zalvo.Content.Screens;
 using Zalvo.Content.Settings;
-using Zalvo.Content.Worlds;
 using Zalvo.Content.Shop;
 using Zalvo.Content.ShowTime;
+using Zalvo.Content.Worlds;
 using Zalvo.Pool;
 using Zalvo.Services;
 
