@@ -24,9 +24,9 @@ internal static class WayBack
         /// <exception cref="TimeoutException">The game is stuck.</exception>
         public void ReturnToStage()
         {
-            for (var deadline = Time.Real + k_Patience; !game.Host.Loop.HasQuit && !game.StageTakesTaps; game.Wait(k_Pause))
+            for (var deadline = Time.Elapsed + k_Patience; !game.Host.Loop.HasQuit && !game.StageTakesTaps; game.Wait(k_Pause))
             {
-                if (Time.Real > deadline)
+                if (Time.Elapsed > deadline)
                 {
                     throw new TimeoutException(
                         $"No way back to the stage (frozen: {game.IsFrozen}; under the pointer: {HitTest.At(PlayMoves.k_OnStage)?.Path}).");
