@@ -15,9 +15,10 @@ internal sealed class OffscreenDisplay : IDisposable
     private readonly RenderTarget m_Picture;
     private readonly GlRenderer m_Renderer;
 
-    public OffscreenDisplay(int width = UsualWidth, int height = UsualHeight)
+    /// <param name="forStills">False to draw exactly as the window does, as a measurement must.</param>
+    public OffscreenDisplay(int width = UsualWidth, int height = UsualHeight, bool forStills = true)
     {
-        m_Renderer = new GlRenderer(m_Window.Gl);
+        m_Renderer = new GlRenderer(m_Window.Gl, forStills);
         m_Picture = new RenderTarget(m_Window.Gl, InternalFormat.Rgba8, samples: 0);
         m_Picture.Resize(width, height);
     }
@@ -25,15 +26,15 @@ internal sealed class OffscreenDisplay : IDisposable
     public int DrawCalls => m_Renderer.DrawCalls;
 
     /// <summary>Returns when the last pixel is done.</summary>
-    public void Draw(bool isStill = false)
+    public void Draw()
     {
-        m_Renderer.Draw(new Letterbox(m_Picture.Width, m_Picture.Height), m_Picture.Framebuffer, isStill);
+        m_Renderer.Draw(new Letterbox(m_Picture.Width, m_Picture.Height), m_Picture.Framebuffer);
         m_Window.Gl.Finish();
     }
 
     public SKBitmap Capture()
     {
-        Draw(isStill: true);
+        Draw();
         var bitmap = new SKBitmap(m_Picture.Width, m_Picture.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         m_Picture.BeginPass();
         for (var row = 0; row < bitmap.Height; row++)

@@ -5,33 +5,36 @@ namespace Zalvo.Desktop.Rendering;
 /// <summary>Draws the running game with OpenGL: the backdrop beside the design surface, the stage, and the interface over it.</summary>
 internal sealed class GlRenderer : IDisposable
 {
+    private static readonly string[] k_SoftwareDrivers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
+
     private readonly GL m_Gl;
     private readonly FrameDescription m_Frame = new();
     private readonly Material m_Backdrop = new("backdrop");
-    private readonly PaintingBudget m_Budget = new();
+    private readonly PaintingBudget m_Budget;
     private readonly MaterialBinder m_Materials;
     private readonly ScreenPass m_Pass;
     private readonly SceneRenderer m_Scene;
     private readonly InterfaceRenderer m_Interface;
     private long m_DrawnFrame;
 
-    public GlRenderer(GL gl)
+    /// <param name="forStills">Time is no object: every picture is painted at once, and edges get the best smoothing.</param>
+    public GlRenderer(GL gl, bool forStills = false)
     {
         NativeHeap.KeepFreedMemory();
         m_Gl = gl;
+        m_Budget = new PaintingBudget(unlimited: forStills);
         m_Materials = new MaterialBinder(gl, m_Budget);
         m_Pass = new ScreenPass(gl, m_Materials);
-        m_Scene = new SceneRenderer(gl, m_Materials, m_Pass);
+        m_Scene = new SceneRenderer(gl, m_Materials, m_Pass, multisampled: forStills || !IsSoftware(gl));
         m_Interface = new InterfaceRenderer(gl, m_Materials);
     }
 
     /// <summary>Of the last frame.</summary>
     public int DrawCalls => m_Materials.Bindings;
 
-    /// <param name="isStill">A still has no next frame to leave pictures to, so all are painted, however long that takes.</param>
-    public void Draw(Letterbox letterbox, uint framebuffer = 0, bool isStill = false)
+    public void Draw(Letterbox letterbox, uint framebuffer = 0)
     {
-        m_Budget.Renew(unlimited: isStill);
+        m_Budget.Renew();
         Screen.PixelScale = letterbox.Scale;
         m_Materials.Bindings = 0;
 
@@ -44,7 +47,7 @@ internal sealed class GlRenderer : IDisposable
         m_Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         DrawBackdrop(letterbox);
         if (m_Frame.HasStage)
-            m_Scene.Stage.CopyTo(framebuffer, letterbox.Left, letterbox.Bottom);
+            m_Scene.ShowStage(framebuffer, letterbox);
 
         m_Interface.Draw(m_Frame.Interface, letterbox);
         m_Materials.EndFrame();
@@ -57,6 +60,8 @@ internal sealed class GlRenderer : IDisposable
         m_Pass.Dispose();
         m_Materials.Dispose();
     }
+
+    private static bool IsSoftware(GL gl) => k_SoftwareDrivers.Any(gl.GetStringS(StringName.Renderer).Contains);
 
     // Only where the stage will not cover it: a software renderer pays for every pixel.
     private void DrawBackdrop(Letterbox box)

@@ -3,13 +3,15 @@ using Silk.NET.OpenGL;
 namespace Zalvo.Desktop.Rendering;
 
 /// <summary>Draws the cameras' views into their textures, and those of the screen into the stage picture.</summary>
-internal sealed class SceneRenderer(GL gl, MaterialBinder materials, ScreenPass pass) : IDisposable
+/// <param name="multisampled">Several samples a pixel nearly double a software driver's frame. Without them, a filter smooths edges.</param>
+internal sealed class SceneRenderer(GL gl, MaterialBinder materials, ScreenPass pass, bool multisampled) : IDisposable
 {
     private const int k_TrianglesBetweenFlushes = 5000;
 
     private readonly GpuCache<Mesh, GpuMesh> m_Meshes = new(mesh => new GpuMesh(gl, mesh));
     private readonly uint m_Instances = gl.GenBuffer();
-    private readonly RenderTexture m_Stage = new("Stage", Screen.Width, Screen.Height) { AntiAliased = true };
+    private readonly RenderTexture m_Stage = new("Stage", Screen.Width, Screen.Height) { AntiAliased = multisampled };
+    private readonly Material m_SmoothEdges = new("smooth_edges");
     private readonly RenderTexture m_EffectInput = new("Effect input", Screen.Width, Screen.Height);
     private int m_PiledUp;
 
@@ -29,6 +31,20 @@ internal sealed class SceneRenderer(GL gl, MaterialBinder materials, ScreenPass 
         }
 
         m_Meshes.EndFrame();
+    }
+
+    /// <summary>Puts the stage picture on the design surface of the framebuffer, which is the bound one.</summary>
+    public void ShowStage(uint framebuffer, Letterbox box)
+    {
+        if (multisampled)
+        {
+            Stage.CopyTo(framebuffer, box.Left, box.Bottom);
+            return;
+        }
+
+        gl.Viewport(box.Left, box.Bottom, (uint)box.Width, (uint)box.Height);
+        materials.SetView(Matrix4x4.Identity, Matrix4x4.Identity, box.Width, box.Height);
+        pass.Draw(m_SmoothEdges, m_Stage);
     }
 
     public void Dispose()

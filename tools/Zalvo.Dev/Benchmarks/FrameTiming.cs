@@ -8,7 +8,7 @@ internal sealed class FrameTiming : IDisposable
     private const int k_WarmUpFrames = 180;
     private const int k_Frames = 600;
 
-    private readonly OffscreenDisplay m_Display = new();
+    private readonly OffscreenDisplay m_Display = new(forStills: false);
     private readonly double m_EmptyMilliseconds;
 
     /// <summary>Times the empty frames in a loop of its own, so make it before starting the game that is to be measured.</summary>

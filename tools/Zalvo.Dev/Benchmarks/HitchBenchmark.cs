@@ -22,7 +22,7 @@ internal static class HitchBenchmark
     public static void Run(Figures figures)
     {
         Content.ZalvoGame.Preload();
-        using var display = new OffscreenDisplay();
+        using var display = new OffscreenDisplay(forStills: false);
         using var game = TestGame.Prepare(atLevel: 34, edit: PlayMoves.WithUpgrades);
         List<(double Milliseconds, string Sight)> frames = [];
 
