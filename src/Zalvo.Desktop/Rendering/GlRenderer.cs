@@ -21,11 +21,12 @@ internal sealed class GlRenderer : IDisposable
     public GlRenderer(GL gl, bool forStills = false)
     {
         NativeHeap.KeepFreedMemory();
+        var multisampled = forStills || !IsSoftware(gl);
         m_Gl = gl;
         m_Budget = new PaintingBudget(unlimited: forStills);
-        m_Materials = new MaterialBinder(gl, m_Budget);
+        m_Materials = new MaterialBinder(gl, m_Budget, multisampled);
         m_Pass = new ScreenPass(gl, m_Materials);
-        m_Scene = new SceneRenderer(gl, m_Materials, m_Pass, multisampled: forStills || !IsSoftware(gl));
+        m_Scene = new SceneRenderer(gl, m_Materials, m_Pass, multisampled);
         m_Interface = new InterfaceRenderer(gl, m_Materials);
     }
 

@@ -16,12 +16,12 @@ internal sealed class MaterialBinder : IDisposable
     private Matrix4x4 m_View;
     private Matrix4x4 m_ViewProjection;
 
-    public MaterialBinder(GL gl, PaintingBudget budget)
+    public MaterialBinder(GL gl, PaintingBudget budget, bool multisampled)
     {
         m_Gl = gl;
         m_Textures = new(texture => new GpuTexture(gl, texture, budget));
-        m_Targets = new(texture =>
-            new RenderTarget(gl, texture.OneChannel ? InternalFormat.R8 : InternalFormat.Rgba8, texture.AntiAliased ? k_Samples : 0));
+        m_Targets = new(texture => new RenderTarget(
+            gl, texture.OneChannel ? InternalFormat.R8 : InternalFormat.Rgba8, texture.AntiAliased && multisampled ? k_Samples : 0));
     }
 
     /// <summary>How many materials were bound in this frame: one for each draw call.</summary>

@@ -3,7 +3,10 @@ using Silk.NET.OpenGL;
 namespace Zalvo.Desktop.Rendering;
 
 /// <summary>Draws the cameras' views into their textures, and those of the screen into the stage picture.</summary>
-/// <param name="multisampled">Several samples a pixel nearly double a software driver's frame. Without them, a filter smooths edges.</param>
+/// <param name="multisampled">
+/// Several samples a pixel nearly double a software driver's frame. Without them, a filter smooths the stage's edges, and the small
+/// anti-aliased textures are drawn at twice their size.
+/// </param>
 internal sealed class SceneRenderer(GL gl, MaterialBinder materials, ScreenPass pass, bool multisampled) : IDisposable
 {
     private const int k_TrianglesBetweenFlushes = 5000;
@@ -57,7 +60,8 @@ internal sealed class SceneRenderer(GL gl, MaterialBinder materials, ScreenPass 
     private void DrawInto(RenderTexture texture, ReadOnlySpan<CameraView> views, Letterbox letterbox)
     {
         var target = materials.TargetOf(texture);
-        target.Resize(letterbox.PixelsOf(texture.Width), letterbox.PixelsOf(texture.Height));
+        var fineness = texture.AntiAliased && !multisampled ? 2 : 1;
+        target.Resize(fineness * letterbox.PixelsOf(texture.Width), fineness * letterbox.PixelsOf(texture.Height));
         target.BeginScene();
         m_PiledUp = 0;
         for (var i = 0; i < views.Length; i++)

@@ -37,7 +37,7 @@ public sealed class ParticleRenderer(ParticleEmitter emitter) : Renderer
             Blend = style.Additive ? BlendMode.Additive : BlendMode.Alpha,
             Cull = CullMode.None,
             Queue = Material.ParticleQueue,
-            ["_Texture"] = style.Sprite?.Texture,
+            ["_Texture"] = style.Sprite?.SmallTexture,
         };
     }
 }

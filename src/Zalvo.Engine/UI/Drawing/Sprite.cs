@@ -12,6 +12,7 @@ namespace Zalvo.Engine.UI;
 public sealed class Sprite
 {
     private const int k_TextureSide = 512;
+    private const int k_SmallTextureSide = 192;
 
     private static readonly ConcurrentDictionary<string, Sprite> k_Files = new();
 
@@ -42,8 +43,11 @@ public sealed class Sprite
 
     public Vector2 Size => m_Drawing.Value.Size;
 
-    /// <summary>The sprite as a texture of its own, for materials and particles.</summary>
-    public Texture Texture => field ??= ToTexture(Math.Min(k_TextureSide, MostPixels), Math.Min(k_TextureSide, MostPixels));
+    /// <summary>The sprite as a texture of its own, for materials.</summary>
+    public Texture Texture => field ??= ToTexture(k_TextureSide, k_TextureSide);
+
+    /// <summary>Enough for a particle, and quick enough to paint in the frame in which the first one flies.</summary>
+    public Texture SmallTexture => field ??= ToTexture(k_SmallTextureSide, k_SmallTextureSide);
 
     private string FilePath => $"art/{Name}.svg";
 
