@@ -15,20 +15,23 @@ namespace Zalvo.Content;
 /// <summary>Puts the whole game on the current loop. The window and the tests both start it here.</summary>
 public static class ZalvoGame
 {
-    private static readonly Type[] k_LargestData =
-    [
-        typeof(ProgressionData), typeof(FanCrowdData), typeof(IdolEntry), typeof(MissionCatalogue), typeof(Achievement),
-        typeof(FanGiftManagerConfigData), typeof(ShowTimeData), typeof(OnboardingData), typeof(AnalyticsEventsData),
-    ];
-
     /// <summary>Starts getting code, pictures and meshes ready in the background. Only a game that is drawn has any use for it.</summary>
     public static void Preload()
     {
         Preloader.Start();
         Preloader.Add(() => _ = Screens.Brand.LogoSprite.Size);
-        Array.ForEach(k_LargestData, AssetFiles.PrepareToRead);
         foreach (var type in new[] { typeof(ZalvoGame), typeof(GameManager), typeof(GameServices), typeof(GameLoop) })
             Preloader.Compile(type.Assembly);
+
+        AssetFiles.Rehearse<IdolEntry[]>("data/idols.json");
+        AssetFiles.Rehearse<MissionCatalogue>("data/missions.json");
+        AssetFiles.Rehearse<Achievement[]>("data/achievements.json");
+        AssetFiles.Rehearse<FanGiftManagerConfigData>("data/gifts.json");
+        AssetFiles.Rehearse<FanCrowdData>("data/crowd.json");
+        AssetFiles.Rehearse<ProgressionData>("data/progression.json");
+        AssetFiles.Rehearse<ShowTimeData>("data/show_time.json");
+        AssetFiles.Rehearse<OnboardingData>("data/stories.json");
+        AssetFiles.Rehearse<AnalyticsEventsData>("data/analytics.json");
     }
 
     public static void Start(GameServices services, bool showSplash = true)

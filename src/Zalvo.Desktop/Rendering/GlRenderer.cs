@@ -41,10 +41,12 @@ internal sealed class GlRenderer : IDisposable
 
         // A kept picture is no good at another size, or when frames went by undrawn.
         var resized = m_Scene.Stage.Resize(letterbox.Width, letterbox.Height);
-        m_Frame.Collect(stageIsKept: !resized && Time.Frame == m_DrawnFrame + 1);
+        m_Frame.CollectViews(stageIsKept: !resized && Time.Frame == m_DrawnFrame + 1);
         m_DrawnFrame = Time.Frame;
         m_Scene.Draw(m_Frame.Views, letterbox);
 
+        // By now the driver is busy with the stage, so this costs the frame nothing.
+        m_Frame.CollectInterface();
         m_Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         DrawBackdrop(letterbox);
         if (m_Frame.HasStage)

@@ -45,10 +45,10 @@ internal sealed unsafe class GpuTexture(GL gl, Texture texture, PaintingBudget b
     {
         var (started, area) = (Stopwatch.GetTimestamp(), patch.Area);
         using var bitmap = patch.Render(bottomRowFirst: true);
-        budget.ChargeSince(started);
         gl.TexSubImage2D(GLEnum.Texture2D, 0, area.X, texture.Height - area.Y - area.Height, (uint)area.Width, (uint)area.Height,
             GLEnum.Rgba, GLEnum.UnsignedByte, (void*)bitmap.GetPixels());
         if (texture.Mipmaps)
             gl.GenerateMipmap(GLEnum.Texture2D);
+        budget.ChargeSince(started);
     }
 }

@@ -5,7 +5,7 @@ namespace Zalvo.Desktop.Rendering;
 /// <summary>The time that one frame may spend painting pictures that can wait. A menu's first opening is spread over its slide.</summary>
 internal sealed class PaintingBudget(bool unlimited)
 {
-    private static readonly TimeSpan k_PerFrame = TimeSpan.FromMilliseconds(8);
+    private static readonly TimeSpan k_PerFrame = TimeSpan.FromMilliseconds(6);
 
     private TimeSpan m_Left;
 

@@ -33,6 +33,7 @@ internal sealed class SceneRenderer(GL gl, MaterialBinder materials, ScreenPass 
             views = views[sharing..];
         }
 
+        gl.Flush();
         m_Meshes.EndFrame();
     }
 
@@ -48,6 +49,7 @@ internal sealed class SceneRenderer(GL gl, MaterialBinder materials, ScreenPass 
         gl.Viewport(box.Left, box.Bottom, (uint)box.Width, (uint)box.Height);
         materials.SetView(Matrix4x4.Identity, Matrix4x4.Identity, box.Width, box.Height);
         pass.Draw(m_SmoothEdges, m_Stage);
+        gl.Flush();
     }
 
     public void Dispose()

@@ -10,45 +10,55 @@ internal sealed unsafe class SoundDevice : IDisposable
 {
     private const int k_BlockSamples = 4096;
 
-    private readonly SDL_AudioStream* m_Stream;
+    private SDL_AudioStream* m_Stream;
     private GCHandle m_Mixer;
-    private bool m_IsPaused = true;
+    private bool m_IsPaused;
 
-    private SoundDevice(SDL_AudioStream* stream, GCHandle mixer)
-    {
-        m_Stream = stream;
-        m_Mixer = mixer;
-    }
+    private SoundDevice(Mixer mixer) => m_Mixer = GCHandle.Alloc(mixer);
 
     /// <returns>Null when there is no device: the game is then silent.</returns>
     public static SoundDevice? Open(Mixer mixer)
     {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
-        var handle = GCHandle.Alloc(mixer);
-        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(handle))
-            : null;
-        if (stream is not null)
-            return new SoundDevice(stream, handle);
+        var device = new SoundDevice(mixer);
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) && device.TryPlay())
+            return device;
 
         Log.Info($"No sound device, so the game is silent: {SDL_GetError()}");
-        handle.Free();
+        device.Dispose();
         return null;
     }
 
-    /// <summary>It starts out paused.</summary>
+    /// <summary>A pause lets go of the device, which would otherwise be fed silence by a thread that never rests.</summary>
     public void SetPaused(bool paused)
     {
-        if (paused != m_IsPaused)
-            _ = paused ? SDL_PauseAudioStreamDevice(m_Stream) : SDL_ResumeAudioStreamDevice(m_Stream);
+        if (paused == m_IsPaused)
+            return;
+
         m_IsPaused = paused;
+        if (paused)
+            Close();
+        else if (!TryPlay())
+            Log.Info($"The sound device is gone: {SDL_GetError()}");
     }
 
     public void Dispose()
     {
-        SDL_DestroyAudioStream(m_Stream);
+        Close();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         m_Mixer.Free();
+    }
+
+    private bool TryPlay()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
+        m_Stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(m_Mixer));
+        return m_Stream is not null && SDL_ResumeAudioStreamDevice(m_Stream);
+    }
+
+    private void Close()
+    {
+        SDL_DestroyAudioStream(m_Stream);
+        m_Stream = null;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

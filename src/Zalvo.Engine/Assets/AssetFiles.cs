@@ -53,8 +53,8 @@ public static class AssetFiles
         }
     }
 
-    /// <summary>Works out in the background how to read a type, which takes far longer than reading it.</summary>
-    public static void PrepareToRead(Type type) => Preloader.Add(() => k_Options.GetTypeInfo(type));
+    /// <summary>Reads a file in the background and drops the result. A type's first reading takes far longer than any later one.</summary>
+    public static void Rehearse<T>(string file) => Preloader.Add(() => ReadJson<T>(file));
 
     private static T Read<T>(string file, Func<string, T> read)
     {

@@ -19,7 +19,7 @@ public sealed class FrameDescription
     public bool HasStage { get; private set; }
 
     /// <param name="stageIsKept">Whether the renderer still holds the last stage picture. If not, a stopped camera draws it again.</param>
-    public void Collect(bool stageIsKept = true)
+    public void CollectViews(bool stageIsKept = true)
     {
         ChooseCameras(stageIsKept);
         s_LastStamp++;
@@ -30,7 +30,10 @@ public sealed class FrameDescription
 
             m_Views[i].Collect(m_Cameras[i], s_LastStamp);
         }
+    }
 
+    public void CollectInterface()
+    {
         Interface.Clear();
         m_Painter.DrawCanvases();
     }

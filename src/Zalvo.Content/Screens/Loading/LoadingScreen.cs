@@ -9,8 +9,7 @@ internal static class LoadingScreen
     public const string k_OpenNotice = "The stage is open.";
 
     private const float k_EntranceSeconds = 0.45f;
-    private const float k_LingerSeconds = 0.15f;
-    private const float k_FadeSeconds = 0.35f;
+    private const float k_FadeSeconds = 0.3f;
     private const float k_LogoRise = 500;
     private const float k_BeatSeconds = 1f;
 
@@ -69,7 +68,6 @@ internal static class LoadingScreen
         // Once the stage shows through, a tap on it must count.
         var group = canvas.Group();
         Tweens.Value(group, () => group.Alpha, alpha => (group.Alpha, group.BlocksPointer) = (alpha, alpha > 0.5f), 0, k_FadeSeconds)
-            .WithDelay(k_LingerSeconds)
             .OnComplete(() =>
             {
                 canvas.Owner.Destroy();
