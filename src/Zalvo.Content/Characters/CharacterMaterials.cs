@@ -7,8 +7,8 @@ internal static class CharacterMaterials
 
     private const float k_BoldOutlineWidth = 0.024f;
 
-    // Before the scenery, so that a software renderer need not shade what the characters hide.
-    private const int k_Queue = -10;
+    // After the scenery and the sky: a software renderer fills those in on other threads while it works through these many vertices.
+    private const int k_Queue = Material.BlendedQueue - 50;
 
     public static Material Shadow { get; } = new("character_shadow") { Blend = BlendMode.Alpha, Queue = Material.BlendedQueue - 1 };
 

@@ -9,7 +9,7 @@ namespace Zalvo.Desktop.Rendering;
 /// </param>
 internal sealed class SceneRenderer(GL gl, MaterialBinder materials, ScreenPass pass, bool multisampled) : IDisposable
 {
-    private const int k_TrianglesBetweenFlushes = 5000;
+    private const int k_TrianglesBetweenFlushes = 2000;
 
     private readonly GpuCache<Mesh, GpuMesh> m_Meshes = new(mesh => new GpuMesh(gl, mesh));
     private readonly uint m_Instances = gl.GenBuffer();
