@@ -45,8 +45,9 @@ internal static class UpgradeScreen
     }
 
     /// <summary>Ends the list, which is short at first.</summary>
-    private static RowLayout Tip() =>
-        Layout.Row(Icons.Show(Sprite.Load("quib/winking"), 216),
-            Labels.Paragraph("Upgrades/tip").Tinted(Theme.QuietText).Aligned(Anchor.Left).Flexible())
-            .Named("Tip").Padded(new Insets(60, Theme.Gap));
+    private static RowLayout Tip()
+    {
+        var text = Labels.Paragraph("Upgrades/tip").Tinted(Theme.QuietText).Aligned(Anchor.Left).Flexible();
+        return Layout.Row(Icons.Show(Sprite.Load("hud/time_away"), 192), text).Named("Tip").Padded(new Insets(60, Theme.Gap));
+    }
 }
