@@ -58,7 +58,8 @@ internal sealed class WindowedGame : IDisposable
         Do($"mousemove --window {m_Window} {(int)pixel.X} {(int)pixel.Y} click --repeat {times} --delay 100 1 sleep 1.5");
     }
 
-    public void Minimise() => Do($"windowminimize --sync {m_Window} sleep 1");
+    /// <summary>Also waits out what happens once: the save, and the runtime compiling what has just become hot.</summary>
+    public void Minimise() => Do($"windowminimize --sync {m_Window} sleep 3");
 
     /// <returns>The exit code.</returns>
     public int Quit()
