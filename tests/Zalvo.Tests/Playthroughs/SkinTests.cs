@@ -67,6 +67,21 @@ public class SkinTests
     }
 
     [Fact]
+    public void TheNoteOnIdolsOutsideTheGroupComesOnlyWithTheWholeRoster()
+    {
+        using var game = TestGame.Start();
+        game.Click("MenuBar/Idols");
+        game.Click("IdolsMenu/Skins");
+        Assert.False(game.IsShown("SkinsScreen/Note"));
+
+        game.Click("MenuBar/Shop");
+        game.Click("ShopMenu/Appearance");
+        game.Click("AppearancePage/Skins");
+        game.Wait(0.5);
+        Assert.True(game.IsShown("SkinsScreen/Note"));
+    }
+
+    [Fact]
     public void AnOutfitBoughtWhileChoosingTheGroupIsWornWhenItGoesOnStage()
     {
         using var game = TestGame.Start(gems: 100, edit: save => save.ChoosingGroup().SkippingCutscenes());

@@ -10,6 +10,9 @@ public sealed class IdolSkinsTab : SkinsTab<IdolSkinButton>
     /// <summary>What is only of use when the screen is opened for more idols than a group holds.</summary>
     public SceneObject[] m_HideWhenOnlySkins = [];
 
+    /// <summary>What is only of use when it is opened for a group, or fewer.</summary>
+    public SceneObject[] m_ShowWhenOnlySkins = [];
+
     private readonly List<IdolSkinButton> m_IdolSkinButtonsList = [];
 
     private static PoolManager pool => GameManager.instance.poolManager;
@@ -38,8 +41,11 @@ public sealed class IdolSkinsTab : SkinsTab<IdolSkinButton>
     private void Open()
     {
         var isForTheGroup = Bus.Get<TeamBarVariable>(GlobalVariables.UI_IdolTeamBar).idolArray.Length <= IdolsManager.k_GroupSize;
+        // Both ways, since one screen serves the group's idols and the whole roster in turn.
         foreach (var extra in m_HideWhenOnlySkins)
             extra.Active = !isForTheGroup;
+        foreach (var only in m_ShowWhenOnlySkins)
+            only.Active = isForTheGroup;
 
         m_IdolTeamBar.SetTeamBar(SetupButtons, pool);
     }
