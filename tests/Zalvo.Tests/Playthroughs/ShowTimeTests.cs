@@ -160,6 +160,8 @@ public sealed class ShowTimeTests
     [InlineData("2 4 6", "hhhhhm", "x4", 1)]
     [InlineData("2 4 6", "hmm", "x2", 0)]
     [InlineData("2 2 2", "hh", "x4", 1)]
+    [InlineData("5 5 5 5", "hhhhhh", "x6", 1)]
+    [InlineData("5 5 5 5", "hhhhhhmh", "x6", 1)]
     public void TheLadderFollowsHitsAndMisses(string counts, string play, string multiplier, float fill)
     {
         var data = Content.ShowTime.ShowTimeSetup.LoadData();
@@ -172,6 +174,13 @@ public sealed class ShowTimeTests
             (move == 'h' ? (Action)ladder.CheckMultiplier : ladder.Miss)();
         Assert.Equal((multiplier, fill), (bar.m_Multiplier.Text, bar.m_ImgBar.Fill));
     }
+
+    [Theory]
+    [InlineData(1, 5, 9, "01:05:09")]
+    [InlineData(0, 4, 2, "04:02")]
+    [InlineData(0, 0, 0, "00:00")]
+    public void TheCountDownShowsHoursOnlyWhenThereAreAny(int hours, int minutes, int seconds, string shown) =>
+        Assert.Equal(shown, ShowtimeButtonController.GetRemainingTimeString(new TimeSpan(hours, minutes, seconds)));
 
     private static string FansPay(float fans) => Bus.Get<AddMoneyVariable>(CR_GainMoney).GetMoneyIgnoreBoss(fans).ToStringDecimal();
 

@@ -9,7 +9,7 @@ public sealed class ShowTimeData : DataAsset
     public required float m_GainPercent;
 
     /// <summary>The ladder, lowest rung first. A rung's count is the hits, since the start, at which it is left.</summary>
-    public required ClickMultiplier[] m_ClickMultiplier;
+    public ClickMultiplier[] m_ClickMultiplier = [new(5, 2), new(5, 4), new(5, 6), new(5, 8), new(5, 10), new(5, 20)];
     public int m_GainAdMultiplier = 2;
     public required float m_MinimumLevelToUnlock;
 
