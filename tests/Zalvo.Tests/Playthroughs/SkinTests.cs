@@ -35,6 +35,22 @@ public class SkinTests
     }
 
     [Fact]
+    public void AnOutfitWhoseProductRaisesNoKeyIsWornOnceBoughtAllTheSame()
+    {
+        using var game = TestGame.Start(gems: 120);
+        var wardrobe = game.Idol("pippa").idolSkinsRuntime;
+        wardrobe.GetSkinRuntime("pippa_chef")!.idolSkinData.m_CallbackEvents = [];
+        game.Click("MenuBar/Idols");
+        game.Click("IdolsMenu/Skins");
+        game.Click("SkinsScreen/Skin_pippa_chef");
+        game.Click("SkinsScreen/Buy");
+        game.Click("PopUpFull/Confirm");
+
+        Assert.Equal(("pippa_chef", false), (wardrobe.currentSkinRuntime.idolSkinId, game.Pointer.CanClick("SkinsScreen/Equip")));
+        Assert.Contains("In use", game.Text("Skin_pippa_chef"));
+    }
+
+    [Fact]
     public void ALightstickIsBoughtAndTheFansHoldItAfterACrash()
     {
         using var game = TestGame.Start(gems: 100);

@@ -32,10 +32,12 @@ public sealed class IdolSkinsTab : SkinsTab<IdolSkinButton>
 
     protected override void Equip(IdolSkinButton entry) => Bus.Raise(GlobalVariables.ID_SetIdolSkin, entry.skinRuntime.idolSkinId);
 
+    // An outfit is put on when it is bought, whether or not its product lists the key that does so.
     protected override void Grant(IdolSkinButton entry)
     {
         entry.skinRuntime.SetAvailableToUse(true);
         base.Grant(entry);
+        RefreshButton();
     }
 
     private void Open()

@@ -43,8 +43,11 @@ public abstract class SkinsTab<TEntry> : Component
 
     protected void RefreshButton()
     {
-        if (m_AttemptToBuy)
-            ButtonEquip();
+        if (!m_AttemptToBuy)
+            return;
+
+        m_AttemptToBuy = false;
+        ButtonEquip();
     }
 
     /// <summary>Starts on the look in use, in a list that has just been set up.</summary>
