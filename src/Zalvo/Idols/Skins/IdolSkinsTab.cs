@@ -43,6 +43,7 @@ public sealed class IdolSkinsTab : SkinsTab<IdolSkinButton>
     private void Open()
     {
         var isForTheGroup = Bus.Get<TeamBarVariable>(GlobalVariables.UI_IdolTeamBar).idolArray.Length <= IdolsManager.k_GroupSize;
+
         // Both ways, since one screen serves the group's idols and the whole roster in turn.
         foreach (var extra in m_HideWhenOnlySkins)
             extra.Active = !isForTheGroup;
