@@ -63,5 +63,9 @@ public sealed class BlackboardTests : IDisposable
         Bus.Get<BigNumberVariable>(GlobalVariables.CR_MoneyUpdate).value++;
         m_Bus.ReloadBlackboard(GlobalVariables.CR_MoneyUpdate);
         Assert.Equal("0", Bus.Get<BigNumberVariable>(GlobalVariables.CR_MoneyUpdate).value.ToStringFull());
+
+        Bus.Get<CameraVariable>(GlobalVariables.GP_SetCameraPosition).SetXPosition(3);
+        m_Bus.ReloadBlackboard(GlobalVariables.GP_SetCameraPosition);
+        Assert.Equal(0, Bus.Get<CameraVariable>(GlobalVariables.GP_SetCameraPosition).cameraPosition.localPosition.X);
     }
 }

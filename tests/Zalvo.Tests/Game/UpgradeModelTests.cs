@@ -79,7 +79,26 @@ public sealed class UpgradeModelTests
         Assert.Equal(share, upgrade.percentage);
     }
 
-    private static RuntimeUpgrade AtLevel(int level, params UpgradeMilestone[] milestones)
+    // After the last unlock the stretch is as long as the way to it.
+    [Theory]
+    [InlineData(10, 25, 16, 0.4f)]
+    [InlineData(10, 25, 7, -0.2f)]
+    [InlineData(10, -1, 15, 0.5f)]
+    public void TheSceneryGrowsOverTheStretchToTheNextUnlock(int unlock, int nextUnlock, int level, float percent)
+    {
+        var (reached, next) = (AtLevel(0, unlock, []), nextUnlock < 0 ? null : AtLevel(0, nextUnlock, []));
+        var (unlocked, later) = (new MilestoneEvolutionVariable(), new MilestoneEvolutionVariable());
+        unlocked.SetMilestone(reached, next, level);
+        later.SetMilestone(reached, next, unlock);
+        later.SetLevel(level);
+
+        Assert.Equal(percent, unlocked.milestonePercent, tolerance: 1e-5);
+        Assert.Equal(percent, later.milestonePercent, tolerance: 1e-5);
+    }
+
+    private static RuntimeUpgrade AtLevel(int level, params UpgradeMilestone[] milestones) => AtLevel(level, unlockLevel: 1, milestones);
+
+    private static RuntimeUpgrade AtLevel(int level, int unlockLevel, UpgradeMilestone[] milestones)
     {
         var definition = new Upgrade.Upgrade
         {
@@ -87,7 +106,7 @@ public sealed class UpgradeModelTests
             m_Id = 1,
             m_NameTerm = "",
             m_WorldToEnable = 0,
-            m_LevelToEnable = 1,
+            m_LevelToEnable = unlockLevel,
             m_BaseCostHelperFull = "100",
             m_BaseGPSHelperFull = "10",
             m_UpgradeCurveData = new UpgradeCurveData { m_CostIncreasedPerLevel = 1.5f, m_MilestoneBonus = milestones },
