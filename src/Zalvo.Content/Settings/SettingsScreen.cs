@@ -97,7 +97,7 @@ internal sealed class SettingsScreen
         Compact(Theme.Violet, $"Settings/title_{name}", picture).Named(name).Flexible().Raising(key);
 
     private static Button Compact(Colour colour, string term, string picture) =>
-        Buttons.Of(colour, Icons.Show(Sprite.Load(picture), 54), Labels.Small(term)).High(108);
+        Buttons.Snug(colour, Icons.Show(Sprite.Load(picture), 54), Labels.Small(term)).High(108);
 
     private static PopUpStructData DeletePopUp() => new()
     {

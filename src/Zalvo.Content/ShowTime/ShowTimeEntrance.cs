@@ -42,8 +42,9 @@ internal static class ShowTimeEntrance
     {
         var picture = Picture();
         picture.Greyed = true;
-        var pill = Panels.Pill(Icons.Show(reason, 42), text.Flexible()).Spaced(6).Padded(new Insets(Theme.Step, 0, 18, 0));
-        return Look(name, picture, pill.Sized(k_Width, 60).At(Anchor.Bottom, 0, 6));
+        // A little wider than the button, so that "no video" fits at the smallest text size in every language.
+        var pill = Panels.Pill(Icons.Show(reason, 42), text.Flexible()).Spaced(6).Padded(new Insets(Theme.Step, 0));
+        return Look(name, picture, pill.Sized(k_Width + Theme.Step, 60).At(Anchor.Bottom, 0, 6));
     }
 
     private static UiRect Look(string name, params ReadOnlySpan<UiElement> children) =>

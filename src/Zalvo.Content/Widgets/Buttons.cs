@@ -39,6 +39,10 @@ internal static class Buttons
     public static Button Of(Colour colour, params ReadOnlySpan<UiElement> content) =>
         Build(colour, isRound: false, new Insets(Theme.Gap + 6, 6, Theme.Gap + 6, 6 + Plates.Lip), content).High(Height);
 
+    /// <summary>A button with half the usual side padding, for the narrow cards where a picture and a word share the width.</summary>
+    public static Button Snug(Colour colour, params ReadOnlySpan<UiElement> content) =>
+        Build(colour, isRound: false, new Insets(Theme.Step + 6, 6, Theme.Step + 6, 6 + Plates.Lip), content).High(Height);
+
     /// <summary>Makes anything pressable, such as a card or a portrait, with the press animation and sounds but no plate.</summary>
     public static Button Around(UiElement face)
     {

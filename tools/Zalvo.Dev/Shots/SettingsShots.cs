@@ -33,7 +33,7 @@ internal static class SettingsShots
         game.Click("PopUp/Cancel");
         game.Click("SettingsScreen/Portuguese");
         game.Wait(0.5);
-        studio.Capture("portuguese");
+        studio.Capture("portuguese", keepsLanguage: true);
     }
 
     [Shot("cheats")]

@@ -42,14 +42,17 @@ internal sealed class Studio(string shot, ShotOrder order, OffscreenDisplay disp
         Discovery.IsWanted($"{shot}-{state}", order.Names)
             || order.Names.Any(name => name.StartsWith($"{shot}-{state}", StringComparison.Ordinal));
 
-    /// <summary>Writes what the running loop shows to SHOT.png, or to SHOT-STATE.png.</summary>
-    public void Capture(string? state = null)
+    /// <summary>
+    /// Writes what the running loop shows to SHOT.png, or to SHOT-STATE.png. A state that shows the player choosing a language
+    /// keeps the one chosen, whatever the command line asked for.
+    /// </summary>
+    public void Capture(string? state = null, bool keepsLanguage = false)
     {
         var name = state is null ? shot : $"{shot}-{state}";
         if (!Discovery.IsWanted(name, order.Names))
             return;
 
-        if (order.Language is { } language)
+        if (order.Language is { } language && !keepsLanguage)
             Localiser.LanguageIndex = language;
 
         var path = Path.Combine(order.Folder.FullName, $"{name}.png");

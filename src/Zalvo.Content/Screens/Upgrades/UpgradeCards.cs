@@ -59,7 +59,7 @@ internal static class UpgradeCards
     public static readonly Template Locked = new("UpgradeCardLocked", () =>
     {
         var (parts, padlock) = (new Parts(Theme.Shaded(Theme.Disabled, 0.5f)), Icons.Show(Icons.Lock, 84).At(Anchor.BottomRight, 12, -12));
-        var unlock = Buttons.Of(Theme.Money, Labels.Body("Upgrades/btn_Unlock"))
+        var unlock = Buttons.Snug(Theme.Money, Labels.Body("Upgrades/btn_Unlock"))
             .Named(k_Select).Wide(k_ButtonWidth).Sounding(AudioEventsEnum.ui_button_unlock);
 
         // The button is renamed after each upgrade, so a story finds it by its holder.

@@ -18,7 +18,7 @@ internal static class CardParts
     public static Button GemButton() => Buttons.Of(Theme.Ready, Labels.Amount(Icons.Gem)).Named("BTN_Buy");
 
     public static Button WatchButton(string term) =>
-        Buttons.Of(Theme.Legendary, Icons.Show(Icons.Video, 54), Labels.Body(term)).Named("BTN_Watch");
+        Buttons.Snug(Theme.Legendary, Icons.Show(Icons.Video, 48), Labels.Body(term)).Named("BTN_Watch");
 
     /// <summary>A tick and a word, in the place of a button that has done its work.</summary>
     public static RowLayout Done(string term) => Mark(Icons.Check, Labels.Small(term).Tinted(Theme.Ready)).Named("Done");
