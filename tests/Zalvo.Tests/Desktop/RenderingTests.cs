@@ -77,7 +77,8 @@ public sealed class RenderingTests : IDisposable
         {
             mayPaint.Wait(TimeSpan.FromSeconds(5));
             canvas.Clear(SKColors.Lime);
-        }) { CanWait = true, Mipmaps = true };
+        })
+        { CanWait = true, Mipmaps = true };
         AddQuad(Colour.White, Vector3.Zero);
 
         Assert.NotEqual(k_Green, ColourAt(Vector3.Zero));
