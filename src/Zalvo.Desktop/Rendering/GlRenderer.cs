@@ -36,6 +36,7 @@ internal sealed class GlRenderer : IDisposable
     public void Draw(Letterbox letterbox, uint framebuffer = 0)
     {
         m_Budget.Renew();
+        m_Materials.HandOverPainted();
         Screen.PixelScale = letterbox.Scale;
         m_Materials.Bindings = 0;
 

@@ -1,14 +1,26 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Zalvo.Desktop.Rendering;
 
-/// <summary>A texture's pixels on the GPU, kept in step with it.</summary>
+/// <summary>
+/// A texture's pixels on the GPU, kept in step with it. What can wait is painted on worker threads, away from the frame, and so
+/// are the smaller copies of a picture with mipmaps: a software driver makes those in the frame, and slowly.
+/// </summary>
 internal sealed unsafe class GpuTexture(GL gl, Texture texture, PaintingBudget budget) : IDisposable
 {
+    private static readonly SKSamplingOptions k_Halving = new(SKFilterMode.Linear);
+
+    private readonly Queue<(PixelRect Area, Task<SKBitmap[]> Levels)> m_Painting = [];
     private uint m_Handle;
-    private int m_PatchesDone;
+    private int m_PatchesStarted;
+
+    /// <summary>Whether pictures are being painted for it that are not on the GPU yet.</summary>
+    public bool IsPainting => m_Painting.Count > 0;
+
+    private int Levels => texture.Mipmaps ? 1 + (int)Math.Log2(Math.Max(texture.Width, texture.Height)) : 1;
 
     public static void SetSampling(GL gl, bool repeats, bool mipmaps)
     {
@@ -25,30 +37,91 @@ internal sealed unsafe class GpuTexture(GL gl, Texture texture, PaintingBudget b
             Allocate();
 
         gl.BindTexture(GLEnum.Texture2D, m_Handle);
-        while (m_PatchesDone < texture.Patches.Count && !(texture.CanWait && budget.IsSpent))
-            Upload(texture.Patches[m_PatchesDone++]);
+        for (; m_PatchesStarted < texture.Patches.Count; m_PatchesStarted++)
+            m_Painting.Enqueue((texture.Patches[m_PatchesStarted].Area, Paint(texture.Patches[m_PatchesStarted])));
+
+        if (!texture.CanWait || budget.IsUnlimited)
+            HandOver(all: true);
     }
 
-    public void Dispose() => gl.DeleteTexture(m_Handle);
+    /// <summary>
+    /// Puts what has been painted on the GPU. Best done before the frame's first draw: a software driver waits for the draws that
+    /// read a texture before it changes it.
+    /// </summary>
+    public void HandOverPainted()
+    {
+        gl.BindTexture(GLEnum.Texture2D, m_Handle);
+        HandOver(all: false);
+    }
 
+    public void Dispose()
+    {
+        foreach (var (_, levels) in m_Painting)
+        {
+            levels.ContinueWith(
+                static painted => Array.ForEach(painted.Result, level => level.Dispose()), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+
+        m_Painting.Clear();
+        gl.DeleteTexture(m_Handle);
+    }
+
+    private Task<SKBitmap[]> Paint(TexturePatch patch) => texture.CanWait && !budget.IsUnlimited
+        ? Task.Run(() => Render(patch))
+        : Task.FromResult(Render(patch));
+
+    private SKBitmap[] Render(TexturePatch patch)
+    {
+        var levels = new SKBitmap[Levels];
+        levels[0] = patch.Render(bottomRowFirst: true);
+        for (var level = 1; level < levels.Length; level++)
+        {
+            var above = levels[level - 1];
+            levels[level] = new SKBitmap(Math.Max(1, above.Width / 2), Math.Max(1, above.Height / 2), above.ColorType, above.AlphaType);
+            above.ScalePixels(levels[level], k_Halving);
+        }
+
+        return levels;
+    }
+
+    // In order, as a later patch may paint over an earlier one.
+    private void HandOver(bool all)
+    {
+        while (m_Painting.TryPeek(out var painting) && (all || (painting.Levels.IsCompleted && !budget.IsSpent)))
+        {
+            m_Painting.Dequeue();
+            Upload(painting.Area, painting.Levels);
+        }
+    }
+
+    // Every level is there from the start, so that a draw before the first picture arrives is no different from the ones after it.
     private void Allocate()
     {
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
         var clear = NativeMemory.AllocZeroed(width * height, sizeof(uint));
         gl.BindTexture(GLEnum.Texture2D, m_Handle = gl.GenTexture());
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, clear);
+        for (var level = 0; level < Levels; level++)
+        {
+            gl.TexImage2D(GLEnum.Texture2D, level, InternalFormat.Rgba8, Math.Max(1, width >> level), Math.Max(1, height >> level), 0,
+                GLEnum.Rgba, GLEnum.UnsignedByte, clear);
+        }
+
         NativeMemory.Free(clear);
         SetSampling(gl, texture.Repeats, texture.Mipmaps);
     }
 
-    private void Upload(TexturePatch patch)
+    private void Upload(PixelRect area, Task<SKBitmap[]> painting)
     {
-        var (started, area) = (Stopwatch.GetTimestamp(), patch.Area);
-        using var bitmap = patch.Render(bottomRowFirst: true);
-        gl.TexSubImage2D(GLEnum.Texture2D, 0, area.X, texture.Height - area.Y - area.Height, (uint)area.Width, (uint)area.Height,
-            GLEnum.Rgba, GLEnum.UnsignedByte, (void*)bitmap.GetPixels());
-        if (texture.Mipmaps)
-            gl.GenerateMipmap(GLEnum.Texture2D);
+        var started = Stopwatch.GetTimestamp();
+        var levels = painting.GetAwaiter().GetResult();
+        for (var level = 0; level < levels.Length; level++)
+        {
+            using var bitmap = levels[level];
+            var bottom = Math.Max(1, texture.Height >> level) - (area.Y >> level) - bitmap.Height;
+            gl.TexSubImage2D(GLEnum.Texture2D, level, area.X >> level, Math.Max(0, bottom), (uint)bitmap.Width, (uint)bitmap.Height,
+                GLEnum.Rgba, GLEnum.UnsignedByte, (void*)bitmap.GetPixels());
+        }
+
         budget.ChargeSince(started);
     }
 }

@@ -65,6 +65,16 @@ internal sealed class MaterialBinder : IDisposable
         SetFlat(material.Blend);
     }
 
+    /// <summary>Puts on the GPU the pictures that were painted in the background since the last frame.</summary>
+    public void HandOverPainted()
+    {
+        foreach (var texture in m_Textures.Copies)
+        {
+            if (texture.IsPainting)
+                texture.HandOverPainted();
+        }
+    }
+
     public void EndFrame()
     {
         m_Textures.EndFrame();

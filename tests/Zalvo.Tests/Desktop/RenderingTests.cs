@@ -12,7 +12,7 @@ public sealed class RenderingTests : IDisposable
     private static readonly Colour k_Blue = new(0, 0, 1);
 
     private readonly HeadlessHost m_Host = new();
-    private readonly OffscreenDisplay m_Display = new(108, 192);
+    private OffscreenDisplay m_Display = new(108, 192);
     private readonly Material m_Unlit = new("unlit");
     private readonly Camera m_Camera = new() { OrthographicSize = 2, Background = k_Blue };
     private readonly SceneObject m_Root;
@@ -65,6 +65,29 @@ public sealed class RenderingTests : IDisposable
 
         m_Unlit["_Texture"] = Texture.White;
         Assert.Equal(Colour.White, ColourAt(topLeft));
+    }
+
+    [Fact]
+    public void APictureThatCanWaitIsPaintedWhileFramesGoOnAndArrivesWithItsSmallerCopies()
+    {
+        m_Display.Dispose();
+        m_Display = new OffscreenDisplay(108, 192, forStills: false);
+        using var mayPaint = new ManualResetEventSlim();
+        m_Unlit["_Texture"] = new Texture("Test", 256, 256, canvas =>
+        {
+            mayPaint.Wait(TimeSpan.FromSeconds(5));
+            canvas.Clear(SKColors.Lime);
+        })
+        { CanWait = true, Mipmaps = true };
+        AddQuad(Colour.White, Vector3.Zero);
+
+        Assert.NotEqual(k_Green, ColourAt(Vector3.Zero));
+        mayPaint.Set();
+        Assert.Contains(k_Green, Enumerable.Range(0, 50).Select(_ =>
+        {
+            Thread.Sleep(10);
+            return ColourAt(Vector3.Zero);
+        }));
     }
 
     [Fact]

@@ -46,16 +46,16 @@ public sealed class Sprite
     /// <summary>The sprite as a texture of its own, for materials.</summary>
     public Texture Texture => field ??= ToTexture(k_TextureSide, k_TextureSide);
 
-    /// <summary>Enough for a particle, and quick enough to paint in the frame in which the first one flies.</summary>
-    public Texture SmallTexture => field ??= ToTexture(k_SmallTextureSide, k_SmallTextureSide);
+    /// <summary>Enough for a particle. The first ones to fly may go unseen for the frame or two that it takes to paint.</summary>
+    public Texture SmallTexture => field ??= ToTexture(k_SmallTextureSide, k_SmallTextureSide, canWait: true);
 
     private string FilePath => $"art/{Name}.svg";
 
     /// <summary>The sprite of a file, named by its path under assets/art without the extension, such as "icons/coin".</summary>
     public static Sprite Load(string name) => k_Files.GetOrAdd(name, static path => new Sprite(path));
 
-    public Texture ToTexture(int width, int height, bool repeats = false) =>
-        new(Name, width, height, canvas => Paint(canvas, width, height)) { Mipmaps = true, Repeats = repeats };
+    public Texture ToTexture(int width, int height, bool repeats = false, bool canWait = false) =>
+        new(Name, width, height, canvas => Paint(canvas, width, height)) { Mipmaps = true, Repeats = repeats, CanWait = canWait };
 
     /// <summary>Paints the sprite stretched over the given size, from the canvas's origin.</summary>
     public void Paint(SKCanvas canvas, float width, float height)
