@@ -49,6 +49,7 @@ public class BigNumberTests
     [Theory]
     [InlineData(5.5f, false, "5,5")]
     [InlineData(5.04f, false, null)]
+    [InlineData(72.96f, false, "72,9")]
     [InlineData(150.5f, false, null)]
     [InlineData(5.5f, true, "5,50e0")]
     [InlineData(12.25f, true, "1,22e1")]

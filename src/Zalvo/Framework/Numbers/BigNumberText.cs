@@ -39,7 +39,7 @@ internal static class BigNumberText
         if (number.currentIndex > 0 || units > k_LargestWithFraction || number.GetRest() < k_SmallestShownFraction)
             return null;
         if (!scientific)
-            return units.ToString("0.0", CultureInfo.CurrentCulture);
+            return (MathF.Floor(units * 10) / 10).ToString("0.0", CultureInfo.CurrentCulture);
 
         string digits = units.ToString(k_SevenDigits, CultureInfo.InvariantCulture).Replace(".", "");
         return Scientific(digits.PadRight(3, '0'), number);

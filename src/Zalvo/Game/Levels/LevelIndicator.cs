@@ -24,6 +24,9 @@ public sealed class LevelIndicator : Component
         var level = message.level + m_DisplacementLevel;
         var isBoss = GameManager.instance.levelManager.IsBossLevel(level);
         m_Image.Sprite = isBoss ? m_BossPreviewSprite : m_DefaultSprite;
+
+        // Behind the first level there is nothing to show, and an empty badge looks like a fault.
+        m_Image.Enabled = isBoss || level > 0;
         m_Level.Enabled = !isBoss && level > 0;
         if (!m_Level.Enabled)
             return;
