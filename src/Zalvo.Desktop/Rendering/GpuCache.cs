@@ -11,8 +11,6 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) : ID
     private readonly HashSet<TSource> m_Used = [];
     private int m_Frames;
 
-    public Dictionary<TSource, TCopy>.ValueCollection Copies => m_Copies.Values;
-
     public TCopy this[TSource source]
     {
         get

@@ -13,6 +13,7 @@ internal sealed class MaterialBinder : IDisposable
     private readonly GpuCache<Texture, GpuTexture> m_Textures;
     private readonly GpuCache<RenderTexture, RenderTarget> m_Targets;
     private readonly ShaderValues m_BuiltIn = new();
+    private readonly HashSet<GpuTexture> m_Painting = [];
     private Matrix4x4 m_View;
     private Matrix4x4 m_ViewProjection;
 
@@ -68,11 +69,14 @@ internal sealed class MaterialBinder : IDisposable
     /// <summary>Puts on the GPU the pictures that were painted in the background since the last frame.</summary>
     public void HandOverPainted()
     {
-        foreach (var texture in m_Textures.Copies)
+        // A texture freed while it was still being painted is painting no more.
+        foreach (var texture in m_Painting)
         {
             if (texture.IsPainting)
                 texture.HandOverPainted();
         }
+
+        m_Painting.RemoveWhere(texture => !texture.IsPainting);
     }
 
     public void EndFrame()
@@ -130,7 +134,12 @@ internal sealed class MaterialBinder : IDisposable
     {
         m_Gl.ActiveTexture(GLEnum.Texture0 + unit);
         if (texture is not RenderTexture drawn)
-            m_Textures[texture].Bind();
+        {
+            var copy = m_Textures[texture];
+            copy.Bind();
+            if (copy.IsPainting)
+                m_Painting.Add(copy);
+        }
         else if (m_Targets[drawn] is { Width: > 0 } target)
             target.BindTexture();
         else
