@@ -54,8 +54,10 @@ internal static class Launcher
         using (loop)
         {
             ZalvoGame.Start(services);
-            window.SetIcon(Sprite.Load("app_icon").ToTexture(k_IconSide, k_IconSide));
-            new WindowHost(window, loop).Run();
+
+            // Painting the icon takes longer than several frames, and nobody waits for it: the window puts it on once it is ready.
+            var icon = Task.Run(() => GlWindow.IconOf(Sprite.Load("app_icon").ToTexture(k_IconSide, k_IconSide)));
+            new WindowHost(window, loop) { Icon = icon }.Run();
         }
     }
 

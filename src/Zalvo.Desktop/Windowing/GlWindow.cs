@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using Silk.NET.OpenGL;
 using Zalvo.Desktop.Rendering;
 using static SDL.SDL3;
@@ -94,13 +95,18 @@ internal sealed unsafe class GlWindow : IDisposable
             : throw new DisplayException($"Cannot draw off the screen ({SDL_GetError()}).");
     }
 
-    public void SetIcon(Texture icon)
+    /// <summary>Paints a picture for <see cref="SetIcon"/>, on any thread.</summary>
+    public static SKBitmap IconOf(Texture icon) => icon.Patches[0].Render(bottomRowFirst: false);
+
+    /// <summary>Takes the picture over.</summary>
+    public void SetIcon(SKBitmap icon)
     {
-        using var bitmap = icon.Patches[0].Render(bottomRowFirst: false);
-        var surface = SDL_CreateSurfaceFrom(
-            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetWindowIcon(m_Window, surface);
-        SDL_DestroySurface(surface);
+        using (icon)
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+            SDL_SetWindowIcon(m_Window, surface);
+            SDL_DestroySurface(surface);
+        }
     }
 
     public void Show() => SDL_ShowWindow(m_Window);

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using SDL;
+using SkiaSharp;
 using Zalvo.Desktop.Rendering;
 using static SDL.SDL3;
 
@@ -15,6 +16,9 @@ internal sealed unsafe class WindowHost(GlWindow window, GameLoop loop)
     private volatile bool m_CloseWanted;
     private bool m_Minimised;
     private bool m_Focused = true;
+
+    /// <summary>The window's icon, which may still be being painted when the game starts.</summary>
+    public Task<SKBitmap>? Icon { get; set; }
 
     public void Run()
     {
@@ -37,10 +41,23 @@ internal sealed unsafe class WindowHost(GlWindow window, GameLoop loop)
             loop.RunFrame();
             if (!m_Minimised && !loop.HasQuit)
                 Draw(renderer);
+            TakeIcon();
 
             var rest = pacer.RestAfterFrame(FramePacer.RateFor(window.RefreshRate, m_Focused));
             SDL_DelayNS((ulong)rest.TotalNanoseconds);
         }
+    }
+
+    private void TakeIcon()
+    {
+        if (Icon is not { IsCompleted: true } painted)
+            return;
+
+        Icon = null;
+        if (painted.IsCompletedSuccessfully)
+            window.SetIcon(painted.Result);
+        else
+            Log.Warning($"The window has no icon: {painted.Exception?.GetBaseException().Message}");
     }
 
     private void CloseOnSignal(PosixSignalContext signal)

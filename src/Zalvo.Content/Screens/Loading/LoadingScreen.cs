@@ -65,13 +65,20 @@ internal static class LoadingScreen
     {
         Preloader.TidyUp();
 
-        // Once the stage shows through, a tap on it must count.
-        var group = canvas.Group();
-        Tweens.Value(group, () => group.Alpha, alpha => (group.Alpha, group.BlocksPointer) = (alpha, alpha > 0.5f), 0, k_FadeSeconds)
+        // Once the stage shows through, a tap on it must count, and from then on the stage is open.
+        var (group, open) = (canvas.Group(), false);
+        Tweens.Value(group, () => group.Alpha, alpha =>
+            {
+                (group.Alpha, group.BlocksPointer) = (alpha, alpha > 0.5f);
+                if (!group.BlocksPointer && !open)
+                {
+                    open = true;
+                    Log.Info(k_OpenNotice);
+                }
+            }, 0, k_FadeSeconds)
             .OnComplete(() =>
             {
                 canvas.Owner.Destroy();
-                Log.Info(k_OpenNotice);
                 Bus.Raise(GlobalVariables.GM_LoadingAnimationDone);
             });
     }
