@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Zalvo.Content;
 using Zalvo.Content.Sounds;
 using Zalvo.Desktop.Sound;
@@ -25,13 +26,16 @@ internal static class Launcher
         try
         {
             ZalvoGame.Preload();
+
+            // Painting the icon takes longer than opening the window, and nobody waits for it: the window puts it on once it is ready.
+            var icon = Task.Run(() => GlWindow.IconOf(Sprite.Load("app_icon").ToTexture(k_IconSide, k_IconSide)));
             using var window = GlWindow.Open();
 
             // The folder is locked before the log is opened, so a second game never writes into the first one's.
             var folder = new DataFolder(dataFolder);
             Log.Sink = new FileLog(folder.PathOf("zalvo.log"));
             Log.Info($"Zalvo {App.Version} starts on {window.Driver}.");
-            PlayUntilQuit(window, folder);
+            PlayUntilQuit(window, folder, icon);
             Log.Info("Zalvo has quit.");
             return 0;
         }
@@ -44,7 +48,7 @@ internal static class Launcher
         }
     }
 
-    private static void PlayUntilQuit(GlWindow window, DataFolder folder)
+    private static void PlayUntilQuit(GlWindow window, DataFolder folder, Task<SKBitmap> icon)
     {
         var loop = new GameLoop(TimeProvider.System, Random.Shared.Next(), k_IsDebugBuild);
         using var services = new GameServices(loop, folder) { DesktopNotifier = SessionBusNotifier.Find() };
@@ -54,9 +58,6 @@ internal static class Launcher
         using (loop)
         {
             ZalvoGame.Start(services);
-
-            // Painting the icon takes longer than several frames, and nobody waits for it: the window puts it on once it is ready.
-            var icon = Task.Run(() => GlWindow.IconOf(Sprite.Load("app_icon").ToTexture(k_IconSide, k_IconSide)));
             new WindowHost(window, loop) { Icon = icon }.Run();
         }
     }

@@ -16,6 +16,12 @@ public static class App
     /// <summary>Asked on every <see cref="Quit"/>; one that answers false refuses it.</summary>
     public static List<Func<bool>> QuitGuards { get; } = [];
 
+    /// <summary>
+    /// Asks for the next frame without the rest that keeps frames to the display's pace: for work that is spread over frames only so
+    /// that the screen keeps moving, such as loading.
+    /// </summary>
+    public static void Hurry() => GameLoop.Current.Hurry();
+
     /// <summary>Ends the game once this frame is over, unless a guard refuses.</summary>
     public static void Quit()
     {

@@ -52,6 +52,9 @@ public sealed class GameLoop : IDisposable
 
     public bool HasQuit { get; private set; }
 
+    /// <summary>Whether something in the last frame wanted the next one at once, rather than at the display's pace.</summary>
+    public bool IsHurried { get; private set; }
+
     internal LoadedScenes Scenes { get; } = new();
 
     internal ComponentScheduler Components { get; } = new();
@@ -74,6 +77,7 @@ public sealed class GameLoop : IDisposable
 
         Time.Advance(Clock.GetElapsedTime(m_LastFrameAt).TotalSeconds, Clock.GetElapsedTime(m_LaunchedAt).TotalSeconds);
         RestartFrameClock();
+        IsHurried = false;
 
         Guard.Run(FrameStarting);
         Scenes.LoadPending();
@@ -95,6 +99,8 @@ public sealed class GameLoop : IDisposable
 
         Guard.Run(WorkDone);
     }
+
+    internal void Hurry() => IsHurried = true;
 
     /// <summary>The window was minimised or restored, which the game hears as both focus and pause. No frames run in between.</summary>
     public void SetPaused(bool paused)

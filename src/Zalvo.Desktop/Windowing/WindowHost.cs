@@ -43,8 +43,8 @@ internal sealed unsafe class WindowHost(GlWindow window, GameLoop loop)
                 Draw(renderer);
             TakeIcon();
 
-            var rest = pacer.RestAfterFrame(FramePacer.RateFor(window.RefreshRate, m_Focused));
-            SDL_DelayNS((ulong)rest.TotalNanoseconds);
+            if (!loop.IsHurried)
+                SDL_DelayNS((ulong)pacer.RestAfterFrame(FramePacer.RateFor(window.RefreshRate, m_Focused)).TotalNanoseconds);
         }
     }
 

@@ -13,7 +13,25 @@ internal sealed class StartUp(GameManager game, GameClock clock)
     /// Until every call is answered. After a failure it never ends, since a game started from half its data would save over the rest.
     /// The connection popup is up by then, and restarts the game.
     /// </summary>
-    private Wait Backend => Wait.Until(() => game.backendManager is { isBusy: false, hasFailed: false });
+    private Wait Backend => Until(() => game.backendManager is { isBusy: false, hasFailed: false });
+
+    // The steps are a frame apart only so that the loading screen keeps moving; waiting for the display would only keep the player waiting.
+    private static Wait NextFrame()
+    {
+        App.Hurry();
+        return Wait.Frame;
+    }
+
+    // The same holds while it waits for work of its own, but not after the backend has failed: then it waits behind the connection popup.
+    private Wait Until(Func<bool> done) => Wait.Until(() =>
+    {
+        if (done())
+            return true;
+
+        if (!game.backendManager.hasFailed)
+            App.Hurry();
+        return false;
+    });
 
     public IEnumerator<Wait> Run(Action onDone)
     {
@@ -24,22 +42,22 @@ internal sealed class StartUp(GameManager game, GameClock clock)
         Report("persistenceManager.Init", 0.5f, LoadStatus.coins);
         yield return Wait.For(game.persistenceManager.Init(game, 0.5f, 0.75f, game.saveManager));
         StartFeatures();
-        yield return Wait.Frame;
+        yield return NextFrame();
 
         Report("m_ModifiersData", 0.94f);
-        yield return Wait.Frame;
+        yield return NextFrame();
         PersistenceManager.SetInIdleState(false);
 
         // Saving starts with the next key, and a save must not store the count of videos before it has been read.
         game.adsManager.SetStatistics(statistics);
         Report("GlobalVariables.GM_LoadingDone START", 0.95f);
-        yield return Wait.Frame;
+        yield return NextFrame();
         Bus.Raise(GlobalVariables.GM_LoadingDone);
         Report("GlobalVariables.GM_LoadingDone DONE", 0.96f);
-        yield return Wait.Frame;
+        yield return NextFrame();
 
         ShowFirstScreen();
-        yield return Wait.Frame;
+        yield return NextFrame();
 
         Report("Done", 1f, LoadStatus.complete);
         save.ClearNewFlag();
@@ -55,11 +73,11 @@ internal sealed class StartUp(GameManager game, GameClock clock)
 
         Report("saveManager.Init", 0.2f);
         game.saveManager.Init();
-        yield return Wait.Until(() => game.saveManager.isLoaded);
+        yield return Until(() => game.saveManager.isLoaded);
 
         Report("poolManager.Init", 0.3f);
         game.poolManager.StartSendingPercent();
-        yield return Wait.Until(() => !game.poolManager.isBusy);
+        yield return Until(() => !game.poolManager.isBusy);
     }
 
     private void StartEconomy()

@@ -9,10 +9,16 @@ public class ConnectionTests
     {
         using var game = TestGame.Prepare(atLevel: 5, money: 1234, gems: 50, comebackPoints: 7);
         game.BeginLaunch();
-        game.WaitUntil(() => game.IsLoaded);
+        var hurried = 0;
+        game.WaitUntil(() =>
+        {
+            hurried += game.Host.Loop.IsHurried ? 1 : 0;
+            return game.IsLoaded;
+        });
         int calls = game.Backend.Sent.FindLastIndex(request => request is BackendRequest.ReadInventory) + 1;
         game.Kill();
         Assert.InRange(calls, 7, 9);
+        Assert.InRange(hurried, 5, 100);
 
         for (int failing = 1; failing <= calls; failing++)
         {
@@ -21,6 +27,9 @@ public class ConnectionTests
             game.Skip(8);
             AssertPopUp(game, "Server");
             Assert.False(game.IsLoaded);
+
+            // Behind the popup the loop keeps the display's pace, however long the player takes.
+            Assert.False(game.Host.Loop.IsHurried);
             Assert.DoesNotContain(game.Backend.Sent, request => request is BackendRequest.WriteUserData or BackendRequest.RunFunction);
 
             game.Click("PopUp/Confirm");
