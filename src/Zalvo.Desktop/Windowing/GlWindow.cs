@@ -1,6 +1,6 @@
 using SDL;
-using SkiaSharp;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using Zalvo.Desktop.Rendering;
 using static SDL.SDL3;
 
