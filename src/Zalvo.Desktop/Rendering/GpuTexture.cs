@@ -37,12 +37,16 @@ internal sealed unsafe class GpuTexture(GL gl, Texture texture, PaintingBudget b
             Allocate();
 
         gl.BindTexture(GLEnum.Texture2D, m_Handle);
-        for (; m_PatchesStarted < texture.Patches.Count; m_PatchesStarted++)
-            m_Painting.Enqueue((texture.Patches[m_PatchesStarted].Area, Paint(texture.Patches[m_PatchesStarted])));
-
+        StartPainting(inTheBackground: texture.CanWait && !budget.IsUnlimited);
         if (!texture.CanWait || budget.IsUnlimited)
             HandOver(all: true);
     }
+
+    /// <summary>
+    /// Starts painting, on worker threads, what is new on a texture that is about to be drawn with. Pictures that cannot wait are
+    /// still waited for when they are bound, but several of them are then painted at once rather than one after another.
+    /// </summary>
+    public void PaintAhead() => StartPainting(inTheBackground: true);
 
     /// <summary>
     /// Puts what has been painted on the GPU. Best done before the frame's first draw: a software driver waits for the draws that
@@ -66,9 +70,14 @@ internal sealed unsafe class GpuTexture(GL gl, Texture texture, PaintingBudget b
         gl.DeleteTexture(m_Handle);
     }
 
-    private Task<SKBitmap[]> Paint(TexturePatch patch) => texture.CanWait && !budget.IsUnlimited
-        ? Task.Run(() => Render(patch))
-        : Task.FromResult(Render(patch));
+    private void StartPainting(bool inTheBackground)
+    {
+        for (; m_PatchesStarted < texture.Patches.Count; m_PatchesStarted++)
+        {
+            var patch = texture.Patches[m_PatchesStarted];
+            m_Painting.Enqueue((patch.Area, inTheBackground ? Task.Run(() => Render(patch)) : Task.FromResult(Render(patch))));
+        }
+    }
 
     private SKBitmap[] Render(TexturePatch patch)
     {

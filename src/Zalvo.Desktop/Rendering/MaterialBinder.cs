@@ -7,6 +7,7 @@ internal sealed class MaterialBinder : IDisposable
 {
     private const int k_Samples = 4;
     private const string k_MainTexture = "_MainTex";
+    private const string k_MeshVertexFile = "mesh.vert";
 
     private readonly GL m_Gl;
     private readonly Dictionary<(string Shader, string StockVertexFile), ShaderProgram> m_Programs = [];
@@ -41,7 +42,7 @@ internal sealed class MaterialBinder : IDisposable
 
     public void BindForMesh(Material material, bool mirrored)
     {
-        Bind(material, "mesh.vert", null);
+        Bind(material, k_MeshVertexFile, null);
         SetBlend(material.Blend);
 
         // Depth is written only while the test is on, so "no test" is a test that always passes.
@@ -64,6 +65,19 @@ internal sealed class MaterialBinder : IDisposable
     {
         Bind(material, "screen.vert", picture);
         SetFlat(material.Blend);
+    }
+
+    /// <summary>Sets off the painting of what is new on the pictures that a mesh's material draws with.</summary>
+    public void PaintAhead(Material material)
+    {
+        foreach (var sampler in ProgramOf(material.Shader, k_MeshVertexFile).Samplers)
+            PaintAhead(ValueOf(sampler, material).Texture);
+    }
+
+    public void PaintAhead(Texture? texture)
+    {
+        if (texture is not null and not RenderTexture)
+            m_Textures[texture].PaintAhead();
     }
 
     /// <summary>Puts on the GPU the pictures that were painted in the background since the last frame.</summary>

@@ -23,6 +23,13 @@ internal sealed class SceneRenderer(GL gl, MaterialBinder materials, ScreenPass 
 
     public void Draw(ReadOnlySpan<CameraView> views, Letterbox letterbox)
     {
+        // A scene's first frame can bring many new pictures at once, such as every idol's face: they are painted side by side.
+        foreach (var view in views)
+        {
+            foreach (var draw in view.Draws)
+                materials.PaintAhead(draw.Material);
+        }
+
         while (!views.IsEmpty)
         {
             var sharing = 1;

@@ -19,9 +19,13 @@ internal sealed class ShaderProgram : IDisposable
             throw new AssetException(ShaderSource.PathOf(fragmentFile), $"with {vertexFile}: {gl.GetProgramInfoLog(m_Handle).Trim()}");
 
         Uniforms = [.. Enumerable.Range(0, gl.GetProgram(m_Handle, GLEnum.ActiveUniforms)).Select(Describe)];
+        Samplers = [.. Uniforms.Where(uniform => uniform.Type == UniformType.Sampler2D).Select(uniform => uniform.Name)];
     }
 
     public Uniform[] Uniforms { get; }
+
+    /// <summary>The names of the uniforms that are pictures.</summary>
+    public string[] Samplers { get; }
 
     public void Use() => m_Gl.UseProgram(m_Handle);
 
