@@ -8,11 +8,16 @@ namespace Zalvo.Content.Comeback;
 /// <summary>Adds the comeback, tuned by data/comeback.json: its menu, its cutscenes and its loading animation.</summary>
 internal static class ComebackSetup
 {
+    private const string k_File = "data/comeback.json";
+
     public static readonly Sprite Emblem = Sprite.Load("comeback/rebirth");
+
+    /// <summary>Reads the file once in the background, so that the scene's reading of it is quick.</summary>
+    public static void Rehearse() => AssetFiles.Rehearse<Tuning>(k_File);
 
     public static void AddTo(SceneParts parts)
     {
-        var tuning = AssetFiles.ReadJson<Tuning>("data/comeback.json");
+        var tuning = AssetFiles.ReadJson<Tuning>(k_File);
         var data = new PrestigeData
         {
             m_PrestigeLevels = tuning.Levels,

@@ -7,9 +7,14 @@ namespace Zalvo.Content.Play;
 /// </summary>
 internal static class UpgradeCatalogue
 {
+    private const string k_File = "data/upgrades.json";
+
+    /// <summary>Reads the file once in the background, so that the scene's reading of it is quick.</summary>
+    public static void Rehearse() => AssetFiles.Rehearse<Contents>(k_File);
+
     public static UpgradeManagerData Load()
     {
-        var file = AssetFiles.ReadJson<Contents>("data/upgrades.json");
+        var file = AssetFiles.ReadJson<Contents>(k_File);
         var upgrades = file.Upgrades.Select((entry, slot) => new Upgrade.Upgrade
         {
             m_Name = entry.Key,

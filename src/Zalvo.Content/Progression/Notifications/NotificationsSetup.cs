@@ -7,6 +7,11 @@ namespace Zalvo.Content.Progression;
 /// <summary>Adds the notifications, and the banners of the local service where that is the one in use.</summary>
 internal static class NotificationsSetup
 {
+    private const string k_File = "data/notifications.json";
+
+    /// <summary>Reads the file once in the background, so that the scene's reading of it is quick.</summary>
+    public static void Rehearse() => AssetFiles.Rehearse<Catalogue>(k_File);
+
     public static void AddTo(SceneParts parts)
     {
         var data = Load();
@@ -17,7 +22,7 @@ internal static class NotificationsSetup
 
     public static NotificationsData Load()
     {
-        var file = AssetFiles.ReadJson<Catalogue>("data/notifications.json");
+        var file = AssetFiles.ReadJson<Catalogue>(k_File);
         return new NotificationsData
         {
             m_Notifications =

@@ -9,10 +9,14 @@ namespace Zalvo.Content.Shop;
 internal sealed class ConsumableCatalogue
 {
     private const float k_BackdropShade = 0.25f;
+    private const string k_File = "data/consumables.json";
+
+    /// <summary>Reads the file once in the background, so that the scene's reading of it is quick.</summary>
+    public static void Rehearse() => AssetFiles.Rehearse<Listing>(k_File);
 
     public ConsumableCatalogue()
     {
-        var lists = AssetFiles.ReadJson<Listing>("data/consumables.json");
+        var lists = AssetFiles.ReadJson<Listing>(k_File);
         OnSale = Array.ConvertAll(lists.OnSale, entry => Item(entry, ShopItemType.consumable));
         Freebies = Array.ConvertAll(lists.Freebies, entry => Item(entry, ShopItemType.freebie));
         DailyPrizes = Array.ConvertAll(lists.DailyPrizes, entry => Item(entry, ShopItemType.freebie));

@@ -7,7 +7,12 @@ namespace Zalvo.Content.Shop;
 /// <summary>Joins the permanent boosts of data/boosts.json to their pictures and terms, which their ids name.</summary>
 internal static class BoostCatalogue
 {
-    public static PermanentBuffData[] Load() => [.. AssetFiles.ReadJson<Entry[]>("data/boosts.json").Select(Boost)];
+    private const string k_File = "data/boosts.json";
+
+    /// <summary>Reads the file once in the background, so that the scene's reading of it is quick.</summary>
+    public static void Rehearse() => AssetFiles.Rehearse<Entry[]>(k_File);
+
+    public static PermanentBuffData[] Load() => [.. AssetFiles.ReadJson<Entry[]>(k_File).Select(Boost)];
 
     private static PermanentBuffData Boost(Entry entry) => new()
     {
