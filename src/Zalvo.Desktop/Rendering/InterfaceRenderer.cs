@@ -27,10 +27,6 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         m_Geometry.SetIndices(list.Indices, GLEnum.StreamDraw);
         m_Geometry.SetVertices(list.Vertices, GLEnum.StreamDraw);
 
-        // A menu that opens for the first time brings its pictures all at once, and they are painted side by side.
-        foreach (var batch in list.Batches)
-            m_Materials.PaintAhead(batch.Texture);
-
         m_Gl.Enable(GLEnum.ScissorTest);
         foreach (var batch in list.Batches)
         {

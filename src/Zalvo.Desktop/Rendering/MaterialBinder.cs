@@ -67,17 +67,17 @@ internal sealed class MaterialBinder : IDisposable
         SetFlat(material.Blend);
     }
 
-    /// <summary>Sets off the painting of what is new on the pictures that a mesh's material draws with.</summary>
+    /// <summary>
+    /// Sets off the painting of what is new on the pictures that a mesh's material draws with. The interface does without: a menu
+    /// that opens for the first time would hold all of its pictures in memory at once.
+    /// </summary>
     public void PaintAhead(Material material)
     {
         foreach (var sampler in ProgramOf(material.Shader, k_MeshVertexFile).Samplers)
-            PaintAhead(ValueOf(sampler, material).Texture);
-    }
-
-    public void PaintAhead(Texture? texture)
-    {
-        if (texture is not null and not RenderTexture)
-            m_Textures[texture].PaintAhead();
+        {
+            if (ValueOf(sampler, material).Texture is { } texture and not RenderTexture)
+                m_Textures[texture].PaintAhead();
+        }
     }
 
     /// <summary>Puts on the GPU the pictures that were painted in the background since the last frame.</summary>
