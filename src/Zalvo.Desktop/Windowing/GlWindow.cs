@@ -103,7 +103,8 @@ internal sealed unsafe class GlWindow : IDisposable
     {
         using (icon)
         {
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
             SDL_SetWindowIcon(m_Window, surface);
             SDL_DestroySurface(surface);
         }
