@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Zalvo.Content;
 using Zalvo.Content.Sounds;
+using Zalvo.Desktop.Rendering;
 using Zalvo.Desktop.Sound;
 using Zalvo.Desktop.Windowing;
 using Zalvo.Services;
@@ -25,6 +26,8 @@ internal static class Launcher
     {
         try
         {
+            // Before the preloading's workers: the heap's settings hold for the threads that allocate after them.
+            NativeHeap.KeepFreedMemory();
             ZalvoGame.Preload();
 
             // Painting the icon takes longer than opening the window, and nobody waits for it: the window puts it on once it is ready.

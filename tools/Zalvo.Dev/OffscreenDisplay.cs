@@ -18,12 +18,22 @@ internal sealed class OffscreenDisplay : IDisposable
     /// <param name="forStills">False to draw exactly as the window does, as a measurement must.</param>
     public OffscreenDisplay(int width = UsualWidth, int height = UsualHeight, bool forStills = true)
     {
-        m_Renderer = new GlRenderer(m_Window.Gl, forStills);
+        m_Renderer = new GlRenderer(m_Window, forStills);
         m_Picture = new RenderTarget(m_Window.Gl, InternalFormat.Rgba8, samples: 0);
         m_Picture.Resize(width, height);
     }
 
     public int DrawCalls => m_Renderer.DrawCalls;
+
+    /// <inheritdoc cref="GlRenderer.SharedTheStage"/>
+    public bool SharedTheStage => m_Renderer.SharedTheStage;
+
+    /// <inheritdoc cref="GlRenderer.MayShareTheStage"/>
+    public bool MayShareTheStage
+    {
+        get => m_Renderer.MayShareTheStage;
+        set => m_Renderer.MayShareTheStage = value;
+    }
 
     /// <summary>Returns when the last pixel is done.</summary>
     public void Draw()

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Zalvo.Desktop.Windowing;
 
 namespace Zalvo.Desktop.Rendering;
 
@@ -6,6 +7,8 @@ namespace Zalvo.Desktop.Rendering;
 internal sealed class GlRenderer : IDisposable
 {
     private static readonly string[] k_SoftwareDrivers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
+
+    private const int k_CoresForTwoThreads = 4;
 
     private readonly GL m_Gl;
     private readonly FrameDescription m_Frame = new();
@@ -18,20 +21,33 @@ internal sealed class GlRenderer : IDisposable
     private long m_DrawnFrame;
 
     /// <param name="forStills">Time is no object: every picture is painted at once, and edges get the best smoothing.</param>
-    public GlRenderer(GL gl, bool forStills = false)
+    public GlRenderer(GlWindow window, bool forStills = false)
     {
         NativeHeap.KeepFreedMemory();
+        var gl = m_Gl = window.Gl;
         var multisampled = forStills || !IsSoftware(gl);
-        m_Gl = gl;
         m_Budget = new PaintingBudget(unlimited: forStills);
         m_Materials = new MaterialBinder(gl, m_Budget, multisampled);
         m_Pass = new ScreenPass(gl, m_Materials);
-        m_Scene = new SceneRenderer(gl, m_Materials, m_Pass, multisampled);
+
+        // A software driver's frame is mostly setting up triangles on one thread; a GPU would gain nothing from a second.
+        var shareContext = !multisampled && Environment.ProcessorCount >= k_CoresForTwoThreads ? window.ShareContext() : null;
+        m_Scene = new SceneRenderer(gl, m_Materials, m_Pass, multisampled, shareContext);
         m_Interface = new InterfaceRenderer(gl, m_Materials);
     }
 
-    /// <summary>Of the last frame.</summary>
-    public int DrawCalls => m_Materials.Bindings;
+    /// <summary>Of the last frame, on both threads.</summary>
+    public int DrawCalls => m_Materials.Bindings + m_Scene.SharedDrawCalls;
+
+    /// <inheritdoc cref="SceneRenderer.SharedTheStage"/>
+    public bool SharedTheStage => m_Scene.SharedTheStage;
+
+    /// <inheritdoc cref="SceneRenderer.MayShare"/>
+    public bool MayShareTheStage
+    {
+        get => m_Scene.MayShare;
+        set => m_Scene.MayShare = value;
+    }
 
     public void Draw(Letterbox letterbox, uint framebuffer = 0)
     {

@@ -17,6 +17,9 @@ internal sealed unsafe class GpuTexture(GL gl, Texture texture, PaintingBudget b
     private uint m_Handle;
     private int m_PatchesStarted;
 
+    /// <summary>Its name on the GPU, once it has been bound.</summary>
+    public uint Handle => m_Handle;
+
     /// <summary>Whether pictures are being painted for it that are not on the GPU yet.</summary>
     public bool IsPainting => m_Painting.Count > 0;
 

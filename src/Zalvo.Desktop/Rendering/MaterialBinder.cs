@@ -15,6 +15,7 @@ internal sealed class MaterialBinder : IDisposable
     private readonly GpuCache<RenderTexture, RenderTarget> m_Targets;
     private readonly ShaderValues m_BuiltIn = new();
     private readonly HashSet<GpuTexture> m_Painting = [];
+    private readonly StageObjects? m_Prepared;
     private Matrix4x4 m_View;
     private Matrix4x4 m_ViewProjection;
 
@@ -24,6 +25,13 @@ internal sealed class MaterialBinder : IDisposable
         m_Textures = new(texture => new GpuTexture(gl, texture, budget));
         m_Targets = new(texture => new RenderTarget(
             gl, texture.OneChannel ? InternalFormat.R8 : InternalFormat.Rgba8, texture.AntiAliased && multisampled ? k_Samples : 0));
+    }
+
+    /// <summary>For a context that shares the window's: it finds its pictures ready, and has only programs of its own.</summary>
+    public MaterialBinder(GL gl, StageObjects prepared)
+        : this(gl, new PaintingBudget(unlimited: false), multisampled: false)
+    {
+        m_Prepared = prepared;
     }
 
     /// <summary>How many materials were bound in this frame: one for each draw call.</summary>
@@ -77,6 +85,18 @@ internal sealed class MaterialBinder : IDisposable
         {
             if (ValueOf(sampler, material).Texture is { } texture and not RenderTexture)
                 m_Textures[texture].PaintAhead();
+        }
+    }
+
+    /// <summary>Puts a mesh material's pictures on the GPU, for contexts that share this one's, and notes them there.</summary>
+    public void Prepare(Material material, StageObjects prepared)
+    {
+        m_Gl.ActiveTexture(GLEnum.Texture0);
+        foreach (var sampler in ProgramOf(material.Shader, k_MeshVertexFile).Samplers)
+        {
+            var texture = ValueOf(sampler, material).Texture ?? Texture.White;
+            if (!prepared.Textures.ContainsKey(texture))
+                prepared.Textures[texture] = Ready(texture);
         }
     }
 
@@ -147,17 +167,26 @@ internal sealed class MaterialBinder : IDisposable
     private void BindTexture(int unit, Texture texture)
     {
         m_Gl.ActiveTexture(GLEnum.Texture0 + unit);
-        if (texture is not RenderTexture drawn)
-        {
-            var copy = m_Textures[texture];
-            copy.Bind();
-            if (copy.IsPainting)
-                m_Painting.Add(copy);
-        }
-        else if (m_Targets[drawn] is { Width: > 0 } target)
-            target.BindTexture();
+        if (m_Prepared is not null)
+            m_Gl.BindTexture(GLEnum.Texture2D, m_Prepared.Textures[texture]);
         else
-            m_Textures[Texture.Clear].Bind();
+            Ready(texture);
+    }
+
+    /// <returns>The texture's name on the GPU, where it is now bound.</returns>
+    private uint Ready(Texture texture)
+    {
+        if (texture is RenderTexture drawn && m_Targets[drawn] is { Width: > 0 } target)
+        {
+            target.BindTexture();
+            return target.Texture;
+        }
+
+        var copy = m_Textures[texture is RenderTexture ? Texture.Clear : texture];
+        copy.Bind();
+        if (copy.IsPainting)
+            m_Painting.Add(copy);
+        return copy.Handle;
     }
 
     private void SetFlat(BlendMode blend)

@@ -10,6 +10,7 @@ internal static partial class NativeHeap
 {
     private const int k_TrimThreshold = -1;
     private const int k_MmapThreshold = -3;
+    private const int k_ArenaMax = -8;
     private const int k_Megabyte = 1 << 20;
 
     public static void KeepFreedMemory()
@@ -18,6 +19,10 @@ internal static partial class NativeHeap
             return;
 
         SetOption(k_TrimThreshold, 96 * k_Megabyte);
+
+        // Each thread that allocates at the same time as another gets a heap of its own, which keeps its freed memory as this one does.
+        // With the stage's second drawing thread, that raised the peak by 5-10 MB.
+        SetOption(k_ArenaMax, 1);
 
         // Only screen-sized pictures are larger. They live long, and would leave great holes in the heap when the window is resized.
         SetOption(k_MmapThreshold, 3 * k_Megabyte / 2);

@@ -3,15 +3,23 @@ using Silk.NET.OpenGL;
 namespace Zalvo.Desktop.Rendering;
 
 /// <summary>A texture to draw into, with a depth buffer. An anti-aliased one is drawn elsewhere and resolved into it.</summary>
-internal sealed class RenderTarget(GL gl, InternalFormat format, int samples) : IDisposable
+/// <param name="depthTexture">Whether the depths are a texture too, for a shader to read; only without samples.</param>
+internal sealed class RenderTarget(GL gl, InternalFormat format, int samples, bool depthTexture = false) : IDisposable
 {
     private readonly uint m_Texture = gl.GenTexture();
+    private readonly uint m_DepthTexture = depthTexture ? gl.GenTexture() : 0;
     private readonly uint m_Depth = gl.GenRenderbuffer();
     private readonly uint m_SampledColour = gl.GenRenderbuffer();
     private readonly uint m_SampledFramebuffer = gl.GenFramebuffer();
 
     /// <summary>The framebuffer of the finished picture.</summary>
     public uint Framebuffer { get; } = gl.GenFramebuffer();
+
+    /// <summary>The name on the GPU of the finished picture's texture.</summary>
+    public uint Texture => m_Texture;
+
+    /// <summary>The name on the GPU of the depths' texture, if it was asked for.</summary>
+    public uint DepthTexture => m_DepthTexture;
 
     public int Width { get; private set; }
 
@@ -33,7 +41,10 @@ internal sealed class RenderTarget(GL gl, InternalFormat format, int samples) : 
         gl.Clear(ClearBufferMask.ColorBufferBit);
 
         BeginScene();
-        Attach(m_Depth, InternalFormat.DepthComponent24, GLEnum.DepthAttachment);
+        if (depthTexture)
+            AttachDepthTexture();
+        else
+            Attach(m_Depth, InternalFormat.DepthComponent24, GLEnum.DepthAttachment);
         if (samples > 0)
             Attach(m_SampledColour, format, GLEnum.ColorAttachment0);
 
@@ -59,7 +70,17 @@ internal sealed class RenderTarget(GL gl, InternalFormat format, int samples) : 
     {
         gl.DeleteFramebuffers([Framebuffer, m_SampledFramebuffer]);
         gl.DeleteRenderbuffers([m_Depth, m_SampledColour]);
-        gl.DeleteTexture(m_Texture);
+        gl.DeleteTextures([m_Texture, m_DepthTexture]);
+    }
+
+    private unsafe void AttachDepthTexture()
+    {
+        gl.BindTexture(GLEnum.Texture2D, m_DepthTexture);
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent24, (uint)Width, (uint)Height, 0, GLEnum.DepthComponent,
+            GLEnum.UnsignedInt, null);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Nearest);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)GLEnum.Nearest);
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, m_DepthTexture, 0);
     }
 
     private void DrawInto(uint framebuffer)

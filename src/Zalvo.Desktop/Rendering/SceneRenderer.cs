@@ -1,25 +1,79 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
+using Zalvo.Desktop.Windowing;
 
 namespace Zalvo.Desktop.Rendering;
 
 /// <summary>Draws the cameras' views into their textures, and those of the screen into the stage picture.</summary>
-/// <param name="multisampled">
-/// Several samples a pixel nearly double a software driver's frame. Without them, a filter smooths the stage's edges, and the small
-/// anti-aliased textures are drawn at twice their size.
-/// </param>
-internal sealed class SceneRenderer(GL gl, MaterialBinder materials, ScreenPass pass, bool multisampled) : IDisposable
+internal sealed class SceneRenderer : IDisposable
 {
-    private const int k_TrianglesBetweenFlushes = 2000;
+    private static readonly Func<Material, bool> s_IsNotMergeable = material => !IsMergeable(material);
 
-    private readonly GpuCache<Mesh, GpuMesh> m_Meshes = new(mesh => new GpuMesh(gl, mesh));
-    private readonly uint m_Instances = gl.GenBuffer();
-    private readonly RenderTexture m_Stage = new("Stage", Screen.Width, Screen.Height) { AntiAliased = multisampled };
+    // What a draw costs a software driver on the thread that makes it, in microseconds: the draw itself more than its instances, and
+    // those more than their triangles. The split corrects them by what it measures.
+    private const double k_CostOfDraw = 60;
+    private const double k_CostOfInstance = 5;
+    private const double k_CostOfTriangle = 0.14;
+
+    // A second's frames: under a menu the stage rests, and the other context's picture is not kept for it.
+    private const int k_FramesBeforeRest = 60;
+
+    // How far one frame's measurement moves the correction.
+    private const double k_Learning = 0.1;
+
+    private readonly GL m_Gl;
+    private readonly MaterialBinder m_Materials;
+    private readonly ScreenPass m_Pass;
+    private readonly bool m_Multisampled;
+    private readonly GpuCache<Mesh, GpuMesh> m_Meshes;
+    private readonly ViewDrawer m_Drawer;
+    private readonly RenderTexture m_Stage;
     private readonly Material m_SmoothEdges = new("smooth_edges");
     private readonly RenderTexture m_EffectInput = new("Effect input", Screen.Width, Screen.Height);
-    private int m_PiledUp;
+    private readonly StageObjects m_Prepared = new();
+    private StageShare? m_Share;
+    private ShaderProgram? m_Merge;
+
+    // How much longer the other context takes for what the costs say than this one does.
+    private double m_Slowness = 1;
+    private int m_FramesUnshared;
+
+    /// <param name="multisampled">
+    /// Several samples a pixel nearly double a software driver's frame. Without them, a filter smooths the stage's edges, and the small
+    /// anti-aliased textures are drawn at twice their size.
+    /// </param>
+    /// <param name="shareContext">A context sharing this one's objects, to draw a share of the stage with on a thread of its own.</param>
+    public SceneRenderer(GL gl, MaterialBinder materials, ScreenPass pass, bool multisampled, GlContext? shareContext)
+    {
+        (m_Gl, m_Materials, m_Pass, m_Multisampled) = (gl, materials, pass, multisampled);
+        m_Meshes = new(mesh => new GpuMesh(gl, mesh, shared: shareContext is not null));
+        m_Drawer = new ViewDrawer(gl, materials, mesh => m_Meshes[mesh]);
+        m_Stage = new RenderTexture("Stage", Screen.Width, Screen.Height) { AntiAliased = multisampled };
+        if (shareContext is null)
+            return;
+
+        try
+        {
+            m_Share = new StageShare(shareContext, gl, m_Prepared, IsMergeable);
+        }
+        catch (DisplayException exception)
+        {
+            Log.Warning($"The stage is drawn on one thread: {exception.Message}");
+            shareContext.Dispose();
+        }
+    }
+
+    /// <summary>Whether the last stage was drawn on two threads.</summary>
+    public bool SharedTheStage { get; private set; }
+
+    /// <summary>The draw calls that the second thread made for the last stage.</summary>
+    public int SharedDrawCalls => SharedTheStage ? m_Share?.DrawCalls ?? 0 : 0;
+
+    /// <summary>Whether a second drawing thread may take a share of the stage, where there is one.</summary>
+    public bool MayShare { get; set; } = true;
 
     /// <summary>It outlasts the frame, so it is still there when its camera has stopped.</summary>
-    public RenderTarget Stage => materials.TargetOf(m_Stage);
+    public RenderTarget Stage => m_Materials.TargetOf(m_Stage);
 
     public void Draw(ReadOnlySpan<CameraView> views, Letterbox letterbox)
     {
@@ -27,7 +81,7 @@ internal sealed class SceneRenderer(GL gl, MaterialBinder materials, ScreenPass 
         foreach (var view in views)
         {
             foreach (var draw in view.Draws)
-                materials.PaintAhead(draw.Material);
+                m_Materials.PaintAhead(draw.Material);
         }
 
         while (!views.IsEmpty)
@@ -40,46 +94,47 @@ internal sealed class SceneRenderer(GL gl, MaterialBinder materials, ScreenPass 
             views = views[sharing..];
         }
 
-        gl.Flush();
+        m_Gl.Flush();
         m_Meshes.EndFrame();
+        if (++m_FramesUnshared == k_FramesBeforeRest)
+            m_Share?.Rest();
     }
 
     /// <summary>Puts the stage picture on the design surface of the framebuffer, which is the bound one.</summary>
     public void ShowStage(uint framebuffer, Letterbox box)
     {
-        if (multisampled)
+        if (m_Multisampled)
         {
             Stage.CopyTo(framebuffer, box.Left, box.Bottom);
             return;
         }
 
-        gl.Viewport(box.Left, box.Bottom, (uint)box.Width, (uint)box.Height);
-        materials.SetView(Matrix4x4.Identity, Matrix4x4.Identity, box.Width, box.Height);
-        pass.Draw(m_SmoothEdges, m_Stage);
-        gl.Flush();
+        m_Gl.Viewport(box.Left, box.Bottom, (uint)box.Width, (uint)box.Height);
+        m_Materials.SetView(Matrix4x4.Identity, Matrix4x4.Identity, box.Width, box.Height);
+        m_Pass.Draw(m_SmoothEdges, m_Stage);
+        m_Gl.Flush();
     }
 
     public void Dispose()
     {
+        m_Share?.Dispose();
+        m_Merge?.Dispose();
+        m_Drawer.Dispose();
         m_Meshes.Dispose();
-        gl.DeleteBuffer(m_Instances);
     }
 
     // Effects wait for the last camera of the target, so that its samples are resolved only once.
     private void DrawInto(RenderTexture texture, ReadOnlySpan<CameraView> views, Letterbox letterbox)
     {
-        var target = materials.TargetOf(texture);
-        var fineness = texture.AntiAliased && !multisampled ? 2 : 1;
+        var target = m_Materials.TargetOf(texture);
+        var fineness = texture.AntiAliased && !m_Multisampled ? 2 : 1;
         target.Resize(fineness * letterbox.PixelsOf(texture.Width), fineness * letterbox.PixelsOf(texture.Height));
-        target.BeginScene();
-        m_PiledUp = 0;
-        for (var i = 0; i < views.Length; i++)
+        if (texture == m_Stage)
+            SharedTheStage = m_Share is not null && MayShare && DrawSideBySide(views, target);
+        if (texture != m_Stage || !SharedTheStage)
         {
-            // Each camera gets a nearer slice of the depth buffer than the one before, which is cheaper than clearing it for each.
-            gl.DepthRange((views.Length - i - 1.0) / views.Length, (views.Length - (double)i) / views.Length);
-            if (i == 0 || views[i].Background is not null)
-                Clear(views[i].Background);
-            DrawView(views[i], target);
+            target.BeginScene();
+            m_Drawer.Draw(views, target.Width, target.Height);
         }
 
         target.EndScene();
@@ -90,54 +145,143 @@ internal sealed class SceneRenderer(GL gl, MaterialBinder materials, ScreenPass 
         }
     }
 
-    private void Clear(Colour? background)
+    /// <summary>
+    /// The first view's solid draws are shared out between this context and the other, each drawing into a picture of its own, and the
+    /// other's is laid over this one's where it is nearer. What blends, and the views after the first, then go on top of both.
+    /// </summary>
+    /// <returns>False where there was nothing to share, or the other thread failed: then nothing is drawn.</returns>
+    private bool DrawSideBySide(ReadOnlySpan<CameraView> views, RenderTarget target)
     {
-        var cleared = ClearBufferMask.DepthBufferBit;
-        if (background is { } colour)
+        var (width, height) = (target.Width, target.Height);
+        var first = views[0];
+        var (from, solid, sharedCost, ownCost) = SplitOf(first.Draws);
+        if (sharedCost == 0)
+            return false;
+
+        // Whatever the other context reads is on the GPU before it starts.
+        m_Prepared.Clear();
+        foreach (var draw in first.Draws[from..solid])
         {
-            gl.ClearColor(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
-            cleared |= ClearBufferMask.ColorBufferBit;
+            if (!IsMergeable(draw.Material))
+                continue;
+
+            if (!m_Prepared.Meshes.ContainsKey(draw.Mesh))
+                (m_Prepared.Meshes[draw.Mesh] = m_Meshes[draw.Mesh]).Update();
+            m_Materials.Prepare(draw.Material, m_Prepared);
         }
 
-        gl.DepthMask(true);
-        gl.Clear(cleared);
-    }
+        var ready = m_Gl.FenceSync(GLEnum.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        m_Gl.Flush();
+        m_Share!.Start(first, views.Length, from, solid, width, height, ready);
 
-    private void DrawView(CameraView view, RenderTarget target)
-    {
-        materials.SetView(view.View, view.Projection, target.Width, target.Height);
-        gl.BindBuffer(GLEnum.ArrayBuffer, m_Instances);
-        gl.BufferData(GLEnum.ArrayBuffer, view.Instances, GLEnum.StreamDraw);
-        foreach (var draw in view.Draws)
+        var started = Stopwatch.GetTimestamp();
+        target.BeginScene();
+        m_Drawer.Begin(first, 0, views.Length, width, height);
+        m_Drawer.DrawRun(first, 0, from);
+        m_Drawer.DrawRun(first, from, solid, s_IsNotMergeable);
+        var milliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        var fault = m_Share.Finish();
+        m_Gl.DeleteSync(ready);
+        if (fault is not null)
         {
-            materials.BindForMesh(draw.Material, draw.Mirrored);
-            m_Meshes[draw.Mesh].Draw(m_Instances, draw.FirstInstance, draw.InstanceCount);
-            HandOverIfPiledUp(draw);
+            Log.Error($"The stage's second drawing thread failed, and the stage is drawn on one from now on: {fault.Message}", fault);
+            m_Share.Dispose();
+            m_Share = null;
+            return false;
         }
+
+        Merge();
+        m_Drawer.Begin(first, 0, views.Length, width, height, clears: false);
+        m_Drawer.DrawRun(first, solid, first.Draws.Length);
+        for (var i = 1; i < views.Length; i++)
+        {
+            m_Drawer.Begin(views[i], i, views.Length, width, height);
+            m_Drawer.DrawRun(views[i], 0, views[i].Draws.Length);
+        }
+
+        Learn(m_Share.Milliseconds / sharedCost, milliseconds / ownCost);
+        m_FramesUnshared = 0;
+        return true;
     }
 
-    // A software driver shades vertices on this thread and fills pixels on others, which it only starts at a flush. Flushing on the way
-    // lets the two overlap, and keeps its list of triangles short.
-    private void HandOverIfPiledUp(MeshDraw draw)
-    {
-        m_PiledUp += draw.Mesh.Geometry.Indices.Length / 3 * draw.InstanceCount;
-        if (m_PiledUp < k_TrianglesBetweenFlushes)
-            return;
+    // Solid draws that test and write depth come out the same in whichever order they are drawn, and whichever context draws them.
+    private static bool IsMergeable(Material material) => material is { Blend: BlendMode.Opaque, WritesDepth: true, TestsDepth: true };
 
-        m_PiledUp = 0;
-        gl.Flush();
+    /// <returns>
+    /// Where the solid draws end, and from where on those that can be merged by depth go to the other context; with what each side's
+    /// share is thought to cost. Nothing before a draw that ignores depth is shared, as that draw covers what came before it.
+    /// </returns>
+    private (int From, int Solid, double SharedCost, double OwnCost) SplitOf(ReadOnlySpan<MeshDraw> draws)
+    {
+        var solid = 0;
+        while (solid < draws.Length && draws[solid].Material.Blend == BlendMode.Opaque)
+            solid++;
+
+        var total = CostOf(draws[..solid]);
+        var (best, bestGap, bestCost, shared) = (solid, total, 0.0, 0.0);
+        for (var from = solid - 1; from > 0 && draws[from].Material.TestsDepth; from--)
+        {
+            if (!IsMergeable(draws[from].Material))
+                continue;
+
+            shared += CostOf(draws.Slice(from, 1));
+            var gap = Math.Abs(total - shared - shared * m_Slowness);
+            if (gap < bestGap)
+                (best, bestGap, bestCost) = (from, gap, shared);
+        }
+
+        return (best, solid, bestCost, total - bestCost);
+    }
+
+    private static double CostOf(ReadOnlySpan<MeshDraw> draws)
+    {
+        var cost = 0.0;
+        foreach (var draw in draws)
+        {
+            var triangles = draw.Mesh.Geometry.Indices.Length / 3 * draw.InstanceCount;
+            cost += k_CostOfDraw + draw.InstanceCount * k_CostOfInstance + triangles * k_CostOfTriangle;
+        }
+
+        return cost;
+    }
+
+    private void Merge()
+    {
+        m_Merge ??= new ShaderProgram(m_Gl, "screen.vert", "depth_merge.frag");
+        m_Merge.Use();
+        for (var unit = 0; unit < m_Merge.Uniforms.Length; unit++)
+        {
+            var uniform = m_Merge.Uniforms[unit];
+            m_Gl.ActiveTexture(GLEnum.Texture0 + unit);
+            m_Gl.BindTexture(GLEnum.Texture2D, uniform.Name == "_Depths" ? m_Share!.Depths : m_Share!.Colours);
+            uniform.Set(new Vector4(unit));
+        }
+
+        m_Gl.DepthRange(0, 1);
+        m_Gl.Disable(GLEnum.Blend);
+        m_Gl.Disable(GLEnum.CullFace);
+        m_Gl.Enable(GLEnum.DepthTest);
+        m_Gl.DepthFunc(GLEnum.Lequal);
+        m_Gl.DepthMask(true);
+        m_Pass.Cover();
+    }
+
+    private void Learn(double sharedPace, double ownPace)
+    {
+        if (sharedPace > 0 && ownPace > 0)
+            m_Slowness = Math.Clamp(m_Slowness * Math.Pow(sharedPace / ownPace / m_Slowness, k_Learning), 0.25, 4);
     }
 
     private void Apply(Material effect, RenderTarget target)
     {
         if (effect.Blend == BlendMode.Opaque)
         {
-            var input = materials.TargetOf(m_EffectInput);
+            var input = m_Materials.TargetOf(m_EffectInput);
             input.Resize(target.Width, target.Height);
             target.CopyTo(input.Framebuffer, 0, 0);
         }
 
         target.BeginPass();
-        pass.Draw(effect, m_EffectInput);
+        m_Pass.Draw(effect, m_EffectInput);
     }
 }

@@ -11,6 +11,12 @@ internal sealed class ScreenPass(GL gl, MaterialBinder materials) : IDisposable
     public void Draw(Material material, Texture picture)
     {
         materials.BindForPass(material, picture);
+        Cover();
+    }
+
+    /// <summary>Covers the viewport with the program and textures that are bound.</summary>
+    public void Cover()
+    {
         m_Empty.Bind();
         gl.DrawArrays(GLEnum.Triangles, 0, 3);
     }

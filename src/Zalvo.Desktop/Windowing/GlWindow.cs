@@ -10,6 +10,9 @@ namespace Zalvo.Desktop.Windowing;
 internal sealed unsafe class GlWindow : IDisposable
 {
     private const string k_Title = "Zalvo";
+
+    // Not the game's name, so that nothing looking for the game's window by its title finds this one.
+    private const string k_HiddenTitle = "Drawing context";
     private const float k_ShareOfDisplay = 0.9f;
     private const int k_SmallestHeight = 480;
     private const int k_UsualHeight = 960;
@@ -108,6 +111,29 @@ internal sealed unsafe class GlWindow : IDisposable
             SDL_SetWindowIcon(m_Window, surface);
             SDL_DestroySurface(surface);
         }
+    }
+
+    /// <summary>
+    /// A context that shares this one's textures and buffers, for drawing on another thread. It has a hidden window of its own, as
+    /// some platforms let a window's surface be current on one thread only.
+    /// </summary>
+    /// <returns>Null where the platform offers none; the reason is logged.</returns>
+    public GlContext? ShareContext()
+    {
+        var window = SDL_CreateWindow(k_HiddenTitle, 1, 1, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
+        var context = window is null ? null : SDL_GL_CreateContext(window);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
+
+        // Making a context makes it current, and this thread goes on drawing with its own.
+        SDL_GL_MakeCurrent(m_Window, m_Context);
+        if (context is not null)
+            return new GlContext(window, context);
+
+        Log.Warning($"No second drawing context: {SDL_GetError()}");
+        if (window is not null)
+            SDL_DestroyWindow(window);
+        return null;
     }
 
     public void Show() => SDL_ShowWindow(m_Window);

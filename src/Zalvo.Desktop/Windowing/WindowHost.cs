@@ -25,7 +25,7 @@ internal sealed unsafe class WindowHost(GlWindow window, GameLoop loop)
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseOnSignal);
-        using var renderer = new GlRenderer(window.Gl);
+        using var renderer = new GlRenderer(window);
         var pacer = new FramePacer(loop.Clock);
 
         window.Show();

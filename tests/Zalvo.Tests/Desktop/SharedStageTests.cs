@@ -1,0 +1,49 @@
+using SkiaSharp;
+using Zalvo.Content.Worlds;
+using Zalvo.Dev;
+using Zalvo.Dev.Playing;
+
+namespace Zalvo.Tests.Desktop;
+
+/// <summary>On a software driver a second thread draws a share of the stage, and the picture must not show it.</summary>
+public sealed class SharedStageTests
+{
+    private const int k_CoresForTwoThreads = 4;
+
+    [Fact]
+    public void TheFullestStageComesOutTheSameOnTwoThreadsAsOnOne()
+    {
+        var fullest = WorldCatalogue.Worlds.Index().MaxBy(world => world.Item.CountTriangles()).Index;
+        using var game = TestGame.StartInWorld(fullest, save => save.WithGroup("pippa", "juno", "remy", "vesper"));
+        game.World.ActivateModules(1, instantly: true);
+        using var display = new OffscreenDisplay(270, 480, forStills: false);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Step();
+            display.Draw();
+        }
+
+        using var shared = display.Capture();
+        var wasShared = display.SharedTheStage;
+        display.MayShareTheStage = false;
+        using var alone = display.Capture();
+
+        Assert.Equal(Environment.ProcessorCount >= k_CoresForTwoThreads, wasShared);
+        Assert.False(display.SharedTheStage);
+        Assert.Equal(0, CountDifferences(shared, alone));
+    }
+
+    private static int CountDifferences(SKBitmap one, SKBitmap other)
+    {
+        var left = one.GetPixelSpan();
+        var right = other.GetPixelSpan();
+        var differences = 0;
+        for (var i = 0; i < left.Length; i++)
+        {
+            if (left[i] != right[i])
+                differences++;
+        }
+
+        return differences;
+    }
+}
