@@ -15,8 +15,9 @@ internal sealed class SceneRenderer : IDisposable
     private const double k_CostOfInstance = 5;
     private const double k_CostOfTriangle = 0.14;
 
-    // A second's frames: under a menu the stage rests, and the other context's picture is not kept for it.
-    private const int k_FramesBeforeRest = 60;
+    // Under a menu the stage rests, and the other context's picture is not kept for it: it would add to the peak of memory that
+    // opening a menu brings.
+    private const int k_FramesBeforeRest = 5;
 
     // How far one frame's measurement moves the correction.
     private const double k_Learning = 0.1;
