@@ -18,7 +18,8 @@ internal static partial class NativeHeap
         if (!OperatingSystem.IsLinux() || RuntimeInformation.RuntimeIdentifier.Contains("musl", StringComparison.Ordinal))
             return;
 
-        SetOption(k_TrimThreshold, 96 * k_Megabyte);
+        // Enough for what a frame frees; with three times as much the peak was some 5 MB higher, and frames were no faster.
+        SetOption(k_TrimThreshold, 32 * k_Megabyte);
 
         // Each thread that allocates at the same time as another gets a heap of its own, which keeps its freed memory as this one does.
         // With the stage's second drawing thread, that raised the peak by 5-10 MB.
