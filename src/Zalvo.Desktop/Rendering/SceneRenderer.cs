@@ -148,9 +148,10 @@ internal sealed class SceneRenderer : IDisposable
 
     /// <summary>
     /// The first view's solid draws are shared out between this context and the other, each drawing into a picture of its own, and the
-    /// other's is laid over this one's where it is nearer. What blends, and the views after the first, then go on top of both.
+    /// other's is laid over this one's wherever it drew something no farther away. What blends, and the views after the first, then go on
+    /// top of both.
     /// </summary>
-    /// <returns>False where there was nothing to share, or the other thread failed: then nothing is drawn.</returns>
+    /// <returns>False where there was nothing to share, or the other thread failed: then the target is still to be drawn in full.</returns>
     private bool DrawSideBySide(ReadOnlySpan<CameraView> views, RenderTarget target)
     {
         var (width, height) = (target.Width, target.Height);

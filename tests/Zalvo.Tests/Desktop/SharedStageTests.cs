@@ -9,15 +9,24 @@ namespace Zalvo.Tests.Desktop;
 public sealed class SharedStageTests
 {
     private const int k_CoresForTwoThreads = 4;
+    private const int k_FramesToSettle = 120;
 
-    [Fact]
-    public void TheFullestStageComesOutTheSameOnTwoThreadsAsOnOne()
+    [Theory]
+    [InlineData("full")]
+    [InlineData("boss")]
+    [InlineData("tunnel")]
+    public void TheStageComesOutTheSameOnTwoThreadsAsOnOne(string look)
     {
         var fullest = WorldCatalogue.Worlds.Index().MaxBy(world => world.Item.CountTriangles()).Index;
         using var game = TestGame.StartInWorld(fullest, save => save.WithGroup("pippa", "juno", "remy", "vesper"));
         game.World.ActivateModules(1, instantly: true);
+        if (look == "boss")
+            Bus.Raise(GlobalVariables.LV_SetOnNightMode);
+        else if (look == "tunnel")
+            game.Manager.levelManager.levelArtManager.CallTransitionToWorld(-1);
+
         using var display = new OffscreenDisplay(270, 480, forStills: false);
-        for (var frame = 0; frame < 120; frame++)
+        for (var frame = 0; frame < k_FramesToSettle; frame++)
         {
             game.Step();
             display.Draw();
