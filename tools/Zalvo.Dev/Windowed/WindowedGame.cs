@@ -7,6 +7,7 @@ namespace Zalvo.Dev.Windowed;
 internal sealed class WindowedGame : IDisposable
 {
     private static readonly TimeSpan k_Patience = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan k_AfterMinimising = TimeSpan.FromSeconds(3);
 
     private readonly VirtualDesktop m_Desktop;
     private readonly string m_LogFile;
@@ -59,7 +60,12 @@ internal sealed class WindowedGame : IDisposable
     }
 
     /// <summary>Also waits out what happens once: the save, and the runtime compiling what has just become hot.</summary>
-    public void Minimise() => Do($"windowminimize --sync {m_Window} sleep 3");
+    public void Minimise()
+    {
+        // The request only reaches the window once xdotool has exited, so a sleep among its commands would come before it.
+        Do($"windowminimize --sync {m_Window}");
+        Thread.Sleep(k_AfterMinimising);
+    }
 
     /// <returns>The exit code.</returns>
     public int Quit()
