@@ -1,5 +1,8 @@
-// Softens stair-steps by blurring along each edge, where drawing with several samples a pixel would be too slow.
+// Softens stair-steps by blurring along each edge, where drawing with several samples a pixel would be too slow. The stage's vignette,
+// when it comes last, is laid on here too, which spares a software driver a pass over every pixel; with no tint, the mask's colour
+// has no strength.
 #include "common.glsl"
+#include "vignette.glsl"
 
 uniform sampler2D _MainTex;
 
@@ -28,5 +31,5 @@ void main()
         dot(abs(below - centre) + abs(above - centre), k_Brightness));
     float upright = change.x / (change.x + change.y + 1e-4);
     vec3 along = mix(left + right, below + above, smoothstep(0.2, 0.8, upright)) * 0.5;
-    fragment = vec4(mix(centre, along, 0.6), 1.0);
+    fragment = vec4(mix(mix(centre, along, 0.6), _MaskColor.rgb, vignetteShare(vUv)), 1.0);
 }

@@ -35,6 +35,13 @@ internal sealed class OffscreenDisplay : IDisposable
         set => m_Renderer.MayShareTheStage = value;
     }
 
+    /// <inheritdoc cref="GlRenderer.MayFoldTheVignette"/>
+    public bool MayFoldTheVignette
+    {
+        get => m_Renderer.MayFoldTheVignette;
+        set => m_Renderer.MayFoldTheVignette = value;
+    }
+
     /// <summary>Returns when the last pixel is done.</summary>
     public void Draw()
     {

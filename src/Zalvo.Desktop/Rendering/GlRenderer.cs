@@ -49,6 +49,13 @@ internal sealed class GlRenderer : IDisposable
         set => m_Scene.MayShare = value;
     }
 
+    /// <inheritdoc cref="SceneRenderer.MayFoldTheVignette"/>
+    public bool MayFoldTheVignette
+    {
+        get => m_Scene.MayFoldTheVignette;
+        set => m_Scene.MayFoldTheVignette = value;
+    }
+
     public void Draw(Letterbox letterbox, uint framebuffer = 0)
     {
         m_Budget.Renew();

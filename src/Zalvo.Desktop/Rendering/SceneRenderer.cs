@@ -22,6 +22,8 @@ internal sealed class SceneRenderer : IDisposable
     // How far one frame's measurement moves the correction.
     private const double k_Learning = 0.1;
 
+    private const string k_Vignette = "vignette";
+
     private readonly GL m_Gl;
     private readonly MaterialBinder m_Materials;
     private readonly ScreenPass m_Pass;
@@ -72,6 +74,9 @@ internal sealed class SceneRenderer : IDisposable
 
     /// <summary>Whether a second drawing thread may take a share of the stage, where there is one.</summary>
     public bool MayShare { get; set; } = true;
+
+    /// <summary>Whether the pass that shows the stage may lay on its vignette, where it has one and draws without several samples.</summary>
+    public bool MayFoldTheVignette { get; set; } = true;
 
     /// <summary>It outlasts the frame, so it is still there when its camera has stopped.</summary>
     public RenderTarget Stage => m_Materials.TargetOf(m_Stage);
@@ -139,11 +144,45 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         target.EndScene();
+        var laidOnLater = texture == m_Stage && !m_Multisampled && MayFoldTheVignette ? LastVignette(views) : null;
         foreach (var view in views)
         {
             foreach (var effect in view.Effects)
-                Apply(effect, target);
+            {
+                if (effect != laidOnLater)
+                    Apply(effect, target);
+            }
         }
+
+        if (texture == m_Stage)
+            LayOnWhenShown(laidOnLater);
+    }
+
+    /// <summary>
+    /// A vignette that is the stage's last effect comes out the same when the pass that shows the stage lays it on, and a software driver
+    /// then goes over every pixel once less. It only reads its mask, and softening the edges after it or before it is all one.
+    /// </summary>
+    private static Material? LastVignette(ReadOnlySpan<CameraView> views)
+    {
+        for (var i = views.Length - 1; i >= 0; i--)
+        {
+            if (views[i].Effects is [.., var last])
+                return last is { Shader: k_Vignette, Blend: BlendMode.Alpha } ? last : null;
+        }
+
+        return null;
+    }
+
+    // Until the stage is drawn again, the picture that is shown is the one that this vignette belongs to.
+    private void LayOnWhenShown(Material? vignette)
+    {
+        if (vignette is null)
+        {
+            m_SmoothEdges["_MaskColor"] = Colour.Clear;
+            return;
+        }
+
+        m_SmoothEdges.CopyValuesFrom(vignette);
     }
 
     /// <summary>

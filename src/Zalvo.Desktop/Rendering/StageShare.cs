@@ -13,6 +13,12 @@ internal sealed class StageShare : IDisposable
 {
     private const ulong k_NoTimeout = ulong.MaxValue;
 
+    // The driver fills one handed-over batch at a time, each of its threads the tiles of the screen that are its own, and both contexts
+    // hand theirs to the same threads. This context draws the idols, who stand on a few tiles: in small batches, most threads would
+    // wait for the few with idols on their tiles. Batches with every idol in them keep them all busy, and 6000 triangles is about
+    // that.
+    private const int k_TrianglesBetweenFlushes = 6000;
+
     private readonly GlContext m_Context;
     private readonly GL m_Gl;
     private readonly StageObjects m_Prepared;
@@ -108,7 +114,7 @@ internal sealed class StageShare : IDisposable
             m_Context.MakeCurrent();
             m_Materials = new MaterialBinder(m_Gl, m_Prepared);
             m_Meshes = new GpuCache<GpuMesh, GpuMesh>(owner => new GpuMesh(m_Gl, owner));
-            m_Drawer = new ViewDrawer(m_Gl, m_Materials, mesh => m_Meshes[m_Prepared.Meshes[mesh]]);
+            m_Drawer = new ViewDrawer(m_Gl, m_Materials, mesh => m_Meshes[m_Prepared.Meshes[mesh]], k_TrianglesBetweenFlushes);
         }
         catch (Exception exception)
         {

@@ -3,10 +3,10 @@ using Silk.NET.OpenGL;
 namespace Zalvo.Desktop.Rendering;
 
 /// <summary>Draws cameras' views into the bound target, with one context's programs and vertex arrays.</summary>
-internal sealed class ViewDrawer(GL gl, MaterialBinder materials, Func<Mesh, GpuMesh> meshes) : IDisposable
+/// <param name="trianglesBetweenFlushes">How many triangles it hands the driver at a time.</param>
+internal sealed class ViewDrawer(GL gl, MaterialBinder materials, Func<Mesh, GpuMesh> meshes, int trianglesBetweenFlushes = 2000)
+    : IDisposable
 {
-    private const int k_TrianglesBetweenFlushes = 2000;
-
     private readonly uint m_Instances = gl.GenBuffer();
     private int m_PiledUp;
 
@@ -72,7 +72,7 @@ internal sealed class ViewDrawer(GL gl, MaterialBinder materials, Func<Mesh, Gpu
     private void HandOverIfPiledUp(MeshDraw draw)
     {
         m_PiledUp += draw.Mesh.Geometry.Indices.Length / 3 * draw.InstanceCount;
-        if (m_PiledUp < k_TrianglesBetweenFlushes)
+        if (m_PiledUp < trianglesBetweenFlushes)
             return;
 
         m_PiledUp = 0;

@@ -1,0 +1,71 @@
+using SkiaSharp;
+using Zalvo.Content.Worlds;
+using Zalvo.Dev;
+using Zalvo.Dev.Playing;
+using Zalvo.Visual.PostEffect;
+
+namespace Zalvo.Tests.Desktop;
+
+/// <summary>On a software driver the pass that shows the stage lays its vignette on, and the picture must not show that either.</summary>
+public sealed class VignetteTests
+{
+    private const int k_FramesToSettle = 60;
+
+    // Laid on before the edges are softened, each pixel is rounded once more; a neighbour's tint differs by a hair.
+    private const int k_Rounding = 3;
+
+    [Fact]
+    public void TheVignetteLaidOnByTheLastPassLooksAsWhenItIsDrawnOnItsOwn()
+    {
+        var fullest = WorldCatalogue.Worlds.Index().MaxBy(world => world.Item.CountTriangles()).Index;
+        using var game = TestGame.StartInWorld(fullest, save => save.WithGroup("pippa", "juno"));
+        using var display = new OffscreenDisplay(270, 480, forStills: false);
+        for (var frame = 0; frame < k_FramesToSettle; frame++)
+        {
+            game.Step();
+            display.Draw();
+        }
+
+        using var folded = display.Capture();
+        display.MayFoldTheVignette = false;
+        using var apart = display.Capture();
+
+        var (largest, changed) = Compare(folded, apart);
+        Assert.InRange(largest, 0, k_Rounding);
+        Assert.InRange(changed, 0, folded.ByteCount / 4);
+    }
+
+    [Fact]
+    public void UnderTheFlashTheVignetteIsDrawnOnItsOwn()
+    {
+        using var game = TestGame.StartInWorld(0);
+        using var display = new OffscreenDisplay(270, 480, forStills: false);
+        game.Step();
+        using var plain = display.Capture();
+
+        var flash = SceneLoader.FindAll<WhiteExplosionEffect>().Single();
+        (flash.Enabled, flash.m_Intensity) = (true, 0.4f);
+        using var flashed = display.Capture();
+        display.MayFoldTheVignette = false;
+        using var apart = display.Capture();
+
+        Assert.True(Compare(plain, flashed).Largest > 100, "The flash did not show.");
+        Assert.Equal((0, 0), Compare(flashed, apart));
+    }
+
+    /// <returns>The largest difference of a colour channel, and how many channels differ at all.</returns>
+    private static (int Largest, int Changed) Compare(SKBitmap one, SKBitmap other)
+    {
+        var left = one.GetPixelSpan();
+        var right = other.GetPixelSpan();
+        var (largest, changed) = (0, 0);
+        for (var i = 0; i < left.Length; i++)
+        {
+            var difference = Math.Abs(left[i] - right[i]);
+            largest = Math.Max(largest, difference);
+            changed += difference > 0 ? 1 : 0;
+        }
+
+        return (largest, changed);
+    }
+}
