@@ -1,6 +1,5 @@
 // Softens stair-steps by blurring along each edge, where drawing with several samples a pixel would be too slow. The stage's vignette,
-// when it comes last, is laid on here too, which spares a software driver a pass over every pixel; with no tint, the mask's colour
-// has no strength.
+// when it comes last, is laid on here too, which spares a software driver a pass over every pixel; without one, its strength is zero.
 #include "common.glsl"
 #include "vignette.glsl"
 

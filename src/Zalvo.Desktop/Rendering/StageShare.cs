@@ -13,10 +13,9 @@ internal sealed class StageShare : IDisposable
 {
     private const ulong k_NoTimeout = ulong.MaxValue;
 
-    // The driver fills one handed-over batch at a time, each of its threads the tiles of the screen that are its own, and both contexts
-    // hand theirs to the same threads. This context draws the idols, who stand on a few tiles: in small batches, most threads would
-    // wait for the few with idols on their tiles. Batches with every idol in them keep them all busy, and 6000 triangles is about
-    // that.
+    // The driver fills one handed-over batch at a time, its threads sharing out the batch's tiles of the screen, and both contexts hand
+    // theirs to the same threads. This context draws the idols, who stand on a few tiles: a batch of one idol keeps a few threads busy
+    // while the rest wait. Batches of 6000 triangles hold several idols; from 5000 to 10000 the frame came out the same.
     private const int k_TrianglesBetweenFlushes = 6000;
 
     private readonly GlContext m_Context;

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Zalvo.Content.Worlds;
 using Zalvo.Dev;
 using Zalvo.Dev.Playing;
@@ -39,20 +38,6 @@ public sealed class SharedStageTests
 
         Assert.Equal(Environment.ProcessorCount >= k_CoresForTwoThreads, wasShared);
         Assert.False(display.SharedTheStage);
-        Assert.Equal(0, CountDifferences(shared, alone));
-    }
-
-    private static int CountDifferences(SKBitmap one, SKBitmap other)
-    {
-        var left = one.GetPixelSpan();
-        var right = other.GetPixelSpan();
-        var differences = 0;
-        for (var i = 0; i < left.Length; i++)
-        {
-            if (left[i] != right[i])
-                differences++;
-        }
-
-        return differences;
+        Assert.Equal(0, PictureDifference.Of(shared, alone).Changed);
     }
 }

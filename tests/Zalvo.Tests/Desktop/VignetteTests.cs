@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Zalvo.Content.Worlds;
 using Zalvo.Dev;
 using Zalvo.Dev.Playing;
@@ -30,7 +29,7 @@ public sealed class VignetteTests
         display.MayFoldTheVignette = false;
         using var apart = display.Capture();
 
-        var (largest, changed) = Compare(folded, apart);
+        var (largest, changed) = PictureDifference.Of(folded, apart);
         Assert.InRange(largest, 0, k_Rounding);
         Assert.InRange(changed, 0, folded.ByteCount / 4);
     }
@@ -49,23 +48,7 @@ public sealed class VignetteTests
         display.MayFoldTheVignette = false;
         using var apart = display.Capture();
 
-        Assert.True(Compare(plain, flashed).Largest > 100, "The flash did not show.");
-        Assert.Equal((0, 0), Compare(flashed, apart));
-    }
-
-    /// <returns>The largest difference of a colour channel, and how many channels differ at all.</returns>
-    private static (int Largest, int Changed) Compare(SKBitmap one, SKBitmap other)
-    {
-        var left = one.GetPixelSpan();
-        var right = other.GetPixelSpan();
-        var (largest, changed) = (0, 0);
-        for (var i = 0; i < left.Length; i++)
-        {
-            var difference = Math.Abs(left[i] - right[i]);
-            largest = Math.Max(largest, difference);
-            changed += difference > 0 ? 1 : 0;
-        }
-
-        return (largest, changed);
+        Assert.True(PictureDifference.Of(plain, flashed).Largest > 100, "The flash did not show.");
+        Assert.Equal((0, 0), PictureDifference.Of(flashed, apart));
     }
 }
