@@ -14,9 +14,9 @@ internal static class BootScene
         {
             m_SceneToLoad = GameScene.k_Name,
             m_ImgLogo = logo,
-            m_FadeDuration = 0.5f,
+            m_FadeDuration = 0.4f,
             m_FadeAnimationCurve = Curve.Eased((0, 0), (1, 1)),
-            m_ScaleDuration = 1.25f,
+            m_ScaleDuration = 1f,
             m_ScaleAnimationCurve = Curve.Smooth((0, 0), (0.3f, 0.8f), (1, 1)),
         };
         var rays = Flares.Rays(Theme.Comeback.WithAlpha(0.5f), 1700).CentredAt(Anchor.Centre, y: 120);

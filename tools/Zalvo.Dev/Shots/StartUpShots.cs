@@ -12,9 +12,9 @@ internal static class StartUpShots
         using var game = new TestGame();
         game.Backend.Delay = request => request is BackendRequest.ReadInventory ? 3 : 0;
         game.BeginLaunch(showSplash: true);
-        game.Wait(1.2);
+        game.Wait(0.95);
         studio.Capture("splash");
-        game.Wait(2.6);
+        game.Wait(2.85);
         studio.Capture("loading");
     }
 
