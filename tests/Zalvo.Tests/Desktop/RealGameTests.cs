@@ -9,7 +9,7 @@ public sealed class RealGameTests : DesktopTest
     {
         var (menu, buy) = LocateButtons();
         using var desktop = new VirtualDesktop();
-        using var player = TestGame.Prepare(money: 30);
+        using var player = TestGame.Prepare(money: 30, isDebugBuild: WindowedGame.ShipsDebugBuild);
         var folder = WindowedGame.Adopt(player);
 
         // The second purchase needs what the taps of the first launch earned. On a slow machine the press limit drops some.
@@ -33,7 +33,7 @@ public sealed class RealGameTests : DesktopTest
 
     private static (Vector2 Menu, Vector2 Buy) LocateButtons()
     {
-        using var guide = TestGame.Start(money: 100);
+        using var guide = TestGame.Start(money: 100, isDebugBuild: WindowedGame.ShipsDebugBuild);
         var menu = guide.Locate("MenuBar/Upgrades");
         guide.Click("MenuBar/Upgrades");
         return (menu, guide.Locate("BTN_Upgrade_Buy_0"));

@@ -16,7 +16,7 @@ internal static class WindowBenchmark
     public static void Start(Figures figures)
     {
         using var desktop = new VirtualDesktop();
-        using var player = TestGame.Prepare(k_LateLevel, edit: PlayMoves.WithUpgrades);
+        using var player = TestGame.Prepare(k_LateLevel, edit: PlayMoves.WithUpgrades, isDebugBuild: WindowedGame.ShipsDebugBuild);
         var folder = WindowedGame.Adopt(player);
         var window = MedianSeconds(() =>
         {
@@ -53,7 +53,7 @@ internal static class WindowBenchmark
     {
         Vector2 collect;
         Vector2[] menus;
-        using (var guide = TestGame.Start(k_LateLevel, edit: PlayMoves.WithUpgrades))
+        using (var guide = TestGame.Start(k_LateLevel, edit: PlayMoves.WithUpgrades, isDebugBuild: WindowedGame.ShipsDebugBuild))
         {
             collect = guide.Locate("WelcomeBack/Collect");
             guide.CollectWelcomeBack();
@@ -61,7 +61,7 @@ internal static class WindowBenchmark
         }
 
         using var desktop = new VirtualDesktop();
-        using var player = TestGame.Prepare(k_LateLevel, edit: PlayMoves.WithUpgrades);
+        using var player = TestGame.Prepare(k_LateLevel, edit: PlayMoves.WithUpgrades, isDebugBuild: WindowedGame.ShipsDebugBuild);
         using var game = new WindowedGame(desktop, WindowedGame.Adopt(player));
         game.Click(collect, times: 10);
         game.Click(PlayMoves.k_OnStage, times: 50);

@@ -21,6 +21,9 @@ internal sealed class TestGame(bool isDebugBuild = false, int seed = 1) : IDispo
 
     private HeadlessHost? m_Host;
 
+    /// <summary>Whether it plays as a debug build does, on the backend's development title.</summary>
+    public bool IsDebugBuild => isDebugBuild;
+
     public string Folder { get; } = Path.Combine(k_TempRoot, $"zalvo-{Guid.NewGuid():N}");
 
     public SteppedClock Clock { get; } = new();

@@ -6,6 +6,16 @@ namespace Zalvo.Dev.Windowed;
 /// <summary>The shipped program in a real window on a <see cref="VirtualDesktop"/>, played with the X server's pointer.</summary>
 internal sealed class WindowedGame : IDisposable
 {
+    /// <summary>
+    /// Whether the program beside these tools is a debug build, as they are: a debug build plays on the backend's development title,
+    /// so a game prepared for the other title would meet a new player there.
+    /// </summary>
+#if DEBUG
+    public const bool ShipsDebugBuild = true;
+#else
+    public const bool ShipsDebugBuild = false;
+#endif
+
     private static readonly TimeSpan k_Patience = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan k_AfterMinimising = TimeSpan.FromSeconds(3);
 
@@ -42,8 +52,12 @@ internal sealed class WindowedGame : IDisposable
     /// <summary>
     /// Makes a prepared game's folder fit for the shipped program, which has the real date and reads its device id there.
     /// </summary>
+    /// <exception cref="ArgumentException">It was prepared for the other kind of build.</exception>
     public static string Adopt(TestGame prepared)
     {
+        if (prepared.IsDebugBuild != ShipsDebugBuild)
+            throw new ArgumentException($"Prepare the game with isDebugBuild: {ShipsDebugBuild}, as the program beside these tools is built.");
+
         File.WriteAllText(Path.Combine(prepared.Folder, "device-id"), prepared.Device.UniqueId);
         using var stored = prepared.OpenStored();
         var save = stored.Save;
