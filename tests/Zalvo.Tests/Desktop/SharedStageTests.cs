@@ -1,4 +1,3 @@
-using Zalvo.Content.Worlds;
 using Zalvo.Dev;
 using Zalvo.Dev.Playing;
 
@@ -16,8 +15,7 @@ public sealed class SharedStageTests
     [InlineData("tunnel")]
     public void TheStageComesOutTheSameOnTwoThreadsAsOnOne(string look)
     {
-        var fullest = WorldCatalogue.Worlds.Index().MaxBy(world => world.Item.CountTriangles()).Index;
-        using var game = TestGame.StartInWorld(fullest, save => save.WithGroup("pippa", "juno", "remy", "vesper"));
+        using var game = TestGame.StartInWorld(StageMoves.FullestWorld, save => save.WithGroup("pippa", "juno", "remy", "vesper"));
         game.World.ActivateModules(1, instantly: true);
         if (look == "boss")
             Bus.Raise(GlobalVariables.LV_SetOnNightMode);

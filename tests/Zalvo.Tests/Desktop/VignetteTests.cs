@@ -1,4 +1,3 @@
-using Zalvo.Content.Worlds;
 using Zalvo.Dev;
 using Zalvo.Dev.Playing;
 using Zalvo.Visual.PostEffect;
@@ -16,8 +15,7 @@ public sealed class VignetteTests
     [Fact]
     public void TheVignetteLaidOnByTheLastPassLooksAsWhenItIsDrawnOnItsOwn()
     {
-        var fullest = WorldCatalogue.Worlds.Index().MaxBy(world => world.Item.CountTriangles()).Index;
-        using var game = TestGame.StartInWorld(fullest, save => save.WithGroup("pippa", "juno"));
+        using var game = TestGame.StartInWorld(StageMoves.FullestWorld, save => save.WithGroup("pippa", "juno"));
         using var display = new OffscreenDisplay(270, 480, forStills: false);
         for (var frame = 0; frame < k_FramesToSettle; frame++)
         {

@@ -1,4 +1,3 @@
-using Zalvo.Content.Worlds;
 using Zalvo.Dev.Playing;
 
 namespace Zalvo.Dev.Benchmarks;
@@ -12,8 +11,7 @@ internal static class FrameBenchmark
     public static void Run(Figures figures)
     {
         using var timing = new FrameTiming();
-        var fullest = WorldCatalogue.Worlds.Index().MaxBy(world => world.Item.CountTriangles()).Index;
-        using var game = TestGame.StartInWorld(fullest, save => save.WithGroup("pippa", "juno", "remy", "vesper"));
+        using var game = TestGame.StartInWorld(StageMoves.FullestWorld, save => save.WithGroup("pippa", "juno", "remy", "vesper"));
         game.World.ActivateModules(1, instantly: true);
 
         var frame = 0;

@@ -11,6 +11,9 @@ internal static class StageMoves
     public static int CountTriangles(this World world) =>
         world.Template.Build().GetAllInChildren<MeshRenderer>().Sum(renderer => renderer.Mesh!.Geometry.Indices.Length / 3);
 
+    /// <summary>The world with the most triangles fully grown: the one that speeds and pictures of the stage are checked in.</summary>
+    public static int FullestWorld => WorldCatalogue.Worlds.Index().MaxBy(world => world.Item.CountTriangles()).Index;
+
     extension(TestGame game)
     {
         public LevelArt Art => game.Manager.levelManager.levelArtManager.currentLevelArt!;
