@@ -52,8 +52,9 @@ internal static class SmallPrint
         var panel = Panels.Dialog($"Settings/title_{name}", list)
             .Sized(SettingsScreen.Width, k_Height).Padded(new Insets(Theme.Gap, 96, Theme.Gap, Theme.Margin)).ClosedBy(close);
         var canvas = Canvases.Modal($"{name}Page", SortingOrders.SettingsPage, panel);
-        canvas.Shown += Transitions.Opening(canvas, panel).Play;
-        close.Clicked += Transitions.Closing(canvas, panel).Play;
+        var (opening, closing) = Transitions.OpeningAndClosing(canvas, panel);
+        canvas.Shown += opening.Play;
+        close.Clicked += closing.Play;
         return list.Owner.Add(new PrivacyPolicy { m_Canvas = canvas, m_BlackboardListener = key, m_ScrollRect = list });
     }
 

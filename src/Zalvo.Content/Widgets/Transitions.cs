@@ -22,6 +22,19 @@ internal static class Transitions
         return animator;
     }
 
+    /// <summary>
+    /// An opening and a closing of the same canvas that stop each other as they start. Either kills the other's tweens, which would
+    /// leave the other playing for good and deaf to every later Play: a page closed halfway by another route could then never close.
+    /// </summary>
+    public static (TweenAnimator Opening, TweenAnimator Closing) OpeningAndClosing(
+        Canvas canvas, UiElement panel, TransformTweenClip? opening = null, TransformTweenClip? closing = null)
+    {
+        var (open, close) = (Opening(canvas, panel, opening), Closing(canvas, panel, closing));
+        open.m_OnBeginEvent += () => close.Stop(callEvent: false);
+        close.m_OnBeginEvent += () => open.Stop(callEvent: false);
+        return (open, close);
+    }
+
     private static TweenAnimator Animate(Canvas canvas, UiElement panel, TransformTweenClip movement, CanvasGroupTweenClip fade) =>
         canvas.Owner.Add(new TweenAnimator
         {

@@ -27,6 +27,24 @@ public sealed class SmallPrintTests
     }
 
     [Fact]
+    public void APageStillOpensAndClosesAfterItsAnimationsWereCutShort()
+    {
+        using var game = TestGame.Start();
+        game.OpenSettings();
+        game.Click("SettingsScreen/Privacy");
+        game.Click("PrivacyPage/Close");
+        game.Step();
+        Bus.Raise(GlobalVariables.GM_CloseMenu);
+        game.Step();
+
+        game.Click("SettingsScreen/Privacy");
+        game.Click("PrivacyPage/Close");
+        game.Wait(1);
+
+        Assert.False(game.IsShown("PrivacyPage"));
+    }
+
+    [Fact]
     public void TheCreditsRestThenRollFasterUnderAPressAndCanBeDraggedAtTheEnd()
     {
         using var game = TestGame.Start();

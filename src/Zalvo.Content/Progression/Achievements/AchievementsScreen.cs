@@ -17,7 +17,7 @@ internal static class AchievementsScreen
             .Sized(k_Width, k_Height).Padded(new Insets(Theme.Gap, 96, Theme.Gap, Theme.Margin)).ClosedBy(close);
 
         var canvas = Canvases.Modal("Achievements", SortingOrders.SettingsPage, panel);
-        var (opening, closing) = (Transitions.Opening(canvas, panel), Transitions.Closing(canvas, panel));
+        var (opening, closing) = Transitions.OpeningAndClosing(canvas, panel);
         close.Doing(closing.Play).Doing(service.CloseList);
         canvas.Having(new BlackboardEventListener().On(GlobalVariables.GM_CloseMenu, close.Click));
         closing.m_OnEndEvent += canvas.Owner.Destroy;

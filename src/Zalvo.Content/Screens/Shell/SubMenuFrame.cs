@@ -16,10 +16,7 @@ internal sealed class SubMenuFrame
         var panel = MenuFrame.BuildPanel(colour, [BackButton, title, Icons.Show(emblem, 108)], Body);
 
         Canvas = Canvases.Closed(name, SortingOrders.SubMenu, panel);
-        Opening = Transitions.Opening(Canvas, panel, Clips.SlideIn(k_Aside, 0.25f));
-        Closing = Transitions.Closing(Canvas, panel, Clips.SlideOut(k_Aside, 0.15f));
-        Opening.m_OnBeginEvent += () => Closing.Stop(callEvent: false);
-        Closing.m_OnBeginEvent += () => Opening.Stop(callEvent: false);
+        (Opening, Closing) = Transitions.OpeningAndClosing(Canvas, panel, Clips.SlideIn(k_Aside, 0.25f), Clips.SlideOut(k_Aside, 0.15f));
     }
 
     public Canvas Canvas { get; }
