@@ -1,4 +1,6 @@
+using Zalvo.FanGifts;
 using Zalvo.Services.Backend;
+using static Zalvo.Dev.Playing.ProgressionMoves;
 
 namespace Zalvo.Tests.Playthroughs;
 
@@ -75,6 +77,31 @@ public class SavingTests
         game.Host.Loop.RequestClose();
         game.Step();
         Assert.False(game.Pointer.CanClick("MenuBar/Upgrades"));
+
+        // As when the catch-up after a pause ends while the game closes.
+        Bus.Raise(GlobalVariables.GM_HideLoading);
+        game.Wait(0.3);
+        Assert.False(game.Pointer.CanClick("MenuBar/Upgrades"));
+    }
+
+    [Fact]
+    public void AVideoThatEndsWhileTheGameClosesIsPaidAndKept()
+    {
+        using var game = TestGame.Start();
+        game.DropGift(FanGiftType.normal, FanGiftRewardType.hardCurrency, 7);
+        game.WaitForVideo();
+        game.Click(k_NormalGift);
+        game.Click("PopUp/Ads");
+        game.WaitUntil(() => game.IsShown("Video"), timeoutSeconds: 1);
+        game.Skip(Analytics.VideoSpot.k_Seconds - 0.25);
+        game.Host.Loop.RequestClose();
+        game.WaitUntil(() => game.Host.Loop.HasQuit);
+        var paid = game.Gems.ToStringFull();
+
+        game.Kill();
+        game.Launch();
+        Assert.NotEqual("0", paid);
+        Assert.Equal(paid, game.Gems.ToStringFull());
     }
 
     [Fact]

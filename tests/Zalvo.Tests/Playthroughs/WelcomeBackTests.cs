@@ -73,6 +73,28 @@ public sealed class WelcomeBackTests : IDisposable
     }
 
     [Fact]
+    public void ClosingAsTheGameCatchesUpOnTheTimeAwayKeepsWhatItEarned()
+    {
+        m_Game.Minimise();
+        m_Game.Clock.Advance(k_Away);
+        m_Game.Host.Loop.SetPaused(false);
+        m_Game.Host.Loop.RequestClose();
+        m_Game.WaitUntil(() => m_Game.Host.Loop.HasQuit);
+        var owed = Result.bnCoinsConquered.ToDouble();
+        m_Game.Kill();
+
+        using (var stored = m_Game.OpenStored())
+        {
+            Assert.True(owed > 0);
+            AssertNear(owed, stored.Money);
+        }
+
+        m_Game.Launch();
+        m_Game.CollectWelcomeBack();
+        Assert.InRange(m_Game.Money.ToDouble(), owed * 0.999, owed * 1.01);
+    }
+
+    [Fact]
     public void AKillRightAfterLaunchKeepsTheMoney()
     {
         m_Game.Restart(k_Away);

@@ -26,10 +26,16 @@ internal static class LoadingOverlay
         var content = Layout.Column(wheel.High(330), Labels.Heading("Loading/status_Wait")).Wide(Panels.DialogWidth);
         var canvas = Canvases.Closed("LoadingOverlay", SortingOrders.Loading, Panels.Dimmer(), content);
         var group = canvas.Group();
+        var closing = false;
 
-        // Quitting takes a moment after the last save, and whatever was bought in it would be lost.
+        // Quitting takes a moment after the last save, and whatever was bought in it would be lost. So a wait that ends meanwhile, such
+        // as the catch-up after a pause, does not lift it.
         var listener = new BlackboardEventListener().On(GlobalVariables.GM_ShowLoading, Show).On(GlobalVariables.GM_HideLoading, Hide)
-            .On(GlobalVariables.GM_SaveAndClose, Show);
+            .On(GlobalVariables.GM_SaveAndClose, () =>
+            {
+                closing = true;
+                Show();
+            });
         return canvas.Having(listener, new BackKeyBlocker()).Owner;
 
         void Show()
@@ -41,6 +47,9 @@ internal static class LoadingOverlay
 
         void Hide()
         {
+            if (closing)
+                return;
+
             Tweens.Kill(group);
             group.BlocksPointer = false;
             UiTweens.Fade(group, 0, k_FadeSeconds).OnComplete(() => canvas.Enabled = false);

@@ -11,6 +11,7 @@ public sealed class SaveManager : Component
     private bool m_Initialized;
     private bool m_IsSaveDisabledByResetGameshark;
     private bool m_Stopped;
+    private bool m_SavesAgainAtQuit;
     private bool m_SaveRequested;
     private double m_LastSaveTime;
     private double m_PlayTimeCountedUntil;
@@ -55,6 +56,7 @@ public sealed class SaveManager : Component
 
     public void SaveAndClose()
     {
+        m_SavesAgainAtQuit = maySave;
         SaveForTheLastTime();
         StopSaving();
         StartRoutine(QuitWhenStored());
@@ -116,7 +118,14 @@ public sealed class SaveManager : Component
             Save();
     }
 
-    protected override void OnQuit() => SaveForTheLastTime();
+    // Closing takes frames after its save, and a video that ends in them still pays: the quit saves once more, unless that first save
+    // was not allowed either.
+    protected override void OnQuit()
+    {
+        if (m_SavesAgainAtQuit)
+            m_Stopped = false;
+        SaveForTheLastTime();
+    }
 
     private static IEnumerator<Wait> QuitWhenStored()
     {
