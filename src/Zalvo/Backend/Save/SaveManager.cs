@@ -118,8 +118,8 @@ public sealed class SaveManager : Component
             Save();
     }
 
-    // Closing takes frames after its save, and a video that ends in them still pays: the quit saves once more, unless that first save
-    // was not allowed either.
+    // Closing takes frames after its save, and what lands in them still counts, such as a video's reward or the catch-up on the time
+    // away: the quit saves once more, unless that first save was not allowed either.
     protected override void OnQuit()
     {
         if (m_SavesAgainAtQuit)
