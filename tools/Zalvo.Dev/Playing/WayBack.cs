@@ -51,6 +51,11 @@ internal static class WayBack
         {
             if (!game.Pointer.CanClick("GroupSelection/Confirm"))
                 game.DragIdol(game.Manager.idolsManager.allIdols.First(idol => idol.wasAquired).idolData.name, slot: 0);
+
+            // The drag takes a while, and the daily reward may have come up over the screen meanwhile: the next round closes it.
+            if (!game.Pointer.CanClick("GroupSelection/Confirm"))
+                return;
+
             game.Click("GroupSelection/Confirm");
             if (game.IsShown("PopUp"))
                 game.Click("PopUp/Confirm");
