@@ -51,14 +51,15 @@ public sealed class SaveManager : Component
         game.currencyManager.SaveUserCurrency(backend);
     }
 
-    /// <summary>For the rest of this scene's life.</summary>
-    public void StopSaving() => m_Stopped = true;
+    /// <summary>For the rest of this scene's life, the save at quit included.</summary>
+    public void StopSaving() => (m_Stopped, m_SavesAgainAtQuit) = (true, false);
 
     public void SaveAndClose()
     {
-        m_SavesAgainAtQuit = maySave;
+        var saves = maySave;
         SaveForTheLastTime();
         StopSaving();
+        m_SavesAgainAtQuit = saves;
         StartRoutine(QuitWhenStored());
     }
 
@@ -119,7 +120,7 @@ public sealed class SaveManager : Component
     }
 
     // Closing takes frames after its save, and what lands in them still counts, such as a video's reward or the catch-up on the time
-    // away: the quit saves once more, unless that first save was not allowed either.
+    // away: the quit saves once more, unless that first save was not allowed either, or saving has been stopped since.
     protected override void OnQuit()
     {
         if (m_SavesAgainAtQuit)
