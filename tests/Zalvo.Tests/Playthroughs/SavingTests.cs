@@ -104,6 +104,23 @@ public class SavingTests
         Assert.Equal(paid, game.Gems.ToStringFull());
     }
 
+    [Theory]
+    [InlineData(false, "0 7 0")]
+    [InlineData(true, "0 0 0")]
+    public void WhatLandsWhileTheGameClosesIsSavedAtTheQuitUnlessSavingStopped(bool stopped, string stored)
+    {
+        using var game = TestGame.Start();
+        game.Host.Loop.RequestClose();
+        game.Step();
+        Bus.Raise(GlobalVariables.CR_GainHardCurrency, new BigNumber(7));
+        if (stopped)
+            game.Manager.saveManager.StopSaving();
+        game.WaitUntil(() => game.Host.Loop.HasQuit);
+
+        game.Kill();
+        Assert.Equal(stored, game.Launch().Balances());
+    }
+
     [Fact]
     public void ClosingWaitsTwoSecondsAtMostForABackendThatNeverAnswers()
     {
