@@ -42,6 +42,13 @@ internal static class ShellShots
         Prize().WithHighlight().ShowFull();
         game.Wait(1);
         studio.Capture("full");
+
+        // Closing holds the player under the loading screen until the game has quit, half a second on.
+        game.Click("PopUpFull/Confirm");
+        game.Wait(1);
+        game.Host.Loop.RequestClose();
+        game.Wait(0.4);
+        studio.Capture("closing");
     }
 
     private static PopUpData Prize() => new PopUpData()
