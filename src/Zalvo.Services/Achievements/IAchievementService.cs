@@ -9,5 +9,6 @@ public interface IAchievementService
     /// <summary>Answers whether the achievement is now unlocked, also when it already was.</summary>
     void Unlock(string achievementId, Action<bool> answer);
 
-    void ShowAchievements(Action onClosed);
+    /// <summary>Shows the list of achievements.</summary>
+    void ShowAchievements();
 }

@@ -8,12 +8,11 @@ public sealed class LocalAchievements(DataFolder folder, AnswerQueue answers) : 
     private const string k_File = "achievements.json";
 
     private readonly Stored m_Stored = folder.Load<Stored>(k_File);
-    private Action? m_OnClosed;
 
     /// <summary>Raised once for each achievement, with its id.</summary>
     public event Action<string>? Unlocked;
 
-    /// <summary>The list is to be shown, and ends in <see cref="CloseList"/>.</summary>
+    /// <summary>The list is to be shown.</summary>
     public event Action? ListRequested;
 
     public bool IsUnlocked(string achievementId) => m_Stored.unlocked.Contains(achievementId);
@@ -32,18 +31,7 @@ public sealed class LocalAchievements(DataFolder folder, AnswerQueue answers) : 
         answers.Post(() => answer(true));
     }
 
-    public void ShowAchievements(Action onClosed)
-    {
-        m_OnClosed = onClosed;
-        ListRequested?.Invoke();
-    }
-
-    public void CloseList()
-    {
-        if (m_OnClosed is { } onClosed)
-            answers.Post(onClosed);
-        m_OnClosed = null;
-    }
+    public void ShowAchievements() => ListRequested?.Invoke();
 
     private sealed class Stored
     {

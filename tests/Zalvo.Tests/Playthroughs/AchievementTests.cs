@@ -1,5 +1,6 @@
 using Zalvo.Content.Progression;
 using Zalvo.Services.Achievements;
+using Zalvo.Tests.Game;
 
 namespace Zalvo.Tests.Playthroughs;
 
@@ -20,11 +21,21 @@ public sealed class AchievementTests
         game.Wait(0.5);
         Assert.Equal("1 of 30", game.Text("Achievements/Tally"));
         Assert.True(game.IsShown("Achievements/first_fan/Unlocked"));
-        Assert.False(PauseIsHeard(game));
-
         game.Escape();
         game.WaitUntil(() => !game.IsShown("Achievements"));
-        Assert.True(PauseIsHeard(game));
+    }
+
+    [Fact]
+    public void TimeAwayWithTheListOpenIsPaid()
+    {
+        using var game = TestGame.StartMidGame(money: 0);
+        game.OpenSettings();
+        game.Click("SettingsScreen/Trophies");
+        game.Wait(0.5);
+
+        game.StayAway(TimeSpan.FromHours(2));
+        game.WaitUntil(() => game.IsShown("WelcomeBack"), timeoutSeconds: 2);
+        Assert.True(Bus.Get<PersistenceVariable>(GlobalVariables.UI_ShowWelcomeBack).bnCoinsConquered.ToDouble() > 0);
     }
 
     [Fact]
@@ -111,6 +122,6 @@ public sealed class AchievementTests
             answer(true);
         }
 
-        public void ShowAchievements(Action onClosed) => Assert.Fail("Nobody is signed in.");
+        public void ShowAchievements() => Assert.Fail("Nobody is signed in.");
     }
 }

@@ -18,7 +18,7 @@ internal static class AchievementsScreen
 
         var canvas = Canvases.Modal("Achievements", SortingOrders.SettingsPage, panel);
         var (opening, closing) = Transitions.OpeningAndClosing(canvas, panel);
-        close.Doing(closing.Play).Doing(service.CloseList);
+        close.Doing(closing.Play);
         canvas.Having(new BlackboardEventListener().On(GlobalVariables.GM_CloseMenu, close.Click));
         closing.m_OnEndEvent += canvas.Owner.Destroy;
 

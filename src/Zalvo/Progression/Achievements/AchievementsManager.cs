@@ -66,11 +66,10 @@ public sealed class AchievementsManager : Component
 
     private void ShowAchievementUI()
     {
-        if (!m_SocialManager.connected)
-            return;
-
-        m_GameManager.SetIgnorePause(true);
-        m_SocialManager.ShowAchievements(onClosed: () => m_GameManager.SetIgnorePause(false));
+        // The list is drawn in the game's own window, so a pause while it is open is a real one: its save and the catch-up
+        // on return must run. Ignoring it, as a screen of another app would need, lost the time away.
+        if (m_SocialManager.connected)
+            m_SocialManager.ShowAchievements();
     }
 
     private void Report(AchievementEvent achievement, string outcome) =>

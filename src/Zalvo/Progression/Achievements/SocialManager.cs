@@ -15,7 +15,7 @@ public sealed class SocialManager : Component
 
     public void Unlock(string achievementId, Action<bool> onAnswer) => m_Service.Unlock(achievementId, onAnswer);
 
-    public void ShowAchievements(Action onClosed) => m_Service.ShowAchievements(onClosed);
+    public void ShowAchievements() => m_Service.ShowAchievements();
 
     protected override void OnEnabled() => this.ListenOnce(GlobalVariables.GM_LoadingDone, () => m_Service.Authenticate(SignInCallback));
 
