@@ -38,6 +38,7 @@ public sealed class GameManager : Component
 
     private readonly GameClock m_Clock = new();
     private bool m_IgnorePause;
+    private bool m_Closing;
 
     public static GameManager instance { get; private set; } = null!;
 
@@ -110,8 +111,14 @@ public sealed class GameManager : Component
 
     public void InformOffline() => onlineCommunicationHelper.DisplayServerConnectionError(restartGame: true);
 
+    // A second request, a click on the window's close button while the loading screen holds the player or a signal after the
+    // quit question, finds saving already stopped: closing again would drop the save at quit that keeps the closing frames.
     public void CloseApp()
     {
+        if (m_Closing)
+            return;
+
+        m_Closing = true;
         saveManager.SaveAndClose();
         Bus.Raise(GlobalVariables.GM_SaveAndClose);
         FreezeGame(true);

@@ -105,15 +105,18 @@ public class SavingTests
     }
 
     [Theory]
-    [InlineData(false, "0 7 0")]
-    [InlineData(true, "0 0 0")]
-    public void WhatLandsWhileTheGameClosesIsSavedAtTheQuitUnlessSavingStopped(bool stopped, string stored)
+    [InlineData("closed", "0 7 0")]
+    [InlineData("closed twice", "0 7 0")]
+    [InlineData("stopped", "0 0 0")]
+    public void WhatLandsWhileTheGameClosesIsSavedAtTheQuitUnlessSavingStopped(string how, string stored)
     {
         using var game = TestGame.Start();
         game.Host.Loop.RequestClose();
         game.Step();
         Bus.Raise(GlobalVariables.CR_GainHardCurrency, new BigNumber(7));
-        if (stopped)
+        if (how == "closed twice")
+            game.Host.Loop.RequestClose();
+        if (how == "stopped")
             game.Manager.saveManager.StopSaving();
         game.WaitUntil(() => game.Host.Loop.HasQuit);
 
