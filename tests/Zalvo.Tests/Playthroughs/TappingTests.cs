@@ -72,6 +72,26 @@ public sealed class TappingTests
         Assert.Equal((1, fill), (game.Manager.fansManager.fansConquered, game.Manager.fansManager.GetFanPercent()));
     }
 
+    [Theory]
+    [InlineData("minimised")]
+    [InlineData("fast-forwarded")]
+    public void AFanWonAsTheGameGoesAwayIsNotWonAgainInTheTimeAway(string how)
+    {
+        // The flyers bring charm of their own, so that the time away has some to spend on the fan who seems still to be waiting.
+        using var game = TestGame.Start(edit: save => save.upgradesData[1] = 1);
+        game.CollectWelcomeBack();
+        var before = game.Money.ToDouble();
+        game.TapUntil(() => game.Money.ToDouble() > before);
+        if (how == "minimised")
+            game.StayAway(TimeSpan.FromSeconds(3));
+        else
+            game.Manager.persistenceManager.FastFowardInTime([0, 0, 0, 3]);
+
+        game.Wait(1);
+        var away = Bus.Get<PersistenceVariable>(GlobalVariables.UI_ShowWelcomeBack);
+        Assert.Equal((1, "0"), (game.Manager.fansManager.fansConquered, away.fansString));
+    }
+
     [Fact]
     public void QuickFansSkipTheArmAndFallOneAFrame()
     {

@@ -116,12 +116,7 @@ public sealed class Boss : Fan
         this.Listen<BoolVariable>(GlobalVariables.GM_FreezeGame, OnFreezeGame);
         this.Listen(GlobalVariables.GM_CloseMenu, OnCloseMenu);
         this.Listen(GlobalVariables.BO_RequestBossLeave, RequestBossLeave);
-        this.Listen(GlobalVariables.GM_PreFastFowardTime, LeaveBossByExternalGameCall);
-        this.Listen(GlobalVariables.GM_ApplicationPause, LeaveBossByExternalGameCall);
     }
-
-    // A boss who is won over but still on screen must be passed before the state is saved, or the fight would be had again.
-    protected override void OnStarted() => GameManager.instance.saveManager.Closing += ArmDownDone;
 
     protected override void OnFrame()
     {
@@ -144,10 +139,12 @@ public sealed class Boss : Fan
 
     protected override void FanConquered() => BossDefeated();
 
-    private void LeaveBossByExternalGameCall()
+    // A fight cannot go on while the game is away, and a boss who is won over but still on screen is passed before the save, or
+    // the fight would be had again.
+    protected override void LeavePlay()
     {
         RequestBossLeave();
-        ArmDownDone();
+        base.LeavePlay();
     }
 
     private void StopBossAudio() => m_AudioStopBossEvent.Post();

@@ -101,7 +101,15 @@ public class Fan : Component
     {
         this.Listen(GlobalVariables.FA_FanArmUpStarted, OnArmUpStarted);
         this.Listen(GlobalVariables.FA_FanArmDownDone, ArmDownDone);
+        this.Listen(GlobalVariables.GM_ApplicationPause, LeavePlay);
+        this.Listen(GlobalVariables.GM_PreFastFowardTime, LeavePlay);
     }
+
+    // A fan who has paid but is still lowering the arm is not yet counted. Saved like that, the time away would win and pay the
+    // fan a second time, so the fan is counted before the pause's, the fast-forward's or the closing save.
+    protected override void OnStarted() => GameManager.instance.saveManager.Closing += ArmDownDone;
+
+    protected virtual void LeavePlay() => ArmDownDone();
 
     protected virtual void UpdateCharmPercent()
     {
