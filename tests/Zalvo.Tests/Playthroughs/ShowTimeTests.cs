@@ -150,6 +150,19 @@ public sealed class ShowTimeTests
         Assert.Equal("x2", game.Text("ShowTime/Multiplier"));
     }
 
+    [Fact]
+    public void AFastForwardTakesItsHoursOffTheCooldownOnce()
+    {
+        using var game = TestGame.Start(k_Level, edit: save => save.showtimeSaveData.endCooldownTime =
+            SaveData.GetSplitDateTime(SaveData.GetDateTimeFromSplit(save.dateTimeSplit, DateTime.MinValue).AddHours(5)));
+        var left = CooldownLeft(game);
+        Assert.InRange(left.TotalHours, 4.9, 5.1);
+
+        game.Manager.persistenceManager.FastFowardInTime([0, 1, 0, 0]);
+        Assert.Equal(left.TotalHours - 1, CooldownLeft(game).TotalHours, tolerance: 0.01);
+        Assert.True(game.IsShown("ShowTimeButton/Timer"));
+    }
+
     [Theory]
     [InlineData("2 4 6", "h", "x2", 0.5f)]
     [InlineData("2 4 6", "hhh", "x4", 0.5f)]
@@ -222,4 +235,6 @@ public sealed class ShowTimeTests
         Assert.False(game.IsShown("ShopMenu"));
         AssertPlayable(game);
     }
+
+    private static TimeSpan CooldownLeft(TestGame game) => game.Manager.showTimeManager.endCooldownTime - game.Manager.now;
 }

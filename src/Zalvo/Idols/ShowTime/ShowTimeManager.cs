@@ -21,6 +21,7 @@ public sealed class ShowTimeManager : Component
     private int m_BonusMultiplier = 1;
     private bool m_WaitingToSkip;
     private bool m_IsAvailable;
+    private FastForward m_FastForward;
 
     public enum ShowTimeState
     {
@@ -30,6 +31,13 @@ public sealed class ShowTimeManager : Component
         loop,
         ending,
         cooldown,
+    }
+
+    private enum FastForward
+    {
+        None,
+        Begun,
+        ReadFromTheSave,
     }
 
     public ShowTimeState showTimeState { get; private set; }
@@ -117,6 +125,7 @@ public sealed class ShowTimeManager : Component
         this.Listen(GM_ReturnFromPause, ReturnFromPause);
         this.Listen<IntVariable>(ST_StartShowtimeNow, StartBonusShowtime);
         this.Listen<LevelArtVariable>(LV_LevelArtUpdate, OnLevelArtUpdate);
+        this.Listen(GM_PreFastFowardTime, OnPreFastFowardTime);
         this.Listen<IntVariable>(GM_FastFowardTime, OnFastFowardTime);
     }
 
@@ -187,11 +196,23 @@ public sealed class ShowTimeManager : Component
         Inform(available: true);
     }
 
-    private void ReturnFromPause() =>
+    private void ReturnFromPause()
+    {
         ApplySaveData(m_GameManager.saveManager.saveData.showtimeSaveData, m_GameManager.levelManager.currentLevel);
+        m_FastForward = m_FastForward == FastForward.Begun ? FastForward.ReadFromTheSave : m_FastForward;
+    }
+
+    // A fast-forward moves the saved end back before it plays the time away. When that run's return from pause comes first, it
+    // has read the end already moved, which must not be moved a second time.
+    private void OnPreFastFowardTime() => m_FastForward = FastForward.Begun;
 
     private void OnFastFowardTime(IntVariable hours)
     {
+        var alreadyMoved = m_FastForward == FastForward.ReadFromTheSave;
+        m_FastForward = FastForward.None;
+        if (alreadyMoved)
+            return;
+
         var span = TimeSpan.FromHours(hours.value);
         if (endCooldownTime - DateTime.MinValue > span)
             endCooldownTime -= span;
