@@ -25,8 +25,8 @@ internal static class Badges
         Icons.Show(Plates.Bead(Theme.Danger), 54).Named(k_Dot).With(Labels.Small().Reading("!").At(Anchor.Centre, 0, 2));
 
     /// <summary>A word or a figure on a small glossy capsule, such as a level or a rarity.</summary>
-    public static RowLayout Tag(Label label, Colour colour) =>
-        Layout.Row(label).Named("Tag").High(48).Padded(new Insets(Theme.Step + 6, 0)).Backed(Plates.Gloss(colour));
+    public static RowLayout Tag(UiElement content, Colour colour) =>
+        Layout.Row(content).Named("Tag").High(48).Padded(new Insets(Theme.Step + 6, 0)).Backed(Plates.Gloss(colour));
 
     private static AnimatorGraph BuildGraph()
     {

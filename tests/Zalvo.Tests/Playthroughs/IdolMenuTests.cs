@@ -29,6 +29,7 @@ public class IdolMenuTests
         game.Click(LevelTrait("pippa_smile"));
         game.Click(LevelTrait("pippa_smile"));
         Assert.False(game.Pointer.CanClick(LevelTrait("pippa_smile")));
+        Assert.Contains("Sparkling Smile Lv. 2 3", game.Text("TraitsPage"));
         game.Escape();
         game.Wait(0.5);
         Assert.Equal([("aegyo", 2), ("pippa_smile", 2)], reported);

@@ -44,6 +44,8 @@ internal static class SkillCards
         var icon = Icons.Show(null, 120);
         var name = Labels.Body().Named("Name");
         var level = Labels.Small("ActiveSkill/ui_Level").Named("Level");
+        var nextLevel = Labels.Small().Named("NextLevel").Tinted(Theme.Ready);
+        var levelUp = Layout.Row(Arrow(24), nextLevel).Named("LevelUp").Spaced(Theme.Step);
         var effect = Labels.Quiet().Named("Effect");
         var (income, incomeUp) = (Labels.Small(), Labels.Small().Tinted(Theme.Ready));
         var growth = Layout.Row(income, Arrow(30), incomeUp).Named("Income").Spaced(Theme.Step).Aligned(Anchor.Left);
@@ -61,6 +63,8 @@ internal static class SkillCards
             m_TxtName = name,
             m_TxtEffect = effect,
             m_TxtLevel = level,
+            m_LevelUp = levelUp.Owner,
+            m_TxtNextLevel = nextLevel,
             m_Income = growth.Owner,
             m_TxtIncome = income,
             m_TxtIncomeUp = incomeUp,
@@ -70,7 +74,8 @@ internal static class SkillCards
         };
         upgrade.m_Button.Doing(card.UpgradeSkill).Doing(() => Clips.Punch.Play(icon.Rect));
 
-        var title = Layout.Row(name, Badges.Tag(level, Theme.Violet)).Spaced(Theme.Step).Aligned(Anchor.Left);
+        var levels = Layout.Row(level, levelUp).Spaced(Theme.Step);
+        var title = Layout.Row(name, Badges.Tag(levels, Theme.Violet)).Spaced(Theme.Step).Aligned(Anchor.Left);
         var row = Cards.Row(Cards.Tile(icon, side: 144), Cards.Lines(title, effect, growth, learnt).Spaced(0), corner);
         page.With(row.Named("Trait").Padded(new Insets(Theme.Gap, 6, Theme.Gap, Theme.Step)).High(212).Having(naming, card));
         return card;

@@ -9,6 +9,8 @@ public sealed class PassiveSkillIdolTraitCardUI : Component
     public required Label m_TxtName;
     public required Label m_TxtEffect;
     public required Label m_TxtLevel;
+    public required SceneObject m_LevelUp;
+    public required Label m_TxtNextLevel;
     public required SceneObject m_Income;
     public required Label m_TxtIncome;
     public required Label m_TxtIncomeUp;
@@ -41,6 +43,8 @@ public sealed class PassiveSkillIdolTraitCardUI : Component
         var capped = skill.ReachedLevelCap();
         m_Upgrade.Show(m_IdolAquired, capped, skill.bnCurrentCost, hasMoneyToBuy);
         m_TxtLevel.SetParameter("0", skill.level);
+        m_TxtNextLevel.Text = (skill.level + 1).ToString();
+        m_LevelUp.Active = !capped;
 
         // A trait not learnt yet shows what its first level gives.
         m_TxtEffect.SetTerm(data.description, ("0", skill.aquired ? skill.currentValueForUI : skill.nextValueForUI));
