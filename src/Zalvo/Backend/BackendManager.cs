@@ -130,6 +130,8 @@ public sealed class BackendManager : Component
         loginSuccess = !locked;
         game.FreezeGame(locked);
         game.SetIgnorePause(locked);
+        if (!locked)
+            game.CatchUpOnAMissedPause();
     }
 
     private void RunFunction(BackendRequest.RunFunction request, Action? onSuccess, Action onFailure)

@@ -39,6 +39,7 @@ public sealed class GameManager : Component
     private readonly GameClock m_Clock = new();
     private bool m_IgnorePause;
     private bool m_Closing;
+    private bool m_PauseMissed;
 
     public static GameManager instance { get; private set; } = null!;
 
@@ -105,7 +106,22 @@ public sealed class GameManager : Component
 
     public void FreezeGame(bool freeze) => Bus.Raise(GlobalVariables.GM_FreezeGame, freeze);
 
-    public void SetIgnorePause(bool ignore) => m_IgnorePause = ignore;
+    // Only a pause missed in the latest stretch of ignoring is caught up on.
+    public void SetIgnorePause(bool ignore) => (m_IgnorePause, m_PauseMissed) = (ignore, m_PauseMissed && !ignore);
+
+    /// <summary>
+    /// The profile dialog is in our own window, and the player may minimise over it for hours. That pause was ignored, and the
+    /// clock stood still under the login lock, so the time away is caught up on once the lock ends, as a return from pause would.
+    /// </summary>
+    public void CatchUpOnAMissedPause()
+    {
+        if (!m_PauseMissed || returningFromPause || !backendManager.loginSuccess)
+            return;
+
+        m_PauseMissed = false;
+        returningFromPause = true;
+        StartRoutine(Resume());
+    }
 
     public void SetDebugInfo(string text, bool log) => logCallback?.Invoke(text, log);
 
@@ -168,8 +184,14 @@ public sealed class GameManager : Component
 
     protected override void OnPause(bool paused)
     {
-        if (m_IgnorePause || !loadingDone)
+        if (!loadingDone)
             return;
+
+        if (m_IgnorePause)
+        {
+            m_PauseMissed |= paused;
+            return;
+        }
 
         if (!paused)
         {

@@ -62,6 +62,31 @@ public sealed class WelcomeBackTests : IDisposable
     }
 
     [Theory]
+    [InlineData("cancelled")]
+    [InlineData("linked")]
+    public void TimeMinimisedOverTheProfileDialogIsPaidOnceTheDialogEnds(string how)
+    {
+        Bus.Raise(GlobalVariables.BK_LinkSocialAccount);
+        m_Game.Wait(0.5);
+        m_Game.StayAway(k_Away);
+        Assert.False(m_Game.IsShown("WelcomeBack"));
+
+        if (how == "cancelled")
+        {
+            m_Game.Click("ProfileDialog/Close");
+        }
+        else
+        {
+            m_Game.Click("ProfileDialog/Name");
+            m_Game.Pointer.Type("Robin");
+            m_Game.Click("ProfileDialog/Create");
+        }
+
+        m_Game.WaitUntil(() => m_Game.IsShown("WelcomeBack"), timeoutSeconds: 5);
+        Assert.True(Result.elapsedTimeSinceTurnedOff >= k_Away.TotalSeconds && Result.bnCoinsConquered.ToDouble() > 0);
+    }
+
+    [Theory]
     [InlineData(false, "quit")]
     [InlineData(false, "killed minimised")]
     [InlineData(false, "killed")]
