@@ -50,6 +50,27 @@ public sealed class PopUpTests : IDisposable
         Assert.Equal(["second"], m_Actions);
     }
 
+    [Theory]
+    [InlineData("after")]
+    [InlineData("before")]
+    public void APopUpThatMustBeAnsweredFirstIsNotCoveredAndWhatItCoversWaitsForIt(string lesser)
+    {
+        var warning = Notice("answered").WithHighestOrderInLayer();
+        if (lesser == "before")
+            Notice("prize").Show();
+        warning.Show();
+        if (lesser == "after")
+            Notice("prize").Show();
+
+        m_Game.Wait(1);
+        Assert.Equal(PopUpData.HighestOrder, SceneLoader.FindAll<UI.PopUp>().Single(popUp => popUp.IsOpen).m_Canvas.SortingOrder);
+        m_Game.Click("PopUp/Confirm");
+        m_Game.Wait(1);
+        Assert.True(m_Game.IsShown("PopUp/Panel"));
+        m_Game.Click("PopUp/Confirm");
+        Assert.Equal(["answered", "prize"], m_Actions);
+    }
+
     [Fact]
     public void AClosingPopUpTakesNoSecondPressAndStartsNothing()
     {

@@ -120,7 +120,10 @@ public class StoryTests
         var gift = game.DropGift(FanGiftType.normal, FanGiftRewardType.hardCurrency, 5);
         Assert.Null(game.RunningStory);
 
+        // The quit question that the key opened stays until it is answered, and the gift's popup waits for it.
         gift.Collect();
+        Assert.Equal(Localiser.Translate("Game/ui_CloseTittle"), game.Text("PopUp/Title"));
+        game.Click("PopUp/Cancel");
         game.Click("PopUp/Cancel");
         game.Click("PopUpFull/Confirm");
         game.WaitUntil(() => game.RunningStory is not null);

@@ -39,6 +39,7 @@ public sealed class PopUp : Component
 
     private int m_DefaultOrderInLayer;
     private PopUpData? m_Shown;
+    private PopUpData? m_Waiting;
 
     public bool IsOpen => m_Shown is not null;
 
@@ -48,6 +49,18 @@ public sealed class PopUp : Component
     {
         if (Variable.m_PopUpData is not { } data)
             return;
+
+        // A warning or a lost connection must be answered before anything else, and replacing it would drop the only way on. So a
+        // lesser popup that comes meanwhile waits for it to close, and one that it covers comes back after it.
+        if (m_Shown is { } shown && shown != data && Outranks(shown, data))
+        {
+            m_Waiting = data;
+            Variable.Set(shown);
+            return;
+        }
+
+        if (m_Shown is { } covered && covered != data && Outranks(data, covered))
+            m_Waiting = covered;
 
         StopAllRoutines();
         StopAnimations();
@@ -79,6 +92,13 @@ public sealed class PopUp : Component
             m_CloseAudioEvent.Post();
         if (m_IsFullBg)
             Bus.Raise(GlobalVariables.UI_HidePopUpFull);
+
+        if (m_Waiting is { } next)
+        {
+            m_Waiting = null;
+            Variable.Set(next);
+            Open();
+        }
     }
 
     public void CloseFromCancel() => Close(withAnimation: true);
@@ -103,7 +123,7 @@ public sealed class PopUp : Component
     protected override void OnEnabled()
     {
         this.Listen(m_BlackboardListener, Open);
-        this.Listen(GlobalVariables.GM_CloseMenu, CloseFromCancel);
+        this.Listen(GlobalVariables.GM_CloseMenu, CloseAll);
     }
 
     protected override void OnFrame()
@@ -111,6 +131,15 @@ public sealed class PopUp : Component
         // Otherwise the key would open the quit question, which replaces this popup and drops its actions.
         if (IsOpen && Keyboard.WasPressed(Key.Escape) && !m_CancelButton.WantsBackKey && !m_ConfirmButton.WantsBackKey)
             BackbuttonVariable.Offer(m_Canvas, null);
+    }
+
+    private static bool Outranks(PopUpData popUp, PopUpData other) =>
+        popUp.orderInLayer == PopUpData.HighestOrder && other.orderInLayer != PopUpData.HighestOrder;
+
+    private void CloseAll()
+    {
+        m_Waiting = null;
+        CloseFromCancel();
     }
 
     private static void Run(TweenAnimator animation, bool animated)
