@@ -34,6 +34,20 @@ public sealed class CrowdTests
     }
 
     [Fact]
+    public void ACrowdExcitedByABossCalmsDownWhenAComebackEndsTheFight()
+    {
+        using var game = TestGame.Start(atLevel: 60);
+        Assert.True(game.Manager.levelManager.inBossLevel);
+        game.MakeComeback();
+        game.ReturnToStage();
+
+        var height = JumpHeight(game);
+        Crowd.RemoveModifier(CrowdModifierType.bossStage);
+        Assert.InRange(height, 0.01f, 1);
+        Assert.Equal(JumpHeight(game), height, 0.005f);
+    }
+
+    [Fact]
     public void TheCrowdStandsStillWithItsCameraAndIsHiddenForShowTime()
     {
         using var game = TestGame.Start();

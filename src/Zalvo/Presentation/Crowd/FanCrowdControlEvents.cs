@@ -35,6 +35,10 @@ public sealed class FanCrowdControlEvents : Component
 
     private void OnLevelSet(LevelVariable variable)
     {
+        // A comeback or time away can end a fight that was neither won nor lost, and the crowd must calm down all the same.
+        if (!variable.isBossLevel)
+            Set(bossStage, false);
+
         m_FanScriptAnim.RemoveModifier(stageInterval);
         m_FanScriptAnim.AddModifier(stageInterval, variable.level);
     }
