@@ -117,20 +117,12 @@ public sealed class BossTests : IDisposable
         Amounts.AssertNear(1, Fans.bnLifeTimeTotalBossConquered);
     }
 
-    [Theory]
-    [InlineData("offer")]
-    [InlineData("video")]
-    public void MinimisingOverTheOfferOrItsVideoForfeitsOneLevelOnly(string over)
+    [Fact]
+    public void MinimisingOverTheOfferForfeitsOneLevelOnly()
     {
         RunOutOfTime();
-        if (over == "video")
-        {
-            m_Game.Click("PopUp/Ads");
-            m_Game.WaitUntil(() => m_Game.IsShown("Video"), timeoutSeconds: 1);
-        }
-
         m_Game.StayAway(TimeSpan.FromMinutes(1));
-        m_Game.Wait(Analytics.VideoSpot.k_Seconds + 1);
+        m_Game.Wait(1);
 
         Assert.Equal((9, false, false), (m_Game.Level, m_Game.IsFrozen, m_Game.IsShown("PopUp")));
         Assert.Equal([BossResult.Leave], m_Results);

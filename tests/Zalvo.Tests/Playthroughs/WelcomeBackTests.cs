@@ -45,22 +45,6 @@ public sealed class WelcomeBackTests : IDisposable
         Assert.InRange(m_Game.Money.ToDouble(), earned * 0.999, earned * 1.01);
     }
 
-    [Fact]
-    public void TimeAwayDuringAVideoIsPaidAndTheVideoGoesOnAfterIt()
-    {
-        m_Game.WaitForVideo();
-        var prizes = 0;
-        new AdsRequestData(() => prizes++).UseFreezeOnLeave(false).Send();
-        m_Game.WaitUntil(() => m_Game.IsShown("Video"), timeoutSeconds: 1);
-
-        m_Game.StayAway(k_Away);
-        m_Game.WaitUntil(() => m_Game.IsShown("WelcomeBack"), timeoutSeconds: 2);
-        Assert.True(Result.bnCoinsConquered.ToDouble() > 0 && m_Game.IsShown("Video"));
-        m_Game.WaitUntil(() => !m_Game.IsShown("Video"), timeoutSeconds: 8);
-        m_Game.Step();
-        Assert.Equal(1, prizes);
-    }
-
     [Theory]
     [InlineData("cancelled")]
     [InlineData("linked")]

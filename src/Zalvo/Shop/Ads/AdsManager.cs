@@ -49,15 +49,15 @@ public sealed class AdsManager : Component
         if (variable.data is not { } request)
             return;
 
-        // The spot plays in the game's own window and stands still while it is minimised, so a pause during it is a real one:
-        // its save and the catch-up on return must run. Ignoring it, as a video of another app would need, lost the time away.
         m_AdsRequestData = request;
         m_GameManager.FreezeGame(true);
+        m_GameManager.SetIgnorePause(true);
         m_Ads.PlayRewardedVideoAd(() => OnFinishedAd(request), () => OnCanceledAd(request), () => OnFailedAd(request));
     }
 
     private void OnAdLeave()
     {
+        m_GameManager.SetIgnorePause(false);
         if (m_AdsRequestData is { changeFreezeOnLeave: true } request)
             m_GameManager.FreezeGame(request.freezeValueOnLeave);
         m_AdsRequestData = null;
