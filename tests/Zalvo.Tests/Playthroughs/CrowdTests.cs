@@ -48,6 +48,18 @@ public sealed class CrowdTests
     }
 
     [Fact]
+    public void JumpingFansSlideWithTheirLayer()
+    {
+        using var game = TestGame.Start();
+        var figure = Crowd.m_FansGameObjects[0];
+        var before = figure.Position.X;
+        SceneLoader.Find<ParalaxManager>()!.Enabled = false;
+        Crowd.Owner.LocalPosition += Vector3.UnitX * 0.1f;
+        game.Wait(3);
+        Assert.Equal(before + 0.1f, figure.Position.X, 0.001f);
+    }
+
+    [Fact]
     public void TheCrowdStandsStillWithItsCameraAndIsHiddenForShowTime()
     {
         using var game = TestGame.Start();

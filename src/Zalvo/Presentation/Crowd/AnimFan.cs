@@ -11,7 +11,7 @@ public sealed class AnimFan
     /// <param name="random">Not the shared generator, whose draws decide gifts and freebies.</param>
     public AnimFan(SceneObject figure, Vector2 delayRange, float jumpDuration, Random random)
     {
-        (m_Figure, m_OnStartPos, m_LoopDelayRange, m_Random) = (figure, figure.Position, delayRange, random);
+        (m_Figure, m_OnStartPos, m_LoopDelayRange, m_Random) = (figure, figure.LocalPosition, delayRange, random);
         PrepareNextJump();
         currentTime = random.Range(0, jumpDuration);
     }
@@ -20,11 +20,12 @@ public sealed class AnimFan
 
     public float currentTime { get; private set; }
 
+    // In the figure's own parent's space, so that the crowd still slides as one layer of the parallax.
     public Vector3 CurrentPos(Curve jump, float height) => m_OnStartPos + Vector3.UnitY * (jump.Evaluate(currentTime) * height);
 
     public void PassTime(float deltaTime, float jumpDuration, Vector3 position)
     {
-        m_Figure.Position = position;
+        m_Figure.LocalPosition = position;
         currentTime += deltaTime;
         if (currentTime > jumpDuration)
             PrepareNextJump();
