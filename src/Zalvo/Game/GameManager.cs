@@ -140,8 +140,13 @@ public sealed class GameManager : Component
         FreezeGame(true);
     }
 
+    // A retry or a sign-in that ends while the game closes would load a new scene over the closing one, and the quit with it would
+    // never come. The player asked to leave, and the last save stands.
     public void RestartApp()
     {
+        if (m_Closing)
+            return;
+
         saveManager.StopSaving();
         BlackboardManager.instance?.ClearListeners();
         SceneLoader.Load(m_EntryPoint);

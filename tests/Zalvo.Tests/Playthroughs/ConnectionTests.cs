@@ -73,6 +73,19 @@ public class ConnectionTests
     }
 
     [Fact]
+    public void ClosingWhileARetryIsUnderWayQuitsInsteadOfRestarting()
+    {
+        using var game = TestGame.Start();
+        // The retry's clock check answers while the closing save is still on its way.
+        game.Backend.Delay = request => request is BackendRequest.ReadTime ? 0.2 : 1;
+        game.Manager.InformOffline();
+        game.Click("PopUp/Confirm");
+        game.Step(2);
+        game.Host.Loop.RequestClose();
+        game.WaitUntil(() => game.Host.Loop.HasQuit, timeoutSeconds: 5);
+    }
+
+    [Fact]
     public void AResumeThatTimesOutKeepsTheTimeAwayOwed()
     {
         using var game = TestGame.Start();
