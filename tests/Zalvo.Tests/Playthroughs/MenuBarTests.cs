@@ -53,4 +53,21 @@ public sealed class MenuBarTests
             Assert.True(open is null || game.Pointer.CanClick($"{open}Menu/Header/Close"));
         }
     }
+
+    [Theory]
+    [InlineData("Upgrades", "Shop")]
+    [InlineData("Shop", "Upgrades")]
+    public void TheBackKeyJustAfterASwitchClosesTheMenuThatComes(string first, string second)
+    {
+        using var game = TestGame.Start();
+        game.Click($"MenuBar/{first}");
+        game.Wait(0.6);
+        game.Click($"MenuBar/{second}");
+        game.Step(2);
+        game.Escape();
+        game.Wait(0.6);
+
+        Assert.Equal((false, false), (game.IsShown($"{first}Menu"), game.IsShown($"{second}Menu")));
+        Assert.False(game.IsShown("PopUp"));
+    }
 }

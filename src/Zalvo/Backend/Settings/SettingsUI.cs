@@ -20,6 +20,8 @@ public sealed class SettingsUI : Component
     public required TransformTweenClip m_CloseTween;
     public required PopUpStructData m_PopupDeleteData;
 
+    private bool m_Closing;
+
     public Canvas canvas => m_Canvas;
 
     private static GameManager game => GameManager.instance;
@@ -32,7 +34,7 @@ public sealed class SettingsUI : Component
 
     public void Open()
     {
-        m_Canvas.Enabled = true;
+        (m_Canvas.Enabled, m_Closing) = (true, false);
         ShowSettings();
         m_CloseTween.Stop(m_TransformToAnimate);
         m_OpenTween.Play(m_TransformToAnimate);
@@ -40,9 +42,11 @@ public sealed class SettingsUI : Component
 
     public void Close()
     {
-        if (!m_Canvas.Enabled)
+        // The close button and the back key still work while the panel leaves; the mutes changed are reported once.
+        if (!m_Canvas.Enabled || m_Closing)
             return;
 
+        m_Closing = true;
         m_OpenTween.Stop(m_TransformToAnimate);
         m_CloseTween.Play(m_TransformToAnimate, () => m_Canvas.Enabled = false);
         game.audioManager.SettingsScreenClosed();

@@ -8,7 +8,9 @@ public sealed class BackButton : Component
     public required Button m_Button;
     public AudioEventsEnum m_OnClickEvent = AudioEventsEnum.ui_button_cancel;
 
-    public bool WantsKey => IsRunning && m_Button.IsUsable && m_Button.Rect.IsShown;
+    // A canvas on its way out lets the pointer through to what lies under it, and so must the key: a menu sliding away as
+    // another slides in would otherwise take the press, and the menu the player sees would stay open.
+    public bool WantsKey => IsRunning && m_Button.IsUsable && m_Button.Rect.IsShown && TakesPointer();
 
     public void Back()
     {
@@ -20,6 +22,17 @@ public sealed class BackButton : Component
     {
         m_Button.Click();
         m_OnClickEvent.Post();
+    }
+
+    private bool TakesPointer()
+    {
+        for (var above = Owner; above is not null; above = above.Parent)
+        {
+            if (above.Get<CanvasGroup>() is { BlocksPointer: false })
+                return false;
+        }
+
+        return true;
     }
 
     protected override void OnFrame()
