@@ -7,7 +7,7 @@ public sealed class LocalAchievements(DataFolder folder, AnswerQueue answers) : 
 {
     private const string k_File = "achievements.json";
 
-    private readonly Stored m_Stored = folder.Load<Stored>(k_File);
+    private readonly Stored m_Stored = folder.Load<Stored>(k_File, Stored.IsWhole);
 
     /// <summary>Raised once for each achievement, with its id.</summary>
     public event Action<string>? Unlocked;
@@ -36,5 +36,7 @@ public sealed class LocalAchievements(DataFolder folder, AnswerQueue answers) : 
     private sealed class Stored
     {
         public List<string> unlocked = [];
+
+        public static bool IsWhole(Stored stored) => stored.unlocked is not null;
     }
 }

@@ -10,7 +10,7 @@ public sealed class LocalNotifications(DataFolder folder, TimeProvider clock) : 
 {
     private const string k_File = "notifications.json";
 
-    private readonly Stored m_Stored = folder.Load<Stored>(k_File);
+    private readonly Stored m_Stored = folder.Load<Stored>(k_File, Stored.IsWhole);
     private readonly List<DesktopDelivery> m_Deliveries = [];
     private ChannelStyle m_Style;
 
@@ -92,5 +92,7 @@ public sealed class LocalNotifications(DataFolder folder, TimeProvider clock) : 
     private sealed class Stored
     {
         public List<LocalNotification> scheduled = [];
+
+        public static bool IsWhole(Stored stored) => stored.scheduled is { } scheduled && !scheduled.Contains(null!);
     }
 }

@@ -9,7 +9,7 @@ public sealed class LocalProfiles(DataFolder folder, AnswerQueue answers) : ISoc
 
     private const string k_File = "profiles.json";
 
-    private readonly Stored m_Stored = folder.Load<Stored>(k_File);
+    private readonly Stored m_Stored = folder.Load<Stored>(k_File, Stored.IsWhole);
     private Action<SignInOutcome>? m_Answer;
 
     public IReadOnlyList<string> Names => m_Stored.names;
@@ -61,5 +61,7 @@ public sealed class LocalProfiles(DataFolder folder, AnswerQueue answers) : ISoc
     {
         public List<string> names = [];
         public string? current;
+
+        public static bool IsWhole(Stored stored) => stored.names is not null;
     }
 }

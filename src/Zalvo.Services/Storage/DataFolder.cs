@@ -61,12 +61,20 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>A record kept by <see cref="Store"/>; a new one when the file is missing or unreadable.</summary>
-    public T Load<T>(string file)
+    /// <param name="isWhole">
+    /// Whether what was read can be used. A file edited by hand may hold a null where the game never writes one, and the service
+    /// would then fail at every use instead of once here.
+    /// </param>
+    public T Load<T>(string file, Func<T, bool>? isWhole = null)
         where T : new()
     {
         try
         {
-            return ReadText(file) is { } text ? Json.Read<T>(text) : new T();
+            if (ReadText(file) is not { } text)
+                return new T();
+
+            var record = Json.Read<T>(text);
+            return isWhole?.Invoke(record) ?? true ? record : throw new JsonException("It holds an empty entry.");
         }
         catch (JsonException exception)
         {

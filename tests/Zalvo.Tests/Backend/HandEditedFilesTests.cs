@@ -1,0 +1,48 @@
+using Microsoft.Extensions.Time.Testing;
+using Zalvo.Services;
+using Zalvo.Services.Achievements;
+using Zalvo.Services.Notifications;
+using Zalvo.Services.Social;
+using Zalvo.Services.Storage;
+
+namespace Zalvo.Tests.Backend;
+
+/// <summary>The services' own files in the data folder may be edited by hand, and must then start afresh rather than fail at every use.</summary>
+public sealed class HandEditedFilesTests : IDisposable
+{
+    private readonly DataFolder m_Folder = new(Directory.CreateTempSubdirectory("zalvo").FullName);
+    private readonly AnswerQueue m_Answers = new();
+
+    [Theory]
+    [InlineData("profiles.json", """{"names":null,"current":"Ann"}""")]
+    [InlineData("achievements.json", """{"unlocked":null}""")]
+    [InlineData("notifications.json", """{"scheduled":null}""")]
+    [InlineData("notifications.json", """{"scheduled":[null]}""")]
+    public void AFileWithAnEmptyEntryStartsAfresh(string file, string text)
+    {
+        File.WriteAllText(m_Folder.PathOf(file), text);
+
+        var profiles = new LocalProfiles(m_Folder, m_Answers);
+        SignInOutcome? outcome = null;
+        profiles.SignIn(answer => outcome = answer);
+        profiles.Choose("Bea");
+        m_Answers.Deliver();
+        Assert.Equal(SignInOutcome.SignedIn, outcome);
+        Assert.Contains("Bea", profiles.Names);
+
+        var achievements = new LocalAchievements(m_Folder, m_Answers);
+        achievements.Unlock("first_fan", _ => { });
+        Assert.True(achievements.IsUnlocked("first_fan"));
+
+        using var notifications = new LocalNotifications(m_Folder, new FakeTimeProvider());
+        notifications.Schedule(new() { title = "back", deliveryTime = DateTime.UtcNow.AddHours(1) });
+        notifications.CancelAll();
+        Assert.Empty(notifications.Scheduled);
+    }
+
+    public void Dispose()
+    {
+        m_Folder.Dispose();
+        Directory.Delete(m_Folder.Root, recursive: true);
+    }
+}
