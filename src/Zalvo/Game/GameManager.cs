@@ -189,6 +189,15 @@ public sealed class GameManager : Component
 
     protected override void OnPause(bool paused)
     {
+        // Closing takes frames, and a minimised window runs none: the close would wait until the window came back. Asking to close
+        // again keeps the frames coming, and the close under way goes on.
+        if (m_Closing)
+        {
+            if (paused)
+                GameLoop.Current.RequestClose();
+            return;
+        }
+
         if (!loadingDone)
             return;
 

@@ -107,6 +107,7 @@ public class SavingTests
     [Theory]
     [InlineData("closed", "0 7 0")]
     [InlineData("closed twice", "0 7 0")]
+    [InlineData("minimised as it closes", "0 7 0")]
     [InlineData("stopped", "0 0 0")]
     public void WhatLandsWhileTheGameClosesIsSavedAtTheQuitUnlessSavingStopped(string how, string stored)
     {
@@ -118,6 +119,8 @@ public class SavingTests
             game.Host.Loop.RequestClose();
         if (how == "stopped")
             game.Manager.saveManager.StopSaving();
+        if (how == "minimised as it closes")
+            game.Minimise();
         game.WaitUntil(() => game.Host.Loop.HasQuit);
 
         game.Kill();
