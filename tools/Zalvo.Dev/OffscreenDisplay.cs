@@ -11,6 +11,8 @@ internal sealed class OffscreenDisplay : IDisposable
     public const int UsualWidth = 540;
     public const int UsualHeight = 960;
 
+    private const long k_MostMillisecondsToPaint = 20_000;
+
     private readonly GlWindow m_Window = GlWindow.OpenOffscreen();
     private readonly RenderTarget m_Picture;
     private readonly GlRenderer m_Renderer;
@@ -40,6 +42,18 @@ internal sealed class OffscreenDisplay : IDisposable
     {
         get => m_Renderer.MayFoldTheVignette;
         set => m_Renderer.MayFoldTheVignette = value;
+    }
+
+    /// <summary>
+    /// Draws the same frame again until every picture in it is painted. Pictures that can wait are painted in the background and handed
+    /// over a few milliseconds a frame, so on a busy machine a picture taken too soon may still lack some.
+    /// </summary>
+    public void DrawUntilPainted()
+    {
+        var givesUpAt = Environment.TickCount64 + k_MostMillisecondsToPaint;
+        do
+            Draw();
+        while (m_Renderer.IsPainting && Environment.TickCount64 < givesUpAt);
     }
 
     /// <summary>Returns when the last pixel is done.</summary>

@@ -39,6 +39,9 @@ internal sealed class GlRenderer : IDisposable
     /// <summary>Of the last frame, on both threads.</summary>
     public int DrawCalls => m_Materials.Bindings + m_Scene.SharedDrawCalls;
 
+    /// <inheritdoc cref="MaterialBinder.IsPainting"/>
+    public bool IsPainting => m_Materials.IsPainting;
+
     /// <inheritdoc cref="SceneRenderer.SharedTheStage"/>
     public bool SharedTheStage => m_Scene.SharedTheStage;
 

@@ -100,6 +100,9 @@ internal sealed class MaterialBinder : IDisposable
         }
     }
 
+    /// <summary>Whether a picture drawn with is still being painted, or waits to be handed over, so that a frame shows it unfinished.</summary>
+    public bool IsPainting => m_Painting.Count > 0;
+
     /// <summary>Puts on the GPU the pictures that were painted in the background since the last frame.</summary>
     public void HandOverPainted()
     {

@@ -29,6 +29,7 @@ public sealed class SharedStageTests
             display.Draw();
         }
 
+        display.DrawUntilPainted();
         using var shared = display.Capture();
         var wasShared = display.SharedTheStage;
         display.MayShareTheStage = false;
