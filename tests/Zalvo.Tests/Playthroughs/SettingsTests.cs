@@ -90,13 +90,53 @@ public sealed class SettingsTests
         }
     }
 
-    [Fact]
-    public void TheLanguageIsSavedAndAlreadyHoldsWhileTheNextLaunchLoads()
+    [Theory]
+    [InlineData("MissionsMenu/List")]
+    [InlineData("SkillPage")]
+    [InlineData("TraitsPage")]
+    public void TheNotationChangedOverAMenuShowsInItAtOnce(string page)
+    {
+        using var game = TestGame.Start(atLevel: 20, comebackPoints: 12);
+        game.Click(page == "MissionsMenu/List" ? "MenuBar/Missions" : "MenuBar/Idols");
+        if (page == "TraitsPage")
+            game.Click("IdolsMenu/Traits");
+        game.Wait(0.5);
+        var before = game.Text(page);
+
+        game.OpenSettings();
+        game.Flip("Notation");
+        game.Escape();
+        game.Wait(0.5);
+        Assert.DoesNotContain(",00e", before);
+        Assert.Contains(",00e", game.Text(page));
+    }
+
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("killed soon after")]
+    [InlineData("progress deleted")]
+    public void TheLanguageIsSavedAndAlreadyHoldsWhileTheNextLaunchLoads(string how)
     {
         using var game = TestGame.Start();
+        game.Skip(40);
         game.OpenSettings();
         game.Click("SettingsScreen/Portuguese");
-        game.Quit();
+        if (how == "quit")
+        {
+            game.Quit();
+        }
+        else if (how == "killed soon after")
+        {
+            game.Wait(1);
+            game.Kill();
+        }
+        else
+        {
+            game.Click("SettingsScreen/Delete");
+            game.Click("PopUp/Confirm");
+            game.WaitUntil(() => game.Host.Loop.HasQuit);
+            game.Kill();
+        }
 
         game.BeginLaunch();
         Assert.Equal("pt", Localiser.Current.Code);

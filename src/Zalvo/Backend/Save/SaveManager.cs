@@ -155,7 +155,7 @@ public sealed class SaveManager : Component
     {
         if (string.IsNullOrEmpty(result))
         {
-            Adopt(new SaveData(game.now));
+            Adopt(NewGame());
         }
         else if (SaveReader.TryRead(result) is { } stored)
         {
@@ -169,7 +169,15 @@ public sealed class SaveManager : Component
         }
     }
 
-    private void OfferNewGame() => OnlineCommunicationHelper.GetPopUpData(m_SaveUnreadable, () => Adopt(new SaveData(game.now))).Show();
+    private void OfferNewGame() => OnlineCommunicationHelper.GetPopUpData(m_SaveUnreadable, () => Adopt(NewGame())).Show();
+
+    // A new game speaks the language that the screens before it were shown in: the player's last choice on this computer.
+    private static SaveData NewGame()
+    {
+        var save = new SaveData(game.now);
+        save.gameStateConfigData.languageId = Localiser.LanguageIndex;
+        return save;
+    }
 
     private void Adopt(SaveData save)
     {

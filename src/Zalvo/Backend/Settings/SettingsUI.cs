@@ -26,10 +26,13 @@ public sealed class SettingsUI : Component
 
     private static GameManager game => GameManager.instance;
 
+    // The data folder has the choice at once, for the next launch's first screens; the save has it only once stored, and would
+    // change the language back halfway through that launch.
     public void SetLanguage(string language)
     {
         Localiser.Choose(language);
         game.gameStateConfig.SetLanguageId(m_LanguageToggleGroup.GetCurrentToggleId());
+        Bus.Raise(GlobalVariables.GM_RequestSave);
     }
 
     public void Open()
