@@ -36,7 +36,12 @@ public sealed class IdolsActiveSkillCard : Component
 
     protected override void OnCreated() => m_NormalEffectColor = m_TxtCooldown.Colour;
 
-    protected override void OnEnabled() => this.Listen(GlobalVariables.CR_PrestigePointsUpdate, UpdateInfo);
+    // The notation can change under the settings, which open over this card.
+    protected override void OnEnabled()
+    {
+        this.Listen(GlobalVariables.CR_PrestigePointsUpdate, UpdateInfo);
+        this.Listen(GlobalVariables.GM_BigNumberUpdate, UpdateInfo);
+    }
 
     private void UpdateInfo()
     {

@@ -39,7 +39,12 @@ public sealed class PassiveSkillsTab : Component
 
     protected override void OnCreated() => m_IdolTeamBar.RegisterOnSelectionCallback(ChangeCurrentIdol);
 
-    protected override void OnEnabled() => this.Listen(GlobalVariables.CR_PrestigePointsUpdate, RefreshTree);
+    // The notation can change under the settings, which open over the tab.
+    protected override void OnEnabled()
+    {
+        this.Listen(GlobalVariables.CR_PrestigePointsUpdate, RefreshTree);
+        this.Listen(GlobalVariables.GM_BigNumberUpdate, RefreshTree);
+    }
 
     protected override void OnDestroyed() => k_FirstPassiveCardName = null;
 }

@@ -65,6 +65,7 @@ public sealed class MissionsCanvas : Component
         this.Listen(GlobalVariables.UI_ButtonMissions, Open);
         this.Listen(GlobalVariables.UI_ButtonMissionsClose, () => m_IsOpen = false);
         this.Listen(GlobalVariables.MI_MissionsObjectiveValueUpdate, () => m_IsStale = true);
+        this.Listen(GlobalVariables.GM_BigNumberUpdate, () => m_IsStale = true);
     }
 
     // Several values change with every fan; the cards follow once a frame.
