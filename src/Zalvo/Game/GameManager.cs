@@ -274,6 +274,7 @@ public sealed class GameManager : Component
         }
 
         SetDebugInfo($"UpdateGameTime, now: {now}", log: true);
+        activeSkillManager.StopWhatIsOverBy(now);
         if (upgradeManager.bnCharmPerSecondRaw > BigNumber.k_BnZero)
             yield return Wait.For(persistenceManager.ReloadData());
         else

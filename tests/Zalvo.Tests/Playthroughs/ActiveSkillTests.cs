@@ -41,6 +41,33 @@ public class ActiveSkillTests
         };
     }
 
+    [Theory]
+    [InlineData("remy", "danceTime", "minimised")]
+    [InlineData("remy", "danceTime", "fast-forwarded")]
+    [InlineData("vesper", "bigConcert", "minimised")]
+    [InlineData("vesper", "bigConcert", "fast-forwarded")]
+    public void ABoostOfSecondsDoesNotBoostHoursAway(string idol, string skill, string how)
+    {
+        var (plain, boosted) = (PaidAway(useSkill: false), PaidAway(useSkill: true));
+        Assert.Equal(plain, boosted, plain * 0.05f);
+
+        // Charm per second for the charm boost, the coins won away for the money boost.
+        float PaidAway(bool useSkill)
+        {
+            using var game = TestGame.Start(atLevel: 5, edit: save => save.WithGroup(idol, "kes").upgradesData[1] = 30);
+            game.CollectWelcomeBack();
+            if (useSkill)
+                game.UseSkill(skill);
+            if (how == "minimised")
+                game.StayAway(TimeSpan.FromMinutes(20));
+            else
+                game.Manager.persistenceManager.FastFowardInTime([0, 0, 20, 0]);
+
+            var currency = game.Save.currencyData;
+            return (skill == "danceTime" ? currency.bnCPS : currency.bnTotalCoinWhileIdle).GetReferenceValue();
+        }
+    }
+
     [Fact]
     public void TheBeatMachineTapsOnAfterARestartWithoutCountingAsANewUse()
     {

@@ -65,6 +65,7 @@ public sealed class PersistenceManager : Component
     public void FastFowardInTime(int[] dt)
     {
         Bus.Raise(GlobalVariables.GM_PreFastFowardTime);
+        m_GameManager.activeSkillManager.StopWhatIsOverBy(m_GameManager.now + SaveData.GetTimeSpanFromSplit(dt));
         m_SaveManager.SetValuesOnSaveData();
         m_SaveManager.saveData.SubtractSplitDateTime(dt);
         Reload();

@@ -29,6 +29,16 @@ public sealed class ActiveSkillManager : Component
 
     public void InformLastSkiilsUpgraded() => m_LastSkillsUpgraded.Send();
 
+    /// <summary>
+    /// Ends the group's boosts that are over by <paramref name="time"/>. The time away is paid at the rates of the moment, and a boost
+    /// of seconds still running then would double it for hours: the next update, which would end it, comes only after the payment.
+    /// </summary>
+    public void StopWhatIsOverBy(DateTime time)
+    {
+        foreach (var skill in activeSkills)
+            skill.StopIfOverBy(time);
+    }
+
     protected override void OnEnabled()
     {
         this.Listen<IdolsListVariable>(GlobalVariables.GP_ChooseIdol, SetGroup);

@@ -161,7 +161,14 @@ public sealed class ActiveSkillRuntime
     {
         if (!inAction)
             inCooldown &= now < endCooldownTime;
-        else if (!m_ActiveSkillData.isStoppedExternally && endActionTime < now)
+        else
+            StopIfOverBy(now);
+    }
+
+    /// <summary>Ends an action that is over by <paramref name="time"/>, as the update would once the clock got there.</summary>
+    public void StopIfOverBy(DateTime time)
+    {
+        if (inAction && !m_ActiveSkillData.isStoppedExternally && endActionTime < time)
             Stop();
     }
 
