@@ -275,7 +275,7 @@ public sealed class GameManager : Component
 
         SetDebugInfo($"UpdateGameTime, now: {now}", log: true);
         activeSkillManager.StopWhatIsOverBy(now);
-        if (upgradeManager.bnCharmPerSecondRaw > BigNumber.k_BnZero)
+        if (persistenceManager.earnsWhileAway)
             yield return Wait.For(persistenceManager.ReloadData());
         else
             Bus.Raise(GlobalVariables.GM_GameReady);

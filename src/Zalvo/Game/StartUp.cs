@@ -159,7 +159,7 @@ internal sealed class StartUp(GameManager game, GameClock clock)
             Bus.Raise(GlobalVariables.GM_GameReady);
             Open(GlobalVariables.ID_ShowSelectIdols);
         }
-        else if (game.upgradeManager.bnCharmPerSecondRaw > BigNumber.k_BnZero)
+        else if (game.persistenceManager.earnsWhileAway)
         {
             Open(GlobalVariables.UI_ShowWelcomeBack);
         }

@@ -46,6 +46,24 @@ public sealed class WelcomeBackTests : IDisposable
     }
 
     [Theory]
+    [InlineData("closed")]
+    [InlineData("minimised")]
+    public void TheFansOwnTapsArePaidForEvenBeforeTheFirstIncome(string how)
+    {
+        using var game = TestGame.Start(atLevel: 3, edit: save => save.otpSaveData = [new() { id = "robo_fan", wasBought = true }]);
+        if (how == "closed")
+            game.Restart(TimeSpan.FromHours(1));
+        else
+            game.StayAway(TimeSpan.FromHours(1));
+
+        game.WaitUntil(() => game.IsShown("WelcomeBack"), timeoutSeconds: 2);
+        var earned = Result.bnCoinsConquered.ToDouble();
+        Assert.True(earned > 0 && game.Level > 3);
+        game.CollectWelcomeBack();
+        AssertNear(earned, game.Money);
+    }
+
+    [Theory]
     [InlineData("cancelled")]
     [InlineData("linked")]
     public void TimeMinimisedOverTheProfileDialogIsPaidOnceTheDialogEnds(string how)

@@ -44,6 +44,14 @@ public sealed class PersistenceManager : Component
         Bus.Raise(GlobalVariables.GM_InformPersistenceResults);
     }
 
+    /// <summary>
+    /// Whether the time away earns anything: charm per second, or the fans' own taps of the auto-tap trait or boost, which win fans
+    /// and levels even before the first income. Their coins are paid by the welcome-back, so it must open for either.
+    /// </summary>
+    public bool earnsWhileAway =>
+        m_GameManager.upgradeManager.bnCharmPerSecondRaw > BigNumber.k_BnZero
+        || m_GameManager.clickerManager.GetPassiveSkillCpT(1f) > BigNumber.k_BnZero;
+
     public void Reload() => StartRoutine(ReloadData());
 
     public IEnumerator<Wait> ReloadData()
