@@ -33,6 +33,7 @@ internal static class IdolShots
     public static void Menu(Studio studio)
     {
         using var game = TestGame.Start(comebackPoints: 30, edit: save => save.Idol("remy").passiveSkillsLevel = [8, 1, 2]);
+        CollectWhatRemyEarned(game);
         game.Click("MenuBar/Idols");
         game.Wait(1);
         studio.Capture("skill");
@@ -55,6 +56,7 @@ internal static class IdolShots
                     save.Owning(key).Idol(key).passiveSkillsLevel = [1, 1, 1];
                 save.WithGroup(group);
             });
+            CollectWhatRemyEarned(game);
             game.Click("MenuBar/Idols");
             foreach (var key in group)
             {
@@ -118,5 +120,12 @@ internal static class IdolShots
             game.Wait(seconds);
             studio.Capture(name);
         }
+    }
+
+    // Remy's footwork taps for the fans while the game is closed, so a group with her comes back to what they earned.
+    private static void CollectWhatRemyEarned(TestGame game)
+    {
+        if (game.IsShown("WelcomeBack"))
+            game.CollectWelcomeBack();
     }
 }

@@ -34,6 +34,9 @@ internal static class ShellShots
         game.Wait(1);
         studio.Capture("quit");
 
+        // The quit question must be answered before any other popup shows.
+        game.Click("PopUp/Cancel");
+        game.Wait(1);
         Prize().WithAds(() => { }, "Game/btn_Ok").WithCancel().Show();
         game.Wait(1);
         studio.Capture("prize");
