@@ -123,6 +123,22 @@ public sealed class GameManager : Component
         StartRoutine(Resume());
     }
 
+    /// <summary>
+    /// A video plays in our own window, so the pauses it holds off are real: a minimise over it is time away. That pause is
+    /// taken once whatever the video's requester does next has been done, as if the window had been minimised right then; the
+    /// clock stood still since the minimise, so the time away is paid from there.
+    /// </summary>
+    public void TakeAMissedPause()
+    {
+        if (!m_PauseMissed || m_IgnorePause || returningFromPause)
+            return;
+
+        m_PauseMissed = false;
+        OnPause(true);
+        if (returningFromPause)
+            StartRoutine(ResumeNextFrame());
+    }
+
     public void SetDebugInfo(string text, bool log) => logCallback?.Invoke(text, log);
 
     public void InformOffline() => onlineCommunicationHelper.DisplayServerConnectionError(restartGame: true);
@@ -183,7 +199,7 @@ public sealed class GameManager : Component
 
     protected override void OnAfterFrame()
     {
-        if (backendManager.loginSuccess && !returningFromPause)
+        if (backendManager.loginSuccess && !returningFromPause && !m_PauseMissed)
             m_Clock.Tick(backendManager);
     }
 
@@ -247,6 +263,13 @@ public sealed class GameManager : Component
 
     private void InitiComponentsRoutine() =>
         StartRoutine(new StartUp(this, m_Clock).Run(onDone: () => (loading, loadingDone) = (false, true)));
+
+    // The pause's save is made at the end of the frame it was asked in, as on a real minimise.
+    private IEnumerator<Wait> ResumeNextFrame()
+    {
+        yield return Wait.Frame;
+        yield return Wait.For(Resume());
+    }
 
     private IEnumerator<Wait> Resume()
     {

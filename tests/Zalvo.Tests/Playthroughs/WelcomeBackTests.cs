@@ -63,6 +63,29 @@ public sealed class WelcomeBackTests : IDisposable
         AssertNear(earned, game.Money);
     }
 
+    [Fact]
+    public void TheFansOwnTapsEarnAsMuchAwayWhateverTheStreakWasAtTheLeaving()
+    {
+        double EarnedAway(bool minimised)
+        {
+            using var game = TestGame.Start(atLevel: 3, edit: save => save.otpSaveData = [new() { id = "robo_fan", wasBought = true }]);
+            if (game.IsShown("WelcomeBack"))
+                game.CollectWelcomeBack();
+
+            // The automatic taps alone take the streak to its top; a closed game starts again without it.
+            game.Wait(100);
+            Assert.True(game.Manager.clickerManager.cptBuff >= 10);
+            if (minimised)
+                game.StayAway(TimeSpan.FromMinutes(10));
+            else
+                game.Restart(TimeSpan.FromMinutes(10));
+            game.WaitUntil(() => game.IsShown("WelcomeBack"), timeoutSeconds: 2);
+            return Result.bnCoinsConquered.ToDouble();
+        }
+
+        Assert.InRange(EarnedAway(minimised: true) / EarnedAway(minimised: false), 0.9, 1.1);
+    }
+
     [Theory]
     [InlineData("cancelled")]
     [InlineData("linked")]
@@ -160,6 +183,37 @@ public sealed class WelcomeBackTests : IDisposable
         m_Game.Click("PopUp/Confirm");
         AssertNear(2 * earned, m_Game.Money);
         Assert.False(m_Game.IsFrozen);
+    }
+
+    [Theory]
+    [InlineData("watched")]
+    [InlineData("skipped")]
+    public void TimeMinimisedOverAVideoIsPaidOnceTheVideoIsOver(string how)
+    {
+        m_Game.StayAway(k_Away);
+        var earned = Result.bnCoinsConquered.ToDouble() * (how == "watched" ? 2 : 1);
+        var shown = 0;
+        m_Game.Manager.Listen(GlobalVariables.UI_ShowWelcomeBack, () => shown++);
+        StartVideo().WaitUntil(() => m_Game.IsShown("Video"), timeoutSeconds: 1);
+        m_Game.StayAway(k_Away);
+        Assert.Equal(0, shown);
+
+        if (how == "watched")
+            m_Game.WatchVideo();
+        else
+            m_Game.SkipVideo();
+
+        m_Game.WaitUntil(() => shown == 1 && m_Game.IsShown("WelcomeBack"), timeoutSeconds: 5);
+        Assert.True(Result.elapsedTimeSinceTurnedOff >= k_Away.TotalSeconds);
+        earned += Result.bnCoinsConquered.ToDouble();
+        if (how == "watched")
+            m_Game.Click("PopUp/Confirm");
+        m_Game.CollectWelcomeBack();
+        AssertNear(earned, m_Game.Money);
+
+        m_Game.Restart();
+        m_Game.CollectWelcomeBack();
+        Assert.InRange(m_Game.Money.ToDouble(), earned * 0.999, earned * 1.01);
     }
 
     private TestGame StartVideo()
