@@ -59,12 +59,31 @@ public sealed class DailyRewardTests
     [InlineData(7, "A------")]
     public void CollectingAfterMidnightLeavesTheNewDaysPrize(int day, string expected)
     {
-        using var game = TestGame.StartMidGame(edit: save => save.OnStreakDay(day, day - 1));
-        game.Click("DailyReward/Close");
-        game.StayAway(game.Manager.now.Date.AddDays(1).AddMinutes(1) - game.Manager.now);
-        game.CollectWelcomeBack();
+        // Launched a little before midnight, so that the day turns with the screen up and no time away.
+        using var game = TestGame.Prepare(atLevel: 34, edit: save => PlayMoves.WithUpgrades(save.OnStreakDay(day, day - 1)));
+        var launch = game.Clock.GetUtcNow().UtcDateTime;
+        game.Clock.ShiftDate(launch.Date.AddDays(1).AddSeconds(-20) - launch);
+        game.Launch().CollectWelcomeBack();
+        game.WaitUntil(() => game.IsShown("DailyReward"), timeoutSeconds: 5);
+        game.WaitUntil(() => game.Manager.now.Date > launch.Date, timeoutSeconds: 30);
         Collect(game, day);
         game.Restart();
+        Assert.Equal(expected, States(game));
+    }
+
+    [Theory]
+    [InlineData(1, "ccA----")]
+    [InlineData(2, "ccV----")]
+    [InlineData(3, "A------")]
+    public void AWindowLeftMinimisedForDaysCountsThemOnItsReturn(int daysAway, string expected)
+    {
+        using var game = TestGame.StartMidGame(edit: save => save.OnStreakDay(2, 2));
+        game.Wait(1);
+        Assert.False(game.IsShown("DailyReward"));
+
+        game.StayAway(daysAway * k_Day);
+        game.CollectWelcomeBack();
+        game.WaitUntil(() => game.IsShown("DailyReward"), timeoutSeconds: 5);
         Assert.Equal(expected, States(game));
     }
 

@@ -86,6 +86,11 @@ public sealed class DailyRewardManager : Component
     {
         dayStreakStarted = SaveData.GetDateTimeFromSplit(record.dayStreakStarted, now);
         dayLastRewardCollected = SaveData.GetDateTimeFromSplit(record.dayLastRewardCollected, now);
+        CountTheDays();
+    }
+
+    private void CountTheDays()
+    {
         UpdateStreakParams();
         if (m_DaysWithoutCollectingAReward > m_DailyRewardData.daysWithoutCollectingToleranceToReset)
             RestartStreak(rewardToday: true);
@@ -120,9 +125,12 @@ public sealed class DailyRewardManager : Component
         TestStreakReachedEnd();
     }
 
+    // The welcome also follows a return from minimise, and a window left minimised overnight is what a game closed overnight is
+    // elsewhere: the days are counted again, or the new day's prize would wait for a restart and the streak could lapse meanwhile.
     private void TestNeedsToOpenUI()
     {
         StopAllRoutines();
+        CountTheDays();
         if (displayDailyRewardTab)
             StartRoutine(OpenUIWithDelay(m_DailyRewardData.delayToOpenUI));
         else
