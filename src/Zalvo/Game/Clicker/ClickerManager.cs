@@ -107,8 +107,10 @@ public sealed class ClickerManager : Component
         if (m_PassiveEffectBuff_AutoTap_9 is not { clicksPerSecond: var rate })
             return new BigNumber();
 
+        // The taps away build their own streak, so the one running at the leaving does not count as well.
         var step = m_ClickerBaseData.GetClickMultiplierByNoOfClicks((int)(rate * secondsAway));
-        return new BigNumber(rate) * cpt * (step?.multiplier ?? 1);
+        var cptWithoutStreak = (tapUpgrade.bnIncome + cpsBuffForTap) * (m_PassiveEffectBuff_ImproveCpT_1 * m_CptActiveSkillBuff);
+        return new BigNumber(rate) * cptWithoutStreak * (step?.multiplier ?? 1);
     }
 
     public void ResetAnalyticsData() => sessiontimeNumberOfClicks = 0;
