@@ -33,10 +33,19 @@ internal static class StreakEffects
         Additive = true,
     };
 
-    public static SceneObject Build(SceneObject crowd) => new SceneObject("StreakEffects").With(
-        new SceneObject("AmongTheCrowd", new FollowObject { m_ObjectToFollow = crowd }).With(CameraFlashes()),
-        Lasers(-1, Theme.Gems),
-        Lasers(1, Theme.Charm));
+    public static SceneObject Build(SceneObject crowd)
+    {
+        var effects = new SceneObject("StreakEffects").With(
+            new SceneObject("AmongTheCrowd", new FollowObject { m_ObjectToFollow = crowd }).With(CameraFlashes()),
+            Lasers(-1, Theme.Gems),
+            Lasers(1, Theme.Charm));
+
+        // The show's tunnel of stars has the stage to itself: the lasers and the flashes leave with the crowd and come back after.
+        effects.Add(new BlackboardEventListener()
+            .On(GlobalVariables.ST_ShowTimeEntered, () => effects.LocalScale = Vector3.Zero)
+            .On(GlobalVariables.ST_ShowTimeExited, () => effects.LocalScale = Vector3.One));
+        return effects;
+    }
 
     /// <summary>To lie behind the streak's bar.</summary>
     public static UiElement Aura()

@@ -1,4 +1,5 @@
 using Zalvo.Art;
+using Zalvo.Level;
 
 namespace Zalvo.Tests.Playthroughs;
 
@@ -51,6 +52,60 @@ public sealed class StageCameraTests
         var progress = Bus.Get<FloatVariable>(GlobalVariables.LV_LevelPercentUpdate).value;
         Assert.InRange(progress, 0.01, 0.99);
         Assert.Equal(Vector3.Lerp(Rig.cameraData.bossFrom.localPosition, Rig.cameraData.bossTo.localPosition, progress), Place);
+    }
+
+    [Fact]
+    public void AReturnFromPauseKeepsTheFramingOfTheLevelAndOfAShow()
+    {
+        using var game = TestGame.StartMidGame();
+        game.Wait(2);
+        var pose = Place;
+        game.StayAway(TimeSpan.FromSeconds(2));
+        game.CollectWelcomeBack();
+        game.Wait(2);
+        Assert.Equal(pose, Place);
+
+        game.StartShow();
+        game.Wait(2);
+        Assert.Equal(Rig.cameraData.bossFrom.localPosition, Place);
+        game.StayAway(TimeSpan.FromSeconds(2));
+        game.CollectWelcomeBack();
+        game.Wait(1);
+        Assert.Equal(Rig.cameraData.bossFrom.localPosition, Place);
+
+        game.HitTargets(1);
+        game.SitOutShow();
+        game.Click("PopUp/Cancel");
+        game.Wait(2);
+        Assert.Contains(Rig.cameraData.cameraPositions, authored => authored.localPosition == Place);
+    }
+
+    [Fact]
+    public void AShowInABossFightHasItsOwnLookAndGivesTheFightBackItsCamera()
+    {
+        using var game = TestGame.Start(atLevel: 10, gems: 30);
+        game.TapStage(40);
+        game.OpenShopPage("Consumables");
+        game.PayFor("encore_ticket");
+        game.Click("PopUpFull/Confirm");
+        game.WaitUntil(() => game.Show.isRunning, timeoutSeconds: 2);
+        game.Sounds.Clear();
+        game.Wait(3);
+
+        var streakEffects = SceneLoader.Find("StreakEffects")!;
+        Assert.Equal(LevelArt.k_ShowTimeId, game.Art.id);
+        Assert.NotSame(game.Manager.levelManager.levelData.bossEnvironmentVisualData, game.World.m_EnvironmentVisualController.currentEnvironmentVisualData);
+        Assert.Equal(Vector3.Zero, streakEffects.LocalScale);
+        Assert.DoesNotContain("vfx_camera_flash", game.Sounds);
+
+        game.HitTargets(1);
+        game.SitOutShow();
+        game.Click("PopUp/Cancel");
+        game.Wait(2);
+        var progress = Bus.Get<FloatVariable>(GlobalVariables.LV_LevelPercentUpdate).value;
+        Assert.InRange(progress, 0.01, 0.99);
+        Assert.Equal(Vector3.Lerp(Rig.cameraData.bossFrom.localPosition, Rig.cameraData.bossTo.localPosition, progress), Place);
+        Assert.Equal(Vector3.One, streakEffects.LocalScale);
     }
 
     [Theory]

@@ -2,7 +2,7 @@ using Zalvo.Dev.Playing;
 
 namespace Zalvo.Dev.Shots;
 
-/// <summary>Show time: its button and popups, a show played to its end, and one that is given up.</summary>
+/// <summary>Show time: its button and popups, a show played to its end, one that is given up, and one in a boss fight.</summary>
 internal static class ShowTimeShots
 {
     [Shot("show")]
@@ -42,6 +42,30 @@ internal static class ShowTimeShots
         After(0.9, "given-up");
         game.SitOutShow();
         After(1, "no-takings");
+
+        void After(double seconds, string state)
+        {
+            game.Wait(seconds);
+            studio.Capture(state);
+        }
+    }
+
+    /// <summary>A show bought in the middle of a boss fight with a streak running: the tunnel keeps its colours, the fight its camera.</summary>
+    [Shot("encore")]
+    public static void EncoreInAFight(Studio studio)
+    {
+        using var game = TestGame.Start(atLevel: 10, gems: 30);
+        game.TapStage(40);
+        After(0.2, "streak-in-fight");
+        game.OpenShopPage("Consumables");
+        game.PayFor("encore_ticket");
+        game.Click("PopUpFull/Confirm");
+        game.WaitUntil(() => game.Show.isRunning, timeoutSeconds: 2);
+        After(4, "show");
+        game.HitTargets(6);
+        game.SitOutShow();
+        game.Click("PopUp/Cancel");
+        After(2, "back-in-fight");
 
         void After(double seconds, string state)
         {

@@ -18,6 +18,7 @@ public sealed class CameraMain : Component
     private CameraPosition m_LastCameraPosition = null!;
     private Routine? m_Move;
     private bool m_ForcePosition;
+    private int m_FramedLevel;
 
     public Camera mainCamera => m_Camera;
     public CameraPositionData cameraData => m_CameraPositionData;
@@ -42,6 +43,7 @@ public sealed class CameraMain : Component
         this.Listen(GlobalVariables.LV_SetLevel, NextCameraPosition);
         this.Listen(GlobalVariables.PR_PrestigeResetExecuted, ResetCamera);
         this.Listen(GlobalVariables.ST_ShowTimeEntered, SetShowTimeLevelArt);
+        this.Listen(GlobalVariables.ST_ShowTimeExited, MoveToLevelPose);
         this.Listen(GlobalVariables.ID_ConfirmSelectGroup, () => StartRoutine(WaitToStartConfirmPartyLerp()));
         this.Listen(GlobalVariables.PR_StartPrestigeVisualFlow, () => Move(LerpBoss()));
 
@@ -63,6 +65,11 @@ public sealed class CameraMain : Component
 
     private void NextCameraPosition()
     {
+        // A return from pause announces the level again, changed or not: an unchanged one keeps its framing, a show's included.
+        if (level.comingFromSave && level.level == m_FramedLevel)
+            return;
+
+        m_FramedLevel = level.level;
         if (level.level == 1)
             return;
 
@@ -82,11 +89,8 @@ public sealed class CameraMain : Component
         m_CameraPositions.Remove(m_LastCameraPosition);
     }
 
-    private void SetShowTimeLevelArt()
-    {
-        m_LastCameraPosition = cameraData.bossFrom;
-        SetCameraPosition(m_LastCameraPosition);
-    }
+    // The level's own pose is kept, for the camera to go back to once the show is over, or to the boss line in a fight.
+    private void SetShowTimeLevelArt() => SetCameraPosition(cameraData.bossFrom);
 
     private void MoveToLevelPose() => Move(level.isBossLevel ? LerpBoss() : LerpPosition(m_LastCameraPosition));
 

@@ -25,7 +25,8 @@ public sealed class CameraVFX : Component
 
     protected override void OnFrame()
     {
-        if (!m_Playing)
+        // The streak holds while play is frozen, behind a popup or through a show, but the crowd stops cheering it meanwhile.
+        if (!m_Playing || Bus.Get<BoolVariable>(GlobalVariables.GM_FreezeGame))
             return;
 
         m_Delay -= Time.Delta;

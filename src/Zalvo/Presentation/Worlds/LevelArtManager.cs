@@ -111,7 +111,12 @@ public sealed class LevelArtManager : Component
 
     private void SetShowTimeLevelArt() => CallTransitionToWorld(LevelArt.k_ShowTimeId);
 
-    private void SetOnNightMode() => container?.OnEnterBoss(m_LevelData.bossEnvironmentVisualData);
+    // A boss turns a world red; the show's tunnel of stars is no world, and keeps its colours even for a show in a fight.
+    private void SetOnNightMode()
+    {
+        if (currentLevelArt?.id != LevelArt.k_ShowTimeId)
+            container?.OnEnterBoss(m_LevelData.bossEnvironmentVisualData);
+    }
 
     private void SetOffNightMode() => container?.OnLeaveBoss();
 
