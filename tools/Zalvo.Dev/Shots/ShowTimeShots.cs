@@ -56,21 +56,18 @@ internal static class ShowTimeShots
     {
         using var game = TestGame.Start(atLevel: 10, gems: 30);
         game.TapStage(40);
-        After(0.2, "streak-in-fight");
+        game.Wait(0.2);
+        studio.Capture("streak-in-fight");
         game.OpenShopPage("Consumables");
         game.PayFor("encore_ticket");
         game.Click("PopUpFull/Confirm");
         game.WaitUntil(() => game.Show.isRunning, timeoutSeconds: 2);
-        After(4, "show");
+        game.Wait(4);
+        studio.Capture("show");
         game.HitTargets(6);
         game.SitOutShow();
         game.Click("PopUp/Cancel");
-        After(2, "back-in-fight");
-
-        void After(double seconds, string state)
-        {
-            game.Wait(seconds);
-            studio.Capture(state);
-        }
+        game.Wait(2);
+        studio.Capture("back-in-fight");
     }
 }

@@ -36,7 +36,7 @@ public sealed class ClickerManager : Component
     public int sessiontimeNumberOfClicks { get; private set; }
 
     /// <summary>The charm per tap.</summary>
-    public BigNumber cpt => (tapUpgrade.bnIncome + cpsBuffForTap) * cptBuff;
+    public BigNumber cpt => cptBeforeBuffs * cptBuff;
 
     public float cptBuff => m_PassiveEffectBuff_ImproveCpT_1 * m_Streak.multiplier * m_CptActiveSkillBuff;
 
@@ -44,6 +44,8 @@ public sealed class ClickerManager : Component
     public BigNumber cpsBuffForTap => m_UpgradeManager.bnCharmPerSecondRaw * cpsBuffForTapPercent;
 
     public float cpsBuffForTapPercent => BigNumber.GetPercent(tapUpgrade.bnMilestoneMultiplier, k_CpsOnBonusHelper);
+
+    private BigNumber cptBeforeBuffs => tapUpgrade.bnIncome + cpsBuffForTap;
 
     public void Init(PoolManager poolManager, CurrencyManager currencyManager, UpgradeManager upgradeManager, StatisticsManager statistics)
     {
@@ -109,7 +111,7 @@ public sealed class ClickerManager : Component
 
         // The taps away build their own streak, so the one running at the leaving does not count as well.
         var step = m_ClickerBaseData.GetClickMultiplierByNoOfClicks((int)(rate * secondsAway));
-        var cptWithoutStreak = (tapUpgrade.bnIncome + cpsBuffForTap) * (m_PassiveEffectBuff_ImproveCpT_1 * m_CptActiveSkillBuff);
+        var cptWithoutStreak = cptBeforeBuffs * (m_PassiveEffectBuff_ImproveCpT_1 * m_CptActiveSkillBuff);
         return new BigNumber(rate) * cptWithoutStreak * (step?.multiplier ?? 1);
     }
 
