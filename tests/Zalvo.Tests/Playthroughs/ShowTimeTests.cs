@@ -69,6 +69,48 @@ public sealed class ShowTimeTests
     }
 
     [Theory]
+    [InlineData("closed in the show")]
+    [InlineData("killed in the show")]
+    [InlineData("killed over the prize")]
+    [InlineData("quit from a connection popup over the prize")]
+    public void AShowCutShortByTheGameEndingStillPaysItsHitsOnce(string end)
+    {
+        using var game = TestGame.Start(k_Level);
+        game.StartShow();
+        game.HitTargets(3);
+        var won = game.Show.bnCurrentMoneyConquered.ToString();
+        switch (end)
+        {
+            case "closed in the show":
+                game.Quit();
+                break;
+            case "killed in the show":
+                Bus.Raise(GM_RequestSave);
+                game.Step(2);
+                game.Kill();
+                break;
+            default:
+                game.Click("ShowTime/Leave");
+                game.SitOutShow();
+                game.Step(2);
+                if (end.StartsWith("quit"))
+                {
+                    game.Manager.InformOffline();
+                    game.Click("PopUp/Cancel");
+                    game.WaitUntil(() => game.Host.Loop.HasQuit, timeoutSeconds: 5);
+                }
+
+                game.Kill();
+                break;
+        }
+
+        game.Launch();
+        Assert.NotEqual("0", won);
+        Assert.Equal((won, false), (game.Money.ToString(), game.Show.isRunning));
+        Assert.Equal(ShowTimeManager.ShowTimeState.cooldown, game.Show.showTimeState);
+    }
+
+    [Theory]
     [InlineData("skipped")]
     [InlineData("failed")]
     public void AnUnfinishedEntryVideoLeavesPlayRunningAndTheShowOnOffer(string video)

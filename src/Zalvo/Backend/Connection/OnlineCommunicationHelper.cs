@@ -58,10 +58,12 @@ public sealed class OnlineCommunicationHelper : Component
 
     public void TryServerRecover() => StartValidationOnOnlineFeatures(SaveAndRestart, game.CloseApp, m_CloseTerm);
 
+    // The way the window's close button goes: its last save comes while the bus still carries what the closing pays, such as a
+    // prize still on screen. Quitting outright would clear the listeners first, and that money would not reach the save.
     private static void QuitGame()
     {
         Log.Info("QuitGame");
-        App.Quit();
+        game.CloseApp();
     }
 
     // What failed may have been a save, and the restart goes back to the last stored one.

@@ -17,13 +17,25 @@ public sealed class CurrencyManager : Component
     private bool m_Initialized;
     private bool m_Pause;
 
+    // Each screen that holds money back (the welcome-back, a show and its prize) owes its own sum; one may open over another.
+    private readonly Dictionary<object, BigNumber> m_Owed = [];
+
     /// <summary>Every gain of charm while play is not frozen.</summary>
     public event Action<BigNumber>? onCharmGain;
 
     public BigNumber bnMoney => m_Money.Value;
 
     /// <summary>Money earned that waits to be collected. Saves count it in, so that it outlives a game that is killed meanwhile.</summary>
-    public BigNumber bnMoneyOwed { get; set; } = BigNumber.k_BnZero;
+    public BigNumber bnMoneyOwed => m_Owed.Values.Aggregate(BigNumber.k_BnZero, (bnSum, bnAmount) => bnSum + bnAmount);
+
+    /// <summary>What the holder owes now, in place of what it owed before; zero once it has paid.</summary>
+    public void SetOwed(object holder, BigNumber bnAmount)
+    {
+        if (bnAmount > BigNumber.k_BnZero)
+            m_Owed[holder] = bnAmount;
+        else
+            m_Owed.Remove(holder);
+    }
 
     public BigNumber bnGems => m_Gems.Value;
 

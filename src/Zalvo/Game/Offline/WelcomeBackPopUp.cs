@@ -131,7 +131,7 @@ public sealed class WelcomeBackPopUp : Component
     /// <summary>The time away is spent once anything is saved, so its money goes into a save straight away.</summary>
     private void Owe(BigNumber bnAmount)
     {
-        GameManager.instance.currencyManager.bnMoneyOwed = m_BnUnpaid = bnAmount;
+        GameManager.instance.currencyManager.SetOwed(this, m_BnUnpaid = bnAmount);
         Bus.Raise(GlobalVariables.GM_RequestSave);
     }
 
@@ -141,7 +141,7 @@ public sealed class WelcomeBackPopUp : Component
             return;
 
         m_BnUnpaid = null;
-        GameManager.instance.currencyManager.bnMoneyOwed = BigNumber.k_BnZero;
+        GameManager.instance.currencyManager.SetOwed(this, BigNumber.k_BnZero);
         Bus.Get<AddMoneyVariable>(GlobalVariables.CR_GainMoney).UpdateMoneyDirectly(bnAmount);
         Bus.Raise(GlobalVariables.CR_GainMoney);
     }

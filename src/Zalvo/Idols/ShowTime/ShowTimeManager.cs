@@ -262,9 +262,11 @@ public sealed class ShowTimeManager : Component
         Inform(available: false);
     }
 
+    // The cooldown is saved from the start of the show, so a game closed or killed in the middle of it must still pay the hits.
     private void SetMoney(BigNumber bnMoney)
     {
         bnCurrentMoneyConquered = bnMoney;
+        m_GameManager.currencyManager.SetOwed(this, bnMoney);
         m_CanvasShowTime.SetGainMoney(currentMoneyConqueredString);
     }
 

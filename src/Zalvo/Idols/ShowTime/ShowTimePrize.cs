@@ -11,8 +11,8 @@ internal sealed class ShowTimePrize(ShowTimeManager show, GameManager game)
     {
         if (show.bnCurrentMoneyConquered > BigNumber.k_BnZero)
         {
-            // Closing the game over the popup must not cost the prize.
-            m_BnOwed = show.bnCurrentMoneyConquered;
+            // Closing the game over the popup must not cost the prize, nor must killing it: the show is saved as played.
+            Owe(show.bnCurrentMoneyConquered);
             game.saveManager.Closing += Pay;
             GainsPopUp(m_BnOwed)
                 .WithCancel(EndShowtimeWithSimplePrize, data.gainsPopUpData.cancelTerm)
@@ -28,10 +28,17 @@ internal sealed class ShowTimePrize(ShowTimeManager show, GameManager game)
     private void Pay()
     {
         game.saveManager.Closing -= Pay;
-        Bus.Get<AddMoneyVariable>(GlobalVariables.CR_GainMoney).UpdateMoneyDirectly(m_BnOwed);
-        m_BnOwed = BigNumber.k_BnZero;
+        var bnPaid = m_BnOwed;
+        Owe(BigNumber.k_BnZero);
+        Bus.Get<AddMoneyVariable>(GlobalVariables.CR_GainMoney).UpdateMoneyDirectly(bnPaid);
         Bus.Raise(GlobalVariables.CR_GainMoney);
         game.FreezeGame(false);
+    }
+
+    private void Owe(BigNumber bnAmount)
+    {
+        m_BnOwed = bnAmount;
+        game.currencyManager.SetOwed(show, bnAmount);
     }
 
     private PopUpData GainsPopUp(BigNumber bnMoney) =>
@@ -49,7 +56,9 @@ internal sealed class ShowTimePrize(ShowTimeManager show, GameManager game)
 
     private void EndShowtimeWithDoubleGains()
     {
-        var bnDoubled = m_BnOwed = show.currentGainsWithAdMultiplier;
+        var bnDoubled = show.currentGainsWithAdMultiplier;
+        Owe(bnDoubled);
+        Bus.Raise(GlobalVariables.GM_RequestSave);
         Report(show.showtimeSkipped ? show.bnCurrentMoneyConquered : bnDoubled);
 
         // Play stays frozen until this is collected: a boss running out of time would put its popup in the place of this one.
