@@ -29,6 +29,9 @@ public sealed class BackendManager : Component
 
     public bool isBusy => m_CallbacksWaiting > 0 || m_Locked;
 
+    /// <summary>While the profile dialog links or unlinks an account: signed in, but asking the backend nothing.</summary>
+    public bool isLoginLocked => m_Locked;
+
     public string? playerId => m_BackendLogin?.playerId;
 
     public StatisticsManager statisticsManager => m_StatisticsManager;

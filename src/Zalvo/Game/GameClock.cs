@@ -17,7 +17,7 @@ internal sealed class GameClock
 
     public void Tick(BackendManager backend)
     {
-        m_TimeSinceLastUpdate += Time.Delta;
+        Carry();
         if (m_NewTimeRequested || Now <= m_NextUpdateTime)
             return;
 
@@ -28,6 +28,9 @@ internal sealed class GameClock
             Set(time);
         });
     }
+
+    /// <summary>Moves on by the frame's time without asking the backend.</summary>
+    public void Carry() => m_TimeSinceLastUpdate += Time.Delta;
 
     public void Synchronise(BackendManager backend)
     {

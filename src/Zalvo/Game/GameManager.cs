@@ -124,20 +124,12 @@ public sealed class GameManager : Component
     }
 
     /// <summary>
-    /// A video plays in our own window, so the pauses it holds off are real: a minimise over it is time away. That pause is
-    /// taken once whatever the video's requester does next has been done, as if the window had been minimised right then; the
-    /// clock stood still since the minimise, so the time away is paid from there.
+    /// A video or the group selection after a comeback holds pauses off, but here they are real: a minimise over them is time away.
+    /// That pause is taken a frame after the stretch ends, once whatever its owner does next has been done, as if the window had
+    /// been minimised right then; the clock stood still since the minimise, so the time away is paid from there. Left untaken, the
+    /// clock would stand still for the rest of the game.
     /// </summary>
-    public void TakeAMissedPause()
-    {
-        if (!m_PauseMissed || m_IgnorePause || returningFromPause)
-            return;
-
-        m_PauseMissed = false;
-        OnPause(true);
-        if (returningFromPause)
-            StartRoutine(ResumeNextFrame());
-    }
+    public void TakeAMissedPause() => StartRoutine(TakeAMissedPauseNextFrame());
 
     public void SetDebugInfo(string text, bool log) => logCallback?.Invoke(text, log);
 
@@ -197,10 +189,18 @@ public sealed class GameManager : Component
 
     protected override void OnStarted() => StartRoutine(StartLoadingGame());
 
+    // The login lock asks the backend nothing, the time included, but the clock still runs on frame time under it: standing still,
+    // it would jump by the whole stay in the profile dialog at its next answer, and take that from a boss's deadline and from the
+    // running skills. A pause missed under the lock stops it, since the catch-up pays that time from the save.
     protected override void OnAfterFrame()
     {
-        if (backendManager.loginSuccess && !returningFromPause && !m_PauseMissed)
+        if (returningFromPause || m_PauseMissed)
+            return;
+
+        if (backendManager.loginSuccess)
             m_Clock.Tick(backendManager);
+        else if (backendManager.isLoginLocked)
+            m_Clock.Carry();
     }
 
     protected override void OnPause(bool paused)
@@ -264,9 +264,18 @@ public sealed class GameManager : Component
     private void InitiComponentsRoutine() =>
         StartRoutine(new StartUp(this, m_Clock).Run(onDone: () => (loading, loadingDone) = (false, true)));
 
-    // The pause's save is made at the end of the frame it was asked in, as on a real minimise.
-    private IEnumerator<Wait> ResumeNextFrame()
+    private IEnumerator<Wait> TakeAMissedPauseNextFrame()
     {
+        yield return Wait.Frame;
+        if (!m_PauseMissed || m_IgnorePause || returningFromPause)
+            yield break;
+
+        m_PauseMissed = false;
+        OnPause(true);
+        if (!returningFromPause)
+            yield break;
+
+        // The pause's save is made at the end of the frame it was asked in, as on a real minimise.
         yield return Wait.Frame;
         yield return Wait.For(Resume());
     }

@@ -159,6 +159,25 @@ public sealed class BossTests : IDisposable
         Assert.Equal(levelAfterAFan, m_Game.Level);
     }
 
+    [Fact]
+    public void TimeInTheProfileDialogIsNotTakenFromTheFight()
+    {
+        m_Game.Skip(5);
+        Bus.Raise(GlobalVariables.BK_LinkSocialAccount);
+        m_Game.Wait(40);
+        m_Game.Click("ProfileDialog/Close");
+        m_Game.Wait(0.5);
+        m_Game.Click("PopUp/Confirm");
+
+        // Past the clock's next answer from the backend, and short of the minute the fight lasts.
+        m_Game.Skip(50);
+        m_Game.TapStage();
+        Assert.Equal((10, false, false), (m_Game.Level, m_Game.IsFrozen, m_Game.IsShown("PopUp")));
+        m_Game.Skip(6);
+        m_Game.TapStage();
+        Assert.True(m_Game.IsShown("PopUp"));
+    }
+
     private void RunOutOfTime()
     {
         m_Game.Skip(61);

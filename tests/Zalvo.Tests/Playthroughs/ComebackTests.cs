@@ -31,6 +31,21 @@ public class ComebackTests
         Assert.Equal("Unlocks after level 58", game.Text("ComebackMenu/Start"));
     }
 
+    [Fact]
+    public void AMinimiseWhileTheGroupIsChosenLeavesTheClockRunningAfterwards()
+    {
+        using var game = TestGame.Start(atLevel: 52);
+        game.MakeComeback();
+        game.StayAway(TimeSpan.FromMinutes(5));
+        game.ChooseGroup("remy", "pippa", "juno");
+        game.Wait(1);
+        var before = game.Manager.now;
+        game.Wait(60);
+
+        Assert.InRange((game.Manager.now - before).TotalSeconds, 59, 61);
+        Assert.False(game.Manager.returningFromPause || game.IsFrozen);
+    }
+
     [Theory]
     [InlineData(49, false, "0")]
     [InlineData(51, true, "51")]

@@ -167,5 +167,6 @@ public sealed class IdolsSelectGroupTab : Component
         Bus.Raise(skip ? GlobalVariables.GP_EndConfirmPartyVisual : GlobalVariables.ID_StartConfirmPartyVisualFlow);
         game.FreezeGame(false);
         game.SetIgnorePause(false);
+        game.TakeAMissedPause();
     }
 }

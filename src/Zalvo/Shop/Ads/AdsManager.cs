@@ -61,14 +61,9 @@ public sealed class AdsManager : Component
         if (m_AdsRequestData is { changeFreezeOnLeave: true } request)
             m_GameManager.FreezeGame(request.freezeValueOnLeave);
         m_AdsRequestData = null;
-        StartRoutine(TakeAMissedPause());
-    }
 
-    // A minimise over the video waits until the requester has had its outcome, so that its reward is not settled by the pause
-    // as well as by its own callback.
-    private IEnumerator<Wait> TakeAMissedPause()
-    {
-        yield return Wait.Frame;
+        // A minimise over the video waits until the requester has had its outcome, so that its reward is not settled by the pause
+        // as well as by its own callback.
         m_GameManager.TakeAMissedPause();
     }
 
