@@ -155,6 +155,7 @@ internal sealed class StartUp(GameManager game, GameClock clock)
         game.persistenceManager.InformPersistenceResults();
         if (game.gameStateConfig.gameState == GameState.IdolSelection)
         {
+            game.persistenceManager.PayCoinsAway();
             Bus.Get<IdolsListVariable>(GlobalVariables.ID_ShowSelectIdols).value = game.idolsManager.allIdols;
             Bus.Raise(GlobalVariables.GM_GameReady);
             Open(GlobalVariables.ID_ShowSelectIdols);

@@ -64,6 +64,23 @@ public sealed class WelcomeBackTests : IDisposable
     }
 
     [Fact]
+    public void TheFansOwnTapsAwayArePaidToAGroupStillToBeChosen()
+    {
+        using var game = TestGame.Start(atLevel: 3, edit: save =>
+        {
+            save.ChoosingGroup();
+            save.otpSaveData = [new() { id = "robo_fan", wasBought = true }];
+        });
+        game.Restart(TimeSpan.FromHours(3));
+
+        Assert.True(game.IsShown("GroupSelection"));
+        Assert.False(game.IsShown("WelcomeBack"));
+        var earned = Bus.Get<PersistenceVariable>(GlobalVariables.GM_InformPersistenceResults).bnCoinsConquered.ToDouble();
+        Assert.True(earned > 0 && game.Level > 3);
+        AssertNear(earned, game.Money);
+    }
+
+    [Fact]
     public void TheFansOwnTapsEarnAsMuchAwayWhateverTheStreakWasAtTheLeaving()
     {
         double EarnedAway(bool minimised)

@@ -52,6 +52,19 @@ public sealed class PersistenceManager : Component
         m_GameManager.upgradeManager.bnCharmPerSecondRaw > BigNumber.k_BnZero
         || m_GameManager.clickerManager.GetPassiveSkillCpT(1f) > BigNumber.k_BnZero;
 
+    /// <summary>
+    /// Pays the coins of the time away at once. A launch into the group selection opens it in place of the welcome-back that pays
+    /// them, and the auto-tap boost wins fans even with nobody on stage.
+    /// </summary>
+    public void PayCoinsAway()
+    {
+        if (result.bnCoinsConquered <= BigNumber.k_BnZero)
+            return;
+
+        Bus.Get<AddMoneyVariable>(GlobalVariables.CR_GainMoney).UpdateMoneyDirectly(result.bnCoinsConquered);
+        Bus.Raise(GlobalVariables.CR_GainMoney);
+    }
+
     public void Reload() => StartRoutine(ReloadData());
 
     public IEnumerator<Wait> ReloadData()
