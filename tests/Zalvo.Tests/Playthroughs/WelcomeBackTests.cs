@@ -63,19 +63,24 @@ public sealed class WelcomeBackTests : IDisposable
         AssertNear(earned, game.Money);
     }
 
-    [Fact]
-    public void TheFansOwnTapsAwayArePaidToAGroupStillToBeChosen()
+    [Theory]
+    [InlineData("closed")]
+    [InlineData("minimised")]
+    public void TheFansOwnTapsAwayArePaidToAGroupStillToBeChosen(string how)
     {
         using var game = TestGame.Start(atLevel: 3, edit: save =>
         {
             save.ChoosingGroup();
             save.otpSaveData = [new() { id = "robo_fan", wasBought = true }];
         });
-        game.Restart(TimeSpan.FromHours(3));
+        if (how == "closed")
+            game.Restart(TimeSpan.FromHours(3));
+        else
+            game.StayAway(TimeSpan.FromHours(3));
+        game.Wait(1);
 
-        Assert.True(game.IsShown("GroupSelection"));
-        Assert.False(game.IsShown("WelcomeBack"));
-        var earned = Bus.Get<PersistenceVariable>(GlobalVariables.GM_InformPersistenceResults).bnCoinsConquered.ToDouble();
+        Assert.Equal((true, false, true), (game.IsShown("GroupSelection"), game.IsShown("WelcomeBack"), game.IsFrozen));
+        var earned = Result.bnCoinsConquered.ToDouble();
         Assert.True(earned > 0 && game.Level > 3);
         AssertNear(earned, game.Money);
     }

@@ -53,8 +53,8 @@ public sealed class PersistenceManager : Component
         || m_GameManager.clickerManager.GetPassiveSkillCpT(1f) > BigNumber.k_BnZero;
 
     /// <summary>
-    /// Pays the coins of the time away at once. A launch into the group selection opens it in place of the welcome-back that pays
-    /// them, and the auto-tap boost wins fans even with nobody on stage.
+    /// Pays the coins of the time away at once. The group selection comes in place of the welcome-back that pays them, and the
+    /// auto-tap boost wins fans even with nobody on stage.
     /// </summary>
     public void PayCoinsAway()
     {
@@ -71,13 +71,18 @@ public sealed class PersistenceManager : Component
     {
         yield return Wait.For(Compute());
         Bus.Raise(GlobalVariables.GM_ReturnFromPause);
-        if (result.bnFansConquered > BigNumber.k_BnZero)
+
+        // The welcome-back would let play run behind the group selection, which holds it frozen until the group is confirmed.
+        var choosingGroup = m_GameManager.gameStateConfig.gameState == GameState.IdolSelection;
+        if (result.bnFansConquered > BigNumber.k_BnZero && !choosingGroup)
         {
             InformPersistenceResults();
             Bus.Raise(GlobalVariables.UI_ShowWelcomeBack);
         }
         else
         {
+            if (choosingGroup)
+                PayCoinsAway();
             Bus.Raise(GlobalVariables.GP_WelcomeDone);
         }
     }
