@@ -106,6 +106,16 @@ public sealed class GameManager : Component
 
     public void FreezeGame(bool freeze) => Bus.Raise(GlobalVariables.GM_FreezeGame, freeze);
 
+    /// <summary>
+    /// Heard on the freeze by a screen that holds play frozen while it is up. The freeze is one flag with many owners, and another
+    /// owner letting go of it, such as a popup answered over the screen, is overruled at once.
+    /// </summary>
+    public static void KeepFrozenWhile(bool holds, BoolVariable frozen)
+    {
+        if (holds && !frozen.m_Value)
+            instance.FreezeGame(true);
+    }
+
     // Only a pause missed in the latest stretch of ignoring is caught up on.
     public void SetIgnorePause(bool ignore) => (m_IgnorePause, m_PauseMissed) = (ignore, m_PauseMissed && !ignore);
 
@@ -310,7 +320,7 @@ public sealed class GameManager : Component
         if (persistenceManager.earnsWhileAway)
             yield return Wait.For(persistenceManager.ReloadData());
         else
-            Bus.Raise(GlobalVariables.GM_GameReady);
+            Bus.Raise(GlobalVariables.GP_WelcomeDone);
         Bus.Raise(GlobalVariables.GM_HideLoading);
     }
 }

@@ -166,7 +166,8 @@ internal sealed class StartUp(GameManager game, GameClock clock)
         }
         else
         {
-            Bus.Raise(GlobalVariables.GM_GameReady);
+            // With nothing to welcome back, the welcome is done at once: the day's prize is offered after it, and readies the game.
+            Bus.Raise(GlobalVariables.GP_WelcomeDone);
         }
     }
 

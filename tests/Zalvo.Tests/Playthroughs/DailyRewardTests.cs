@@ -88,6 +88,33 @@ public sealed class DailyRewardTests
     }
 
     [Theory]
+    [InlineData("minimised")]
+    [InlineData("closed")]
+    public void APlayerWithNoIncomeYetIsOfferedTheDaysPrizeToo(string how)
+    {
+        using var game = TestGame.Start(atLevel: 3, edit: save => save.OnStreakDay(2, 2));
+        Assert.False(game.Manager.persistenceManager.earnsWhileAway);
+        if (how == "closed")
+            game.Restart(k_Day);
+        else
+            game.StayAway(k_Day);
+
+        game.WaitUntil(() => game.IsShown("DailyReward"), timeoutSeconds: 5);
+        Assert.Equal("ccA----", States(game));
+    }
+
+    [Fact]
+    public void TheScreenHoldsPlayFrozenWhenAWelcomeBackOverItIsCollected()
+    {
+        using var game = TestGame.StartMidGame(gems: 0, edit: save => save.OnStreakDay(2, 1));
+        game.Wait(1);
+        game.StayAway(TimeSpan.FromMinutes(2));
+        game.CollectWelcomeBack();
+        game.Step(2);
+        Assert.Equal((true, true), (game.IsShown("DailyReward"), game.IsFrozen));
+    }
+
+    [Theory]
     [InlineData("close")]
     [InlineData("escape")]
     [InlineData("collect")]
@@ -151,6 +178,18 @@ public sealed class DailyRewardTests
         });
         game.Wait(1);
         Assert.Equal((false, false, true), (game.IsShown("WelcomeBack"), game.IsShown("DailyReward"), game.IsFrozen));
+    }
+
+    [Fact]
+    public void ThePrizeOfferedOverTheGroupSelectionLeavesPlayWaitingForTheGroup()
+    {
+        using var game = TestGame.Start(edit: save => save.OnStreakDay(2, 1).ChoosingGroup());
+        game.Wait(1);
+        game.StayAway(k_Day);
+        game.WaitUntil(() => game.IsShown("DailyReward"), timeoutSeconds: 5);
+        game.Click("DailyReward/Close");
+        game.Wait(1);
+        Assert.Equal((true, true), (game.IsShown("GroupSelection"), game.IsFrozen));
     }
 
     [Fact]

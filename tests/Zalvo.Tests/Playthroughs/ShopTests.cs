@@ -26,6 +26,7 @@ public sealed class ShopTests
         Assert.False(game.IsShown("BTN_Shop_Watch_gem_sundae"));
 
         game.Restart(after: TimeSpan.FromDays(1));
+        game.Click("DailyReward/Close");
         game.Click("MenuBar/Shop");
         Assert.Equal(3, Draw.Where(freebie => freebie.isAvailable).DistinctBy(freebie => freebie.index).Count());
 

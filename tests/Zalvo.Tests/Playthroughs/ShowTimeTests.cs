@@ -110,6 +110,24 @@ public sealed class ShowTimeTests
         Assert.Equal(ShowTimeManager.ShowTimeState.cooldown, game.Show.showTimeState);
     }
 
+    [Fact]
+    public void AWelcomeBackUnderThePrizeHoldsPlayFrozenOnceThePrizeIsTaken()
+    {
+        using var game = TestGame.StartMidGame();
+        game.StartShow();
+        game.HitTargets(2);
+        game.Click("ShowTime/Leave");
+        game.SitOutShow();
+        game.StayAway(TimeSpan.FromMinutes(2));
+        game.Click("PopUp/Cancel");
+        var money = game.Money.ToString();
+        game.Wait(10);
+        Assert.Equal((true, true, money), (game.IsShown("WelcomeBack"), game.IsFrozen, game.Money.ToString()));
+
+        game.CollectWelcomeBack();
+        Assert.False(game.IsFrozen);
+    }
+
     [Theory]
     [InlineData("skipped")]
     [InlineData("failed")]

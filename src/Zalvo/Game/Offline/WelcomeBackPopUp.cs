@@ -57,6 +57,7 @@ public sealed class WelcomeBackPopUp : Component
         this.Listen(GlobalVariables.AD_AdsAvailable, () => m_MultiplierAdGainsBtn.Interactable = true);
         this.Listen(GlobalVariables.AD_AdsNotAvailable, () => m_MultiplierAdGainsBtn.Interactable = false);
         this.Listen(GlobalVariables.GM_ApplicationPause, OnApplicationPause);
+        this.Listen<BoolVariable>(GlobalVariables.GM_FreezeGame, frozen => GameManager.KeepFrozenWhile(m_IsOpen, frozen));
     }
 
     private static void CallCloseEvents()

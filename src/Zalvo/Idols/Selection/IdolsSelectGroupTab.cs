@@ -29,6 +29,7 @@ public sealed class IdolsSelectGroupTab : Component
 
     private readonly List<IdolSelectionPin> m_IdolSelectionPins = [];
     private IdolSelectionPin? m_CurrentIdolPin;
+    private bool m_Choosing;
 
     private static TeamBarVariable teamBar => Bus.Get<TeamBarVariable>(GlobalVariables.UI_IdolTeamBar);
     private IdolSelectionPinReceiver? freeSlot => Array.Find(m_IdolSelectionPinReceivers, slot => slot.isAvailable);
@@ -95,6 +96,9 @@ public sealed class IdolsSelectGroupTab : Component
         this.Listen(GlobalVariables.UI_ButtonIdolRemoved, Refresh);
         this.Listen(GlobalVariables.GM_BigNumberUpdate, Refresh);
         this.Listen(GlobalVariables.CR_PrestigePointsUpdate, Refresh);
+
+        // Play waits for the group, even when a screen that came over this one, such as the day's prize, lets it go as it closes.
+        this.Listen<BoolVariable>(GlobalVariables.GM_FreezeGame, frozen => GameManager.KeepFrozenWhile(m_Choosing, frozen));
     }
 
     private static bool CanBuy(IdolRuntime idol) =>
@@ -103,6 +107,7 @@ public sealed class IdolsSelectGroupTab : Component
     private void Open(IdolRuntime[] idols)
     {
         var game = GameManager.instance;
+        m_Choosing = true;
         game.FreezeGame(true);
         Bus.Get<GameStateVariable>(GlobalVariables.GM_SetGamestage).SetValue(GameState.IdolSelection);
         Bus.Raise(GlobalVariables.GM_SetGamestage);
@@ -161,7 +166,7 @@ public sealed class IdolsSelectGroupTab : Component
     private void ConfirmPartyAfterQuestions()
     {
         var game = GameManager.instance;
-        m_Canvas.Enabled = false;
+        m_Canvas.Enabled = m_Choosing = false;
         Bus.Raise(GlobalVariables.ID_ConfirmSelectGroup, SelectParty());
         var skip = game.gameStateConfig.skipCutscenes;
         Bus.Raise(skip ? GlobalVariables.GP_EndConfirmPartyVisual : GlobalVariables.ID_StartConfirmPartyVisualFlow);

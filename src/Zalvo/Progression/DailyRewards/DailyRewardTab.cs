@@ -26,6 +26,7 @@ public sealed class DailyRewardTab : Component
     {
         this.Listen(GlobalVariables.UI_OpenDailyReward, Open);
         this.Listen(GlobalVariables.UI_CloseDailyReward, Close);
+        this.Listen<BoolVariable>(GlobalVariables.GM_FreezeGame, frozen => GameManager.KeepFrozenWhile(m_IsOpen, frozen));
     }
 
     private void Open()
