@@ -8,5 +8,6 @@ public enum BackendErrorCode
     StorageDamaged,
     StorageFull,
     StorageUnwritable,
+    UnknownAccount,
     SocialAccountBelongsToAnother = 1012,
 }

@@ -12,7 +12,10 @@ public abstract record BackendRequest
     /// <summary>Answers the id of the device's player, who is created if need be.</summary>
     public sealed record DeviceSignIn(string DeviceId) : BackendRequest<string>;
 
-    /// <summary>Answers the id of the social account's player, who is created if need be.</summary>
+    /// <summary>
+    /// Answers the id of the player the social account is linked to. None is created: a profile is only ever linked to a player
+    /// who exists, and signing in as a new one would hide the device's game behind an empty one.
+    /// </summary>
     public sealed record SocialSignIn(string AccessToken) : BackendRequest<string>;
 
     public sealed record LinkSocial(string AccessToken) : BackendRequest<Done>;

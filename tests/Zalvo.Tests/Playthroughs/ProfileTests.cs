@@ -62,6 +62,26 @@ public class ProfileTests
     }
 
     [Fact]
+    public void AnUnlinkCutShortLeavesTheDevicesGameAndNoPretendLink()
+    {
+        using var game = TestGame.Start(atLevel: 3, gems: 50);
+        string? player = game.Manager.backendManager.playerId;
+        game.LinkProfile("Robin");
+        game.WaitForBackend();
+        game.Restart();
+        game.UnlinkProfile();
+        game.Step(1);
+        game.Kill();
+
+        game.Launch();
+        Assert.Equal((player, 3, "0 50 0"), (game.Manager.backendManager.playerId, game.Level, game.Balances()));
+        Assert.Equal(Localiser.Translate("Online/title_Login"), game.Text("PopUp/Title"));
+        game.Click("PopUp/Confirm");
+        game.Restart();
+        Assert.Equal((player, false), (game.Manager.backendManager.playerId, game.IsShown("PopUp")));
+    }
+
+    [Fact]
     public void AProfileWithoutASaveTakesOverTheRunningGameWhateverItsBalances()
     {
         using var game = TestGame.Prepare(atLevel: 3, money: 1234, gems: 50);

@@ -19,7 +19,7 @@ internal sealed class StoredAccount : IDisposable
         m_Backend.TitleId = BackendSetup.ReadSettings().TitleId(isDebugBuild);
         try
         {
-            Ask(signIn);
+            SignIn(signIn);
         }
         catch (IOException)
         {
@@ -70,6 +70,21 @@ internal sealed class StoredAccount : IDisposable
     {
         m_Backend.Dispose();
         m_Folder.Dispose();
+    }
+
+    // Nobody signs in to a profile that no player has: another player's profile is made as that player made it, on a device of
+    // its own, then linked.
+    private void SignIn(BackendRequest<string> signIn)
+    {
+        try
+        {
+            Ask(signIn);
+        }
+        catch (IOException) when (signIn is BackendRequest.SocialSignIn social)
+        {
+            Ask(new BackendRequest.DeviceSignIn(Guid.NewGuid().ToString()));
+            Ask(new BackendRequest.LinkSocial(social.AccessToken));
+        }
     }
 
     private BigNumber Balance(string coefficient, string exponent)

@@ -59,7 +59,9 @@ internal sealed class TitleDatabase(string path) : IDisposable
     {
         ReadTime => now,
         DeviceSignIn device => m_Player = FindOrCreatePlayer(k_DeviceLink, Digest(device.DeviceId)),
-        SocialSignIn social => m_Player = FindOrCreatePlayer(k_SocialLink, Digest(social.AccessToken)),
+        SocialSignIn social => FindPlayer(k_SocialLink, Digest(social.AccessToken)) is { } linked
+            ? m_Player = linked
+            : new BackendError(BackendErrorCode.UnknownAccount, "No player has this social account linked."),
         _ when m_Player is null => new BackendError(BackendErrorCode.NotSignedIn, $"{request} needs a signed-in player."),
         LinkSocial link => Link(m_Player, Digest(link.AccessToken)),
         UnlinkSocial => Unlink(m_Player),

@@ -78,7 +78,8 @@ internal sealed class BackendLogin(BackendManager backend, GameManager game)
         Bus.Raise(GlobalVariables.BK_SocialIsLinked);
     }
 
-    // If the token is refused, the game goes on with the device's account, which is signed in already.
+    // If the token is refused, the game goes on with the device's account, which is signed in already. A profile that no player
+    // has linked (an unlink cut short, or a profile chosen in another build) says so, and the record no longer claims a link.
     private void AutoLoginSocialAccoutn(string token) => SignIn(
         new BackendRequest.SocialSignIn(token),
         () =>
@@ -86,7 +87,13 @@ internal sealed class BackendLogin(BackendManager backend, GameManager game)
             Bus.Raise(GlobalVariables.BK_SuccessLoginSocialAccount);
             backend.OnLoginSuccess();
         },
-        _ => backend.OnLoginSuccess());
+        error =>
+        {
+            if (error.Code == BackendErrorCode.UnknownAccount)
+                OnSocialLogingFailed();
+            else
+                backend.OnLoginSuccess();
+        });
 
     private void OnSocialLogingFailed()
     {
