@@ -35,6 +35,7 @@ public class SaveDocumentTests
     [InlineData("""{"idolsData":{"idols":[null]}}""")]
     [InlineData("""{"missionsData":{"missionsObjectiveType":[0]}}""")]
     [InlineData("""{"fanGiftsManagerSaveData":{"gifts":[{"rewardValue":[1]}]}}""")]
+    [InlineData("""{"storeSaveData":{"currentBarId":"\uD800"}}""")]
     public void WhatHasNoDefaultIsUnreadable(string text) => Assert.Null(SaveReader.TryRead(text));
 
     [Theory]

@@ -21,7 +21,8 @@ public static class SaveReader
             Check(save);
             return save;
         }
-        catch (JsonException exception)
+        // Text that is not whole UTF-16, such as half of a surrogate pair, is refused by the reader with the other exception.
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             Log.Warning(exception.Message);
             return null;
