@@ -83,6 +83,21 @@ public class SkinTests
     }
 
     [Fact]
+    public void AnOutfitInTheShopsWindowOpensTheWardrobeOfItsIdol()
+    {
+        using var game = TestGame.Start();
+        game.OpenShopPage("Appearance");
+        game.Click("AppearancePage/Outfit_juno_sailor");
+        game.Wait(0.5);
+        Assert.True(game.IsShown("SkinsScreen/Skin_juno_sailor"));
+
+        game.Click("SkinsScreen/Back");
+        game.Click("AppearancePage/Outfit_pippa_chef");
+        game.Wait(0.5);
+        Assert.Equal((true, false), (game.IsShown("SkinsScreen/Skin_pippa_chef"), game.IsShown("SkinsScreen/Skin_juno_sailor")));
+    }
+
+    [Fact]
     public void TheNoteOnIdolsOutsideTheGroupComesOnlyWithTheWholeRoster()
     {
         using var game = TestGame.Start();

@@ -10,6 +10,14 @@ public sealed class IAPTab : Component
 
     private bool m_IsBehindSkins;
 
+    /// <summary>The skins screen, on the outfits of one idol.</summary>
+    public void OpenSkinsTab(int idolId)
+    {
+        var teamBar = Bus.Get<TeamBarVariable>(GlobalVariables.UI_IdolTeamBar);
+        teamBar.currentIdol = GameManager.instance.idolsManager.allIdols.FirstOrDefault(idol => idol.id == idolId) ?? teamBar.currentIdol;
+        OpenSkinsTab();
+    }
+
     public void OpenSkinsTab()
     {
         (m_Canvas.Enabled, m_IsBehindSkins) = (false, true);
