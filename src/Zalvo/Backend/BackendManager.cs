@@ -134,7 +134,7 @@ public sealed class BackendManager : Component
         game.FreezeGame(locked);
         game.SetIgnorePause(locked);
         if (!locked)
-            game.CatchUpOnAMissedPause();
+            game.TakeAMissedPause();
     }
 
     private void RunFunction(BackendRequest.RunFunction request, Action? onSuccess, Action onFailure)

@@ -40,6 +40,7 @@ public sealed class GameManager : Component
     private bool m_IgnorePause;
     private bool m_Closing;
     private bool m_PauseMissed;
+    private int m_PausesTaken;
 
     public static GameManager instance { get; private set; } = null!;
 
@@ -120,21 +121,8 @@ public sealed class GameManager : Component
     public void SetIgnorePause(bool ignore) => (m_IgnorePause, m_PauseMissed) = (ignore, m_PauseMissed && !ignore);
 
     /// <summary>
-    /// The profile dialog is in our own window, and the player may minimise over it for hours. That pause was ignored, and the
-    /// clock stood still under the login lock, so the time away is caught up on once the lock ends, as a return from pause would.
-    /// </summary>
-    public void CatchUpOnAMissedPause()
-    {
-        if (!m_PauseMissed || returningFromPause || !backendManager.loginSuccess)
-            return;
-
-        m_PauseMissed = false;
-        returningFromPause = true;
-        StartRoutine(Resume());
-    }
-
-    /// <summary>
-    /// A video or the group selection after a comeback holds pauses off, but here they are real: a minimise over them is time away.
+    /// A video, the group selection after a comeback and the profile dialog's login lock hold pauses off, but here they are real:
+    /// a minimise over them is time away.
     /// That pause is taken a frame after the stretch ends, once whatever its owner does next has been done, as if the window had
     /// been minimised right then; the clock stood still since the minimise, so the time away is paid from there. Left untaken, the
     /// clock would stand still for the rest of the game.
@@ -239,6 +227,8 @@ public sealed class GameManager : Component
             return;
         }
 
+        // The clock stood still since any pause missed before, so this pause's save and catch-up count that time too.
+        (m_PauseMissed, m_PausesTaken) = (false, m_PausesTaken + 1);
         Bus.Raise(GlobalVariables.GM_ApplicationPause);
         returningFromPause = true;
         SetDebugInfo($"UpdateGameTime, before pause: {now}", log: true);
@@ -277,17 +267,19 @@ public sealed class GameManager : Component
     private IEnumerator<Wait> TakeAMissedPauseNextFrame()
     {
         yield return Wait.Frame;
-        if (!m_PauseMissed || m_IgnorePause || returningFromPause)
+        if (!m_PauseMissed || m_IgnorePause || returningFromPause || !backendManager.loginSuccess)
             yield break;
 
-        m_PauseMissed = false;
         OnPause(true);
         if (!returningFromPause)
             yield break;
 
-        // The pause's save is made at the end of the frame it was asked in, as on a real minimise.
+        // The pause's save is made at the end of the frame it was asked in, as on a real minimise. A real minimise meanwhile
+        // catches up on its restore from the same stamp, and a second catch-up would find nothing left and blank the first's result.
+        var taken = m_PausesTaken;
         yield return Wait.Frame;
-        yield return Wait.For(Resume());
+        if (taken == m_PausesTaken)
+            yield return Wait.For(Resume());
     }
 
     private IEnumerator<Wait> Resume()

@@ -178,6 +178,22 @@ public sealed class BossTests : IDisposable
         Assert.True(m_Game.IsShown("PopUp"));
     }
 
+    [Fact]
+    public void AMinimiseInTheProfileDialogLeavesTheFightAsAnyMinimiseDoes()
+    {
+        m_Game.Skip(2);
+        Bus.Raise(GlobalVariables.BK_LinkSocialAccount);
+        m_Game.Wait(0.5);
+        m_Game.StayAway(TimeSpan.FromHours(2));
+        m_Game.Click("ProfileDialog/Close");
+        m_Game.Wait(0.5);
+        m_Game.Click("PopUp/Confirm");
+        m_Game.Wait(2);
+
+        Assert.Equal([BossResult.Leave], m_Results);
+        Assert.True(m_Game.IsShown("Hud/RetryBoss"));
+    }
+
     private void RunOutOfTime()
     {
         m_Game.Skip(61);

@@ -238,6 +238,40 @@ public sealed class WelcomeBackTests : IDisposable
         Assert.InRange(m_Game.Money.ToDouble(), earned * 0.999, earned * 1.01);
     }
 
+    [Fact]
+    public void AMinimiseJustAsAVideoEndsIsPaidAndLeavesTheClockRunning()
+    {
+        (double Money, double Clock) Play(int framesAfterTheVideo)
+        {
+            using var game = TestGame.StartMidGame(money: 0);
+            var over = false;
+            game.Manager.Listen(GlobalVariables.AD_FinishedAd, () => over = true);
+            game.StayAway(k_Away);
+            game.Click("WelcomeBack/Double");
+            game.WaitUntil(() => game.IsShown("Video"), timeoutSeconds: 1);
+            game.StayAway(k_Away);
+            game.WaitUntil(() => over, timeoutSeconds: 10);
+            game.Step(framesAfterTheVideo);
+            game.StayAway(k_Away);
+            for (var settled = 0; settled < 4; settled++)
+            {
+                game.Wait(2);
+                if (game.IsShown("PopUp"))
+                    game.Click("PopUp/Confirm");
+                else if (game.IsShown("WelcomeBack"))
+                    game.CollectWelcomeBack();
+            }
+
+            var before = game.Manager.now;
+            game.Wait(10);
+            return (game.Money.ToDouble(), (game.Manager.now - before).TotalSeconds);
+        }
+
+        var plays = new[] { 0, 1, 2, 5 }.Select(Play).ToArray();
+        Assert.All(plays, play => Assert.Equal(10, play.Clock, tolerance: 0.5));
+        Assert.All(plays, play => Assert.InRange(play.Money / plays[^1].Money, 0.99, 1.01));
+    }
+
     private TestGame StartVideo()
     {
         m_Game.Click("WelcomeBack/Double");
