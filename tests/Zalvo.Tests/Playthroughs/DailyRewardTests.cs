@@ -104,6 +104,39 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
+    public void ThePrizeWaitsForTheFirstStoryToEnd()
+    {
+        using var game = TestGame.StartNew();
+        game.WaitUntil(() => game.Pointer.CanClick(StoryMoves.k_Next));
+        game.StayAway(k_Day);
+        game.Wait(2);
+        Assert.Equal((false, "welcome"), (game.IsShown("DailyReward"), game.RunningStory));
+
+        game.FollowStories();
+        game.WaitUntil(() => game.IsShown("DailyReward"), timeoutSeconds: 5);
+    }
+
+    [Fact]
+    public void ThePrizeWaitsForTheGroupsEntranceAfterAComeback()
+    {
+        using var game = TestGame.Start(atLevel: 52, edit: save => save.OnStreakDay(2, 2));
+        game.MakeComeback();
+        game.StayAway(k_Day);
+        foreach (var (slot, key) in new[] { "remy", "pippa", "juno" }.Index())
+            game.DragIdol(key, slot);
+        game.Click("GroupSelection/Confirm");
+        game.Click("PopUp/Confirm");
+        game.WaitUntil(() => game.IsShown("Cutscene/Picture"));
+        while (game.IsShown("Cutscene/Picture"))
+        {
+            Assert.False(game.IsShown("DailyReward"));
+            game.Wait(0.2);
+        }
+
+        game.WaitUntil(() => game.IsShown("DailyReward"), timeoutSeconds: 5);
+    }
+
+    [Fact]
     public void TheScreenHoldsPlayFrozenWhenAWelcomeBackOverItIsCollected()
     {
         using var game = TestGame.StartMidGame(gems: 0, edit: save => save.OnStreakDay(2, 1));

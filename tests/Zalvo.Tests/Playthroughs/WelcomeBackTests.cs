@@ -83,6 +83,7 @@ public sealed class WelcomeBackTests : IDisposable
         var earned = Result.bnCoinsConquered.ToDouble();
         Assert.True(earned > 0 && game.Level > 3);
         AssertNear(earned, game.Money);
+        AssertNear(Result.bnFansConquered.ToDouble(), game.Manager.fansManager.bnLifeTimeTotalFansConquered);
     }
 
     [Fact]

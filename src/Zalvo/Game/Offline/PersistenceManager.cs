@@ -72,19 +72,21 @@ public sealed class PersistenceManager : Component
         yield return Wait.For(Compute());
         Bus.Raise(GlobalVariables.GM_ReturnFromPause);
 
-        // The welcome-back would let play run behind the group selection, which holds it frozen until the group is confirmed.
-        var choosingGroup = m_GameManager.gameStateConfig.gameState == GameState.IdolSelection;
-        if (result.bnFansConquered > BigNumber.k_BnZero && !choosingGroup)
+        if (result.bnFansConquered > BigNumber.k_BnZero)
         {
             InformPersistenceResults();
-            Bus.Raise(GlobalVariables.UI_ShowWelcomeBack);
+
+            // The welcome-back would let play run behind the group selection, which holds it frozen until the group is confirmed.
+            if (m_GameManager.gameStateConfig.gameState != GameState.IdolSelection)
+            {
+                Bus.Raise(GlobalVariables.UI_ShowWelcomeBack);
+                yield break;
+            }
+
+            PayCoinsAway();
         }
-        else
-        {
-            if (choosingGroup)
-                PayCoinsAway();
-            Bus.Raise(GlobalVariables.GP_WelcomeDone);
-        }
+
+        Bus.Raise(GlobalVariables.GP_WelcomeDone);
     }
 
     /// <summary>Plays a span of days, hours, minutes and seconds as if the player had been away for it.</summary>

@@ -1,4 +1,5 @@
 using Zalvo.IAP;
+using Zalvo.Onboarding;
 
 namespace Zalvo.DailyRewards;
 
@@ -11,6 +12,7 @@ public sealed class DailyRewardManager : Component
     private int m_DayStreak;
     private int m_DayLastCollectedReward;
     private int m_DaysWithoutCollectingAReward;
+    private bool m_GroupEntering;
 
     public DailyRewardData dailyRewardData => m_DailyRewardData;
 
@@ -69,7 +71,12 @@ public sealed class DailyRewardManager : Component
     public void RequestAdToCollectPrize(int rewardDay, Action onCollected) =>
         ConsumableItem.DisplayAd(onCollected + (() => CollectReward(rewardDay)), onFail: OpenUI, staysFrozen: true);
 
-    protected override void OnEnabled() => this.Listen(GlobalVariables.GP_WelcomeDone, TestNeedsToOpenUI);
+    protected override void OnEnabled()
+    {
+        this.Listen(GlobalVariables.GP_WelcomeDone, TestNeedsToOpenUI);
+        this.Listen(GlobalVariables.ID_StartConfirmPartyVisualFlow, () => m_GroupEntering = true);
+        this.Listen(GlobalVariables.GP_EndConfirmPartyVisual, () => m_GroupEntering = false);
+    }
 
     private IEnumerator<Wait> OpenUIWithDelay(float delay)
     {
@@ -77,6 +84,9 @@ public sealed class DailyRewardManager : Component
         var show = m_GameManager.showTimeManager;
         if (show.isRunning)
             yield return Wait.Until(() => !show.isRunning && !Bus.Get<BoolVariable>(GlobalVariables.GM_FreezeGame));
+
+        // Nor does a story or the group's entrance after a comeback: the prize comes once they are over.
+        yield return Wait.Until(() => OnboardingControl.instance?.m_CurrentStory is null && !m_GroupEntering);
         if (delay > 0)
             yield return Wait.Seconds(delay);
         OpenUI();

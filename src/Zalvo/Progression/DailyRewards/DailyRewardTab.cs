@@ -29,10 +29,14 @@ public sealed class DailyRewardTab : Component
         this.Listen<BoolVariable>(GlobalVariables.GM_FreezeGame, frozen => GameManager.KeepFrozenWhile(m_IsOpen, frozen));
     }
 
+    // Asked again while up, after a return from minimise, it only shows the days as they now stand.
     private void Open()
     {
         GameManager.instance.FreezeGame(true);
         SetupCards(GameManager.instance.dailyRewardManager);
+        if (m_IsOpen)
+            return;
+
         m_CloseTween.Stop(m_TransformToAnimate);
         m_OpenTween.Play(m_TransformToAnimate);
         m_Canvas.Enabled = m_IsOpen = true;
