@@ -122,10 +122,9 @@ public sealed class GameManager : Component
 
     /// <summary>
     /// A video, the group selection after a comeback and the profile dialog's login lock hold pauses off, but here they are real:
-    /// a minimise over them is time away.
-    /// That pause is taken a frame after the stretch ends, once whatever its owner does next has been done, as if the window had
-    /// been minimised right then; the clock stood still since the minimise, so the time away is paid from there. Left untaken, the
-    /// clock would stand still for the rest of the game.
+    /// a minimise over them is time away. That pause is taken a frame after the stretch ends, once whatever its owner does next has
+    /// been done, as if the window had been minimised right then; the clock stood still since the minimise, so the time away is paid
+    /// from there. Left untaken, the clock would stand still for the rest of the game.
     /// </summary>
     public void TakeAMissedPause() => StartRoutine(TakeAMissedPauseNextFrame());
 

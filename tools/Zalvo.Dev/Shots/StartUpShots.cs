@@ -97,5 +97,19 @@ internal static class StartUpShots
         game.Pointer.Type("Sam");
         game.Wait(0.3);
         studio.Capture("known");
+
+        // A link undone where the game did not see it: the next launch goes on with this computer's progress, and says so.
+        game.Click("ProfileDialog/Close");
+        game.Wait(0.5);
+        game.Click("PopUp/Confirm");
+        game.LinkProfile("Sam");
+        game.WaitForBackend();
+        game.Restart();
+        game.UnlinkProfile();
+        game.Step(1);
+        game.Kill();
+        game.Launch();
+        game.Wait(1);
+        studio.Capture("not-signed-in");
     }
 }

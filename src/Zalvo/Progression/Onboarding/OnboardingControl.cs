@@ -164,7 +164,9 @@ public sealed class OnboardingControl : Component
         this.Listen(GlobalVariables.FA_FanConquered, () => m_FansConqueredCount++);
         this.Listen(GlobalVariables.ST_ShowTimeEntered, OnShowTimeEntered);
         this.Listen(GlobalVariables.ST_ShowTimeExited, OnShowTimeExited);
-        this.Listen(GlobalVariables.GM_FreezeGame, KeepFrozen);
+
+        // A screen that came up over the story, such as the welcome back, lifts the freeze when it closes.
+        this.Listen<BoolVariable>(GlobalVariables.GM_FreezeGame, frozen => GameManager.KeepFrozenWhile(m_HoldsFreeze, frozen));
     }
 
     private void GameReady()
@@ -310,12 +312,5 @@ public sealed class OnboardingControl : Component
     {
         m_HoldsFreeze = hold;
         game.FreezeGame(hold);
-    }
-
-    /// <summary>A screen that came up over the story, such as the welcome back, lifts the freeze when it closes.</summary>
-    private void KeepFrozen()
-    {
-        if (m_HoldsFreeze && !isFrozen)
-            game.FreezeGame(true);
     }
 }
