@@ -66,14 +66,7 @@ public class ProfileTests
     {
         using var game = TestGame.Start(atLevel: 3, gems: 50);
         string? player = game.Manager.backendManager.playerId;
-        game.LinkProfile("Robin");
-        game.WaitForBackend();
-        game.Restart();
-        game.UnlinkProfile();
-        game.Step(1);
-        game.Kill();
-
-        game.Launch();
+        game.CutAnUnlinkShort("Robin");
         Assert.Equal((player, 3, "0 50 0"), (game.Manager.backendManager.playerId, game.Level, game.Balances()));
         Assert.Equal(Localiser.Translate("Online/title_Login"), game.Text("PopUp/Title"));
         game.Click("PopUp/Confirm");

@@ -17,6 +17,21 @@ internal static class ProfileMoves
 
         public void UnlinkProfile() => Bus.Raise(GlobalVariables.BK_UnlinkSocialAccount);
 
+        /// <summary>
+        /// Links a profile, then kills the game in the frame its unlink is stored, before the device's record hears of it, and
+        /// launches again: the record still says linked to a profile that no player has.
+        /// </summary>
+        public void CutAnUnlinkShort(string name)
+        {
+            game.LinkProfile(name);
+            game.WaitForBackend();
+            game.Restart();
+            game.UnlinkProfile();
+            game.Step(1);
+            game.Kill();
+            game.Launch();
+        }
+
         /// <summary>Until the backend has nothing pending, through a restart if that comes first.</summary>
         public void WaitForBackend()
         {

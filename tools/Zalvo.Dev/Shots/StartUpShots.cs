@@ -102,13 +102,7 @@ internal static class StartUpShots
         game.Click("ProfileDialog/Close");
         game.Wait(0.5);
         game.Click("PopUp/Confirm");
-        game.LinkProfile("Sam");
-        game.WaitForBackend();
-        game.Restart();
-        game.UnlinkProfile();
-        game.Step(1);
-        game.Kill();
-        game.Launch();
+        game.CutAnUnlinkShort("Sam");
         game.Wait(1);
         studio.Capture("not-signed-in");
     }
