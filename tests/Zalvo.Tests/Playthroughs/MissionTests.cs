@@ -83,6 +83,17 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void TheLastTapsOfABurstCountTowardTheTapMission()
+    {
+        using var game = TestGame.Start();
+        game.TapStage(100);
+        game.Wait(1.5);
+        game.Restart();
+
+        Assert.True(game.Manager.missionsManager.runtimeMissions["taps_1"].canBeReclaimed);
+    }
+
+    [Fact]
     public void EndlessMissionsStayCollectedAfterAComebackAndTwoLoads()
     {
         using var game = TestGame.Start(atLevel: 301);

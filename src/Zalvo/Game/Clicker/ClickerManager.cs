@@ -29,6 +29,7 @@ public sealed class ClickerManager : Component
     private float m_CurrentDelayToInformCpt;
     private double m_NextUpdateTime;
     private bool m_Initialized;
+    private bool m_LateClicksPending;
     private bool m_Pause;
 
     public RuntimeUpgrade tapUpgrade { get; private set; } = null!;
@@ -161,11 +162,26 @@ public sealed class ClickerManager : Component
     {
         sessiontimeNumberOfClicks++;
         Bus.Get<IntVariable>(GlobalVariables.GP_LifetimeClicksUpdate).value = ++lifetimeNumberOfClicks;
-        if (Time.Elapsed <= m_NextUpdateTime)
-            return;
+        if (Time.Elapsed > m_NextUpdateTime)
+            InformLifetimeClicks();
+        else if (!m_LateClicksPending)
+            StartRoutine(InformLateClicks());
+    }
 
+    private void InformLifetimeClicks()
+    {
         m_NextUpdateTime = Time.Elapsed + k_LifetimeClicksPeriod;
         Bus.Raise(GlobalVariables.GP_LifetimeClicksUpdate);
+    }
+
+    // The last taps of a burst are told once the second is up: a tap goal they meet would otherwise wait for another tap, and
+    // be saved short of them.
+    private IEnumerator<Wait> InformLateClicks()
+    {
+        m_LateClicksPending = true;
+        yield return Wait.Until(() => Time.Elapsed > m_NextUpdateTime);
+        m_LateClicksPending = false;
+        InformLifetimeClicks();
     }
 
     private void RunAutoClicks()
