@@ -9,6 +9,7 @@ public sealed class GameLoop : IDisposable
     private static GameLoop? s_Current;
 
     private readonly List<SceneObject> m_Doomed = [];
+    private readonly PointerRouter m_Pointer = new();
     private readonly long m_LaunchedAt;
     private long m_LastFrameAt;
     private DateTimeOffset m_LastWallTime;
@@ -31,7 +32,7 @@ public sealed class GameLoop : IDisposable
         SoundEvents.Reset();
         InputQueue.Reset();
         ShaderValues.Global.Clear();
-        Input.Received += new PointerRouter().Handle;
+        Input.Received += m_Pointer.Handle;
     }
 
     /// <summary>The first thing in a frame: services deliver their answers here.</summary>
@@ -110,6 +111,10 @@ public sealed class GameLoop : IDisposable
 
         IsPaused = paused;
         RestartFrameClock();
+
+        // A minimised window is told nothing of a button let go meanwhile, and a held button would go on repeating after it.
+        if (paused)
+            m_Pointer.LetGo();
         Scenes.Notify(paused ? Hook.Unfocused : Hook.Focused);
         Scenes.Notify(paused ? Hook.Paused : Hook.Resumed);
         Guard.Run(WorkDone);

@@ -41,6 +41,22 @@ public sealed class UpgradeScreenTests
     }
 
     [Fact]
+    public void AHeldBuyButtonStopsBuyingWhenTheWindowIsMinimisedUnderIt()
+    {
+        using var game = TestGame.Start(money: 1e6f);
+        Open(game);
+        game.Pointer.Press("BTN_Upgrade_Buy_0");
+        game.Wait(2.6);
+        Assert.Equal(3, game.Upgrades[0].level);
+
+        // The desktop tells a minimised window nothing of the button that is let go meanwhile.
+        game.Minimise();
+        game.Restore();
+        game.Wait(3);
+        Assert.Equal(3, game.Upgrades[0].level);
+    }
+
+    [Fact]
     public void ALevelOnlyTheDiscountMadeAffordableIsNotSoldAfterIt()
     {
         using var game = TestGame.Start();

@@ -24,6 +24,9 @@ internal sealed class PointerRouter
         }
     }
 
+    /// <summary>Ends a press, and a drag, without a click: the release will not come.</summary>
+    public void LetGo() => EndPress();
+
     private void Move(Vector2 position)
     {
         var pointer = new PointerEvent(position, position - m_Position, m_PressPosition);
