@@ -39,6 +39,25 @@ public class IdolMenuTests
     }
 
     [Fact]
+    public void ATraitThatShortensCooldownsShowsOnTheSkillAtOnce()
+    {
+        using var game = TestGame.Start(comebackPoints: 9);
+        game.Click("MenuBar/Idols");
+        game.Click("IdolsMenu/Icon_juno");
+        Assert.Contains("00:03:00", game.Text("SkillPage/Now"));
+
+        game.Click("IdolsMenu/Traits");
+        game.Click(LevelTrait("juno_metronome"));
+        game.Click("IdolsMenu/Skill");
+        Assert.Contains("00:02:53", game.Text("SkillPage/Now"));
+
+        game.Click("IdolsMenu/Traits");
+        game.Click(LevelTrait("juno_metronome"));
+        game.Click("IdolsMenu/Skill");
+        Assert.Contains("00:02:46", game.Text("SkillPage/Now"));
+    }
+
+    [Fact]
     public void NothingIsSoldPastTheCapOrForAnIdolNotSigned()
     {
         using var game = TestGame.Start(comebackPoints: 9000, edit: save => save.ChoosingGroup().Idol("pippa").activeSkill.level = 7);

@@ -36,11 +36,13 @@ public sealed class IdolsActiveSkillCard : Component
 
     protected override void OnCreated() => m_NormalEffectColor = m_TxtCooldown.Colour;
 
-    // The notation can change under the settings, which open over this card.
+    // The notation can change under the settings, which open over this card. A trait levelled on the next tab spends its points
+    // before it takes effect, so the cooldown that it shortens is shown again once the modifiers have followed.
     protected override void OnEnabled()
     {
         this.Listen(GlobalVariables.CR_PrestigePointsUpdate, UpdateInfo);
         this.Listen(GlobalVariables.GM_BigNumberUpdate, UpdateInfo);
+        this.Listen(GlobalVariables.IS_ModifiersUpdated, UpdateInfo);
     }
 
     private void UpdateInfo()
