@@ -43,6 +43,13 @@ public static class UiElementExtensions
             return element;
         }
 
+        /// <summary>Keeps its width in a tight row, where the others shrink to make room for it.</summary>
+        public T KeepingWidth()
+        {
+            element.Rect.KeepsWidth = true;
+            return element;
+        }
+
         /// <summary>Takes a share of the room left over in a row or column.</summary>
         public T Flexible(float share = 1)
         {

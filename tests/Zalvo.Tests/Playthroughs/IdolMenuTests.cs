@@ -1,3 +1,4 @@
+using Zalvo.Content.Widgets;
 using Zalvo.IAP;
 using Zalvo.Idols;
 using Zalvo.Skill;
@@ -82,6 +83,31 @@ public class IdolMenuTests
         game.Wait(0.5);
         SceneLoader.Find<PassiveSkillsTab>()!.SetTree(game.Idol("juno").passiveSkillsRuntime[..1], acquired: true);
         Assert.Single(game.Pointer.Texts("TraitsPage/Name"));
+    }
+
+    [Fact]
+    public void EveryTraitCardKeepsItsTextReadableInEveryLanguage()
+    {
+        using var game = TestGame.Start();
+        game.Click("MenuBar/Idols");
+        game.Click("IdolsMenu/Traits");
+        game.Wait(0.5);
+
+        var shrunk = new List<string>();
+        foreach (var (index, language) in Localiser.Languages.Index())
+        {
+            Localiser.LanguageIndex = index;
+            foreach (var idol in game.Manager.idolsManager.allIdols)
+            {
+                SceneLoader.Find<PassiveSkillsTab>()!.SetTree(idol.passiveSkillsRuntime, acquired: true);
+                game.Step();
+                shrunk.AddRange(SceneLoader.Find("TraitsPage")!.GetAllInChildren<Label>()
+                    .Where(label => label.Rect.IsShown && label.ShownFontSize < Theme.SmallSize - 0.5f)
+                    .Select(label => $"{language.Name}, {idol.idolData.name}: '{label.Text}' at {label.ShownFontSize:F1}"));
+            }
+        }
+
+        Assert.Empty(shrunk);
     }
 
     [Fact]

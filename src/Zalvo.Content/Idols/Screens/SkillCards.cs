@@ -42,7 +42,7 @@ internal static class SkillCards
     public static PassiveSkillIdolTraitCardUI Trait(UiElement page)
     {
         var icon = Icons.Show(null, 120);
-        var name = Labels.Body().Named("Name");
+        var name = Labels.Body().Named("Name").Aligned(Anchor.Left);
         var level = Labels.Small("ActiveSkill/ui_Level").Named("Level");
         var nextLevel = Labels.Small().Named("NextLevel").Tinted(Theme.Ready);
         var levelUp = Layout.Row(Arrow(24), nextLevel).Named("LevelUp").Spaced(Theme.Step);
@@ -75,7 +75,8 @@ internal static class SkillCards
         upgrade.m_Button.Doing(card.UpgradeSkill).Doing(() => Clips.Punch.Play(icon.Rect));
 
         var levels = Layout.Row(level, levelUp).Spaced(Theme.Step);
-        var title = Layout.Row(name, Badges.Tag(levels, Theme.Violet)).Spaced(Theme.Step).Aligned(Anchor.Left);
+        // A long name in a long language gives way before the level tag, whose small print has nowhere to shrink to.
+        var title = Layout.Row(name, Badges.Tag(levels, Theme.Violet).KeepingWidth()).Spaced(Theme.Step).Aligned(Anchor.Left);
         var row = Cards.Row(Cards.Tile(icon, side: 144), Cards.Lines(title, effect, growth, learnt).Spaced(0), corner);
         page.With(row.Named("Trait").Padded(new Insets(Theme.Gap, 6, Theme.Gap, Theme.Step)).High(212).Having(naming, card));
         return card;

@@ -1,7 +1,7 @@
 namespace Zalvo.Engine.UI;
 
 /// <summary>
-/// Lines children up from the left. Flexible ones share the spare width; in a tight row, those without a fixed width give way.
+/// Lines children up from the left. Flexible ones share the spare width; in a tight row, those without a fixed or kept width give way.
 /// </summary>
 public sealed class RowLayout : LayoutGroup
 {
@@ -46,6 +46,8 @@ public sealed class RowLayout : LayoutGroup
                 shares += item.Flex;
             else if (item.FixedWidth is { } fixedWidth)
                 room -= fixedWidth;
+            else if (item.KeepsWidth)
+                room -= item.PreferredWidth;
             else
                 wanted += item.PreferredWidth;
         }
@@ -57,6 +59,7 @@ public sealed class RowLayout : LayoutGroup
 
     private readonly record struct Sharing(float Squeeze, float WidthPerShare, float Unused)
     {
-        public float WidthOf(UiRect item) => item.Flex > 0 ? item.Flex * WidthPerShare : item.FixedWidth ?? item.PreferredWidth * Squeeze;
+        public float WidthOf(UiRect item) =>
+            item.Flex > 0 ? item.Flex * WidthPerShare : item.FixedWidth ?? item.PreferredWidth * (item.KeepsWidth ? 1 : Squeeze);
     }
 }

@@ -25,6 +25,9 @@ public sealed class UiRect : UiElement
 
     public float? FixedHeight { get; set => SetLayoutField(ref field, value); }
 
+    /// <summary>In a tight row, this rectangle keeps the width it wants and the others give way.</summary>
+    public bool KeepsWidth { get; set => SetLayoutField(ref field, value); }
+
     /// <summary>The share of a row's or column's spare room that this rectangle takes; 0 for none.</summary>
     public float Flex { get; set => SetLayoutField(ref field, value); }
 

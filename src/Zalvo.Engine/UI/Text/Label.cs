@@ -95,6 +95,9 @@ public sealed class Label : Graphic, ILayoutContent
 
     public float MeasureHeight(float width) => Fit(Wraps ? k_Unbounded with { X = width } : k_Unbounded).Size.Y;
 
+    /// <summary>The size the text is drawn at in its rectangle, once it has shrunk to fit there.</summary>
+    internal float ShownFontSize => Fit(Rect.Size).FontSize;
+
     protected override void OnEnabled()
     {
         Localiser.LanguageChanged += Retranslate;

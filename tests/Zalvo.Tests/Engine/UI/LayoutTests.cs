@@ -21,6 +21,14 @@ public sealed class LayoutTests : UiFixture
     }
 
     [Fact]
+    public void InATightRowAChildThatKeepsItsWidthLeavesTheSqueezeToTheOthers()
+    {
+        var (giving, keeping) = (Layout.Row(Block(300, 50)), Layout.Row(Block(200, 50)).KeepingWidth());
+        Show(Layout.Row(giving, keeping).Spaced(0).Wide(400).At(Anchor.BottomLeft));
+        Assert.Equal((200, 200), (giving.Rect.Size.X, keeping.Rect.Size.X));
+    }
+
+    [Fact]
     public void AGridWrapsAndCentresItsShortLastRow()
     {
         UiElement[] cells = [Block(100, 100), Block(100, 100), Block(100, 40)];
