@@ -206,6 +206,9 @@ internal sealed class TestGame(bool isDebugBuild = false, int seed = 1) : IDispo
         m_Host = null;
         host.Loop.Dispose();
         Services.Dispose();
+
+        // The notation outlives the game in a static that only a launch sets, and tests without a game print numbers too.
+        BigNumber.SetScientificaNotation(false);
         host.Dispose();
     }
 
