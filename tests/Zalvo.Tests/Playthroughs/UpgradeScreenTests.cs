@@ -40,6 +40,19 @@ public sealed class UpgradeScreenTests
         Assert.False(game.Pointer.CanClick("BTN_Upgrade_Buy_0"));
     }
 
+    [Theory]
+    [InlineData(0, "Buy MAX")]
+    [InlineData(1, "Comprar MÁX")]
+    [InlineData(2, "Comprar MÁX")]
+    public void TheQuantityButtonNamesItsLastStepAsTheCardsDo(int language, string text)
+    {
+        using var game = TestGame.Start(edit: save => save.gameStateConfigData.languageId = language);
+        Open(game);
+        game.Click("UpgradesMenu/Quantity");
+        game.Click("UpgradesMenu/Quantity");
+        Assert.Equal(text, game.Text("UpgradesMenu/Quantity"));
+    }
+
     [Fact]
     public void AHeldBuyButtonStopsBuyingWhenTheWindowIsMinimisedUnderIt()
     {
