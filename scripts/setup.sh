@@ -1,6 +1,11 @@
 # Shared by ./play, ./test and ./dev.
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
+if ! command -v dotnet >/dev/null; then
+  echo "Zalvo needs the .NET 10 SDK, and dotnet is not on the PATH. Get it from https://dotnet.microsoft.com/download" >&2
+  exit 1
+fi
+
 game_packages=(libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libegl-mesa0
   libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6)
 test_packages=(xvfb xdotool twm xfonts-base)
