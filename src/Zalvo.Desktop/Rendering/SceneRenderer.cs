@@ -216,13 +216,24 @@ internal sealed class SceneRenderer : IDisposable
         m_Share!.Start(first, views.Length, from, solid, width, height, ready);
 
         var started = Stopwatch.GetTimestamp();
-        target.BeginScene();
-        m_Drawer.Begin(first, 0, views.Length, width, height);
-        m_Drawer.DrawRun(first, 0, from);
-        m_Drawer.DrawRun(first, from, solid, s_IsNotMergeable);
-        var milliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-        var fault = m_Share.Finish();
-        m_Gl.DeleteSync(ready);
+        double milliseconds;
+        Exception? fault;
+        try
+        {
+            target.BeginScene();
+            m_Drawer.Begin(first, 0, views.Length, width, height);
+            m_Drawer.DrawRun(first, 0, from);
+            m_Drawer.DrawRun(first, from, solid, s_IsNotMergeable);
+            milliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        }
+        finally
+        {
+            // A picture that fails here must not leave the other thread unwaited for: the next frame would take this one's answer for
+            // its own, and show the other's picture, or change what it draws from, while it is still drawing.
+            fault = m_Share.Finish();
+            m_Gl.DeleteSync(ready);
+        }
+
         if (fault is not null)
         {
             Log.Error($"The stage's second drawing thread failed, and the stage is drawn on one from now on: {fault.Message}", fault);

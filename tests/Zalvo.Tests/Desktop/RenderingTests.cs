@@ -11,6 +11,8 @@ public sealed class RenderingTests : IDisposable
     private static readonly Colour k_Green = new(0, 1, 0);
     private static readonly Colour k_Blue = new(0, 0, 1);
 
+    private const int k_CoresForTwoThreads = 4;
+
     private readonly HeadlessHost m_Host = new();
     private OffscreenDisplay m_Display = new(108, 192);
     private readonly Material m_Unlit = new("unlit");
@@ -91,6 +93,29 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void APictureThatFailsWhileTheSecondThreadDrawsLeavesTheStageWholeOnBoth()
+    {
+        Assert.SkipUnless(Environment.ProcessorCount >= k_CoresForTwoThreads, "The stage is drawn on one thread.");
+        m_Display.Dispose();
+        m_Display = new OffscreenDisplay(108, 192, forStills: false);
+        AddQuad(k_Red, -Vector3.UnitX);
+        AddQuad(k_Green, Vector3.UnitX, new Material("unlit"));
+
+        // Solid but not written to the depths, so this thread draws it while the other draws the quads.
+        var broken = new Material("unlit") { WritesDepth = false };
+        broken["_Texture"] = new Texture("Broken", 8, 8, _ => throw new InvalidOperationException("Unpaintable"));
+        AddQuad(Colour.White, Vector3.UnitY, broken);
+        m_Host.Step();
+        Assert.Throws<InvalidOperationException>(() => m_Display.Draw());
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Assert.Equal((k_Red, k_Green), (ColourAt(-Vector3.UnitX), ColourAt(Vector3.UnitX)));
+            Assert.True(m_Display.SharedTheStage);
+        }
+    }
+
+    [Fact]
     public void ACameraDrawsItsOwnLayersIntoATextureThatTheInterfaceShows()
     {
         const int Layer = 20;
@@ -147,8 +172,8 @@ public sealed class RenderingTests : IDisposable
 
     private static SceneObject Back(Camera camera) => new("Camera", camera) { LocalPosition = new Vector3(0, 0, -5) };
 
-    private SceneObject AddQuad(Colour tint, Vector3 position) =>
-        m_Root.AddChild(new SceneObject("Quad", new MeshRenderer(Mesh.Quad, m_Unlit) { Tint = tint }) { LocalPosition = position });
+    private SceneObject AddQuad(Colour tint, Vector3 position, Material? material = null) => m_Root.AddChild(
+        new SceneObject("Quad", new MeshRenderer(Mesh.Quad, material ?? m_Unlit) { Tint = tint }) { LocalPosition = position });
 
     private void RunFrames(int count)
     {
