@@ -36,6 +36,29 @@ public sealed class ShowTimeTests
     }
 
     [Theory]
+    [InlineData(15)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void AShowBringsATargetEveryIntervalAtAnyFrameRate(int framesPerSecond)
+    {
+        using var game = TestGame.Start(k_Level);
+        game.StartShow();
+        game.Host.FrameSeconds = 1.0 / framesPerSecond;
+        while (game.Show.isRunning)
+        {
+            if (Array.Find(game.Show.m_CanvasShowTime.showTimeButtons, target => target.m_Button.Interactable) is { } star)
+                game.Pointer.ClickAt(star.m_RectTransform.ScreenBounds.At(Anchor.Centre));
+            else
+                game.Step();
+        }
+
+        // One at the start of the tapping, then one an interval later for as long as a whole life still fits.
+        var data = game.Show.m_ShowTimeData;
+        var targets = 1 + (int)((data.m_ShowTimeDuration - data.buttonLifeSpan) / data.m_ButtonSpawnInterval);
+        Assert.Equal((targets, 0), (game.Show.sucessfulTapsInRun, game.Show.missedTapsInRun));
+    }
+
+    [Theory]
     [InlineData("watched", 2)]
     [InlineData("skipped", 1)]
     [InlineData("failed", 1)]

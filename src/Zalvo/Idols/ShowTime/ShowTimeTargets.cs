@@ -17,8 +17,11 @@ internal sealed class ShowTimeTargets(ShowTimeData data, CanvasShowTime canvas, 
     public void Tick()
     {
         m_ButtonSpawnTimer -= Time.Delta;
+
+        // The part of this frame past the due moment counts towards the next target, or every gap would grow to whole frames and
+        // a slow machine would get fewer targets in a show. Time lost to a failed try is not made up with a rush.
         if (m_ButtonSpawnTimer < 0 && NewButton())
-            m_ButtonSpawnTimer = data.m_ButtonSpawnInterval;
+            m_ButtonSpawnTimer = data.m_ButtonSpawnInterval + Math.Max(m_ButtonSpawnTimer, -Time.Delta);
     }
 
     private Vector2[] SetPositions()
