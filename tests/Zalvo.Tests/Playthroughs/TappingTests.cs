@@ -117,6 +117,32 @@ public sealed class TappingTests
         Assert.Equal(3, game.Manager.clickerManager.sessiontimeNumberOfClicks);
     }
 
+    [Theory]
+    [InlineData(15, 12, 60)]
+    [InlineData(30, 12, 60)]
+    [InlineData(60, 12, 60)]
+    [InlineData(144, 12, 60)]
+    [InlineData(60, 60, 200)]
+    public void QuickTapsCountAtAnyFrameRateAndAPressEveryFrameDoesNot(int framesPerSecond, int tapsPerSecond, int counted)
+    {
+        using var game = TestGame.Start();
+        game.Host.FrameSeconds = 1.0 / framesPerSecond;
+        var start = Time.Elapsed;
+        for (var tapped = 0; tapped < 5 * tapsPerSecond;)
+        {
+            // Each press goes to the frame in which it lands.
+            for (; tapped < 5 * tapsPerSecond && tapped < (Time.Elapsed - start) * tapsPerSecond; tapped++)
+            {
+                game.Host.Input.Push(InputEvent.PointerDown(PlayMoves.k_OnStage));
+                game.Host.Input.Push(InputEvent.PointerUp(PlayMoves.k_OnStage));
+            }
+
+            game.Step();
+        }
+
+        Assert.Equal(counted, game.Manager.clickerManager.sessiontimeNumberOfClicks);
+    }
+
     [Fact]
     public void TheStreakClimbsToItsTopAndFallsStepByStepHoweverOftenItsHoldRunsOut()
     {

@@ -7,13 +7,18 @@ namespace Zalvo.Clicker;
 public sealed class ClickerButton : Component, IPressListener
 {
     private const float k_Spread = Screen.Width * 0.1f;
+
+    // The limit is for presses that come in a rush, frame after frame at a phone's rate. A longer frame leaves room for a pause
+    // between two quick taps, so a slow machine must not take a player's steady tapping for one long rush.
+    private const float k_RushFrameSeconds = 1f / 40;
+
     private static readonly Vector2 k_FakePressPosition = new(Screen.Width * 0.5f, Screen.Height * 0.675f);
 
     public required Button m_Button;
     public required SceneObject m_RtFeedbackParent;
     public required Template m_ClickerFeedbackPrefab;
 
-    /// <summary>The presses that count until a frame goes by without one.</summary>
+    /// <summary>The presses that count until a frame goes by without one, or in a frame longer than a phone's.</summary>
     public int m_MaxNumberOfClicks = 2;
 
     public float m_MinDelayBetweenEachParticleSpawn = 0.15f;
@@ -55,7 +60,7 @@ public sealed class ClickerButton : Component, IPressListener
 
     protected override void OnFrame()
     {
-        if (!m_Clicked)
+        if (!m_Clicked || Time.UnscaledDelta > k_RushFrameSeconds)
             m_NumberOfClicks = 0;
         m_Clicked = false;
     }
