@@ -1,9 +1,11 @@
+using System.Globalization;
 using SkiaSharp;
 using Zalvo.Content;
 using Zalvo.Content.Sounds;
 using Zalvo.Desktop.Rendering;
 using Zalvo.Desktop.Sound;
 using Zalvo.Desktop.Windowing;
+using Zalvo.Engine.UI;
 using Zalvo.Services;
 using Zalvo.Services.Notifications;
 using Zalvo.Services.Storage;
@@ -28,6 +30,7 @@ internal static class Launcher
         {
             // Before the preloading's workers: the heap's settings hold for the threads that allocate after them.
             NativeHeap.KeepFreedMemory();
+            CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = NumberMarks.Drawable(CultureInfo.CurrentCulture);
             ZalvoGame.Preload();
 
             // Painting the icon takes longer than opening the window, and nobody waits for it: the window puts it on once it is ready.

@@ -26,6 +26,12 @@ internal static class Typeface
         return char.IsControl(key) ? 0 : font.MeasureText(key.ToString()) / k_MeasuringSize;
     });
 
+    public static bool Draws(char letter)
+    {
+        using var font = FontOf(k_MeasuringSize);
+        return font.ContainsGlyph(letter);
+    }
+
     public static SKPath ShapeOf(char letter, float size)
     {
         using var font = FontOf(size);
