@@ -80,7 +80,11 @@ internal sealed unsafe class GlWindow : IDisposable
             ? (int)(Math.Min(usable.h, usable.w * Screen.Height / Screen.Width) * k_ShareOfDisplay)
             : k_UsualHeight;
         var window = new GlWindow(WidthFor(fitting), fitting);
-        SDL_SetWindowMinimumSize(window.m_Window, WidthFor(k_SmallestHeight), k_SmallestHeight);
+
+        // On a screen too low for the usual smallest window, a larger least size would stretch the window past the screen's foot,
+        // hiding the menu bar.
+        var smallest = Math.Min(k_SmallestHeight, fitting);
+        SDL_SetWindowMinimumSize(window.m_Window, WidthFor(smallest), smallest);
         SDL_StartTextInput(window.m_Window);
         SDL_GL_SetSwapInterval(1);
         return window;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Extensions.Logging;
 using Zalvo.Desktop;
 using Zalvo.Dev.Windowed;
@@ -29,6 +30,21 @@ public sealed class LaunchTests : DesktopTest
         var log = File.ReadAllText(logFile);
         Assert.Contains("has quit", log);
         Assert.DoesNotContain("Error:", log);
+    }
+
+    [Theory]
+    [InlineData(640, 480)]
+    [InlineData(800, 600)]
+    public void OnASmallScreenTheWholeWindowIsOnIt(int width, int height)
+    {
+        using var desktop = new VirtualDesktop($"{width}x{height}");
+        using var game = ChildProcess.Dotnet(desktop.Display, k_Game, "--data-dir", desktop.DataFolder);
+        using var geometry = new ChildProcess(desktop.Display, "xdotool", "getwindowgeometry", "--shell", desktop.FindWindow());
+
+        int Read(string name) => int.Parse(geometry.Expect($"{name}="), CultureInfo.InvariantCulture);
+        var (x, y) = (Read("X"), Read("Y"));
+        var (right, bottom) = (x + Read("WIDTH"), y + Read("HEIGHT"));
+        Assert.True(x >= 0 && y >= 0 && right <= width && bottom <= height, $"The window spans {x},{y} to {right},{bottom}.");
     }
 
     [Fact]

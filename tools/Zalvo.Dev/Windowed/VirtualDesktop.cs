@@ -17,9 +17,9 @@ internal sealed class VirtualDesktop : IDisposable
     private readonly ChildProcess m_Manager;
     private readonly DirectoryInfo m_Folder = Directory.CreateTempSubdirectory("zalvo-desktop-");
 
-    public VirtualDesktop()
+    public VirtualDesktop(string screen = "1280x1066")
     {
-        m_Server = new ChildProcess(null, "Xvfb", "-displayfd", "1", "-screen", "0", "1280x1066x24", "-nolisten", "tcp", "-noreset");
+        m_Server = new ChildProcess(null, "Xvfb", "-displayfd", "1", "-screen", "0", $"{screen}x24", "-nolisten", "tcp", "-noreset");
         Display = $":{m_Server.Expect("")}";
 
         var settings = Path.Combine(m_Folder.FullName, "twmrc");
