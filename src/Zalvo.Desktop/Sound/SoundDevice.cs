@@ -10,6 +10,9 @@ internal sealed unsafe class SoundDevice : IDisposable
 {
     private const int k_BlockSamples = 4096;
 
+    // A device that stops taking samples is let go all the same.
+    private static readonly TimeSpan k_LongestHush = TimeSpan.FromSeconds(0.25);
+
     private SDL_AudioStream* m_Stream;
     private GCHandle m_Mixer;
     private bool m_IsPaused;
@@ -35,6 +38,7 @@ internal sealed unsafe class SoundDevice : IDisposable
             return;
 
         m_IsPaused = paused;
+        Mixer.Hush(paused);
         if (paused)
             Close();
         else if (!TryPlay())
@@ -43,7 +47,7 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     public void Dispose()
     {
-        Close();
+        SetPaused(true);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         m_Mixer.Free();
     }
@@ -55,8 +59,13 @@ internal sealed unsafe class SoundDevice : IDisposable
         return m_Stream is not null && SDL_ResumeAudioStreamDevice(m_Stream);
     }
 
+    private Mixer Mixer => (Mixer)m_Mixer.Target!;
+
+    /// <summary>Lets the sound fade out before the device goes, as it would otherwise stop with a click.</summary>
     private void Close()
     {
+        if (m_Stream is not null)
+            SpinWait.SpinUntil(() => Mixer.IsHushed, k_LongestHush);
         SDL_DestroyAudioStream(m_Stream);
         m_Stream = null;
     }

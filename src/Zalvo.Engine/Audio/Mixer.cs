@@ -14,6 +14,9 @@ public sealed class Mixer(TimeProvider clock)
     private const float k_LayerFade = 0.6f;
     private const float k_LimiterKnee = 0.8f;
 
+    // A device mixes a block ahead of the one it plays, so the faded output is heard once two blocks have gone silent.
+    private const int k_SilentBlocksWhenHushed = 2;
+
     private static readonly int k_BusCount = Enum.GetValues<SoundBus>().Length;
 
     private readonly Lock m_Lock = new();
@@ -24,6 +27,8 @@ public sealed class Mixer(TimeProvider clock)
     private Vector2[] m_BusFrames = [];
     private Voice? m_Music;
     private float m_LayerGain;
+    private Fader m_Output = new(1f);
+    private int m_SilentBlocks;
     private (long At, double Seconds) m_LastMix;
 
     /// <summary>How long the music has been heard. It moves evenly, although the device takes its samples in blocks.</summary>
@@ -33,6 +38,27 @@ public sealed class Mixer(TimeProvider clock)
         {
             lock (m_Lock)
                 return m_Music?.Seconds - m_LastMix.Seconds + Math.Min(clock.GetElapsedTime(m_LastMix.At).TotalSeconds, m_LastMix.Seconds);
+        }
+    }
+
+    /// <summary>Whether <see cref="Hush"/> has been heard to its end, so that the device can be let go.</summary>
+    public bool IsHushed
+    {
+        get
+        {
+            lock (m_Lock)
+                return m_SilentBlocks >= k_SilentBlocksWhenHushed;
+        }
+    }
+
+    /// <summary>A device let go in mid-sound stops with a click, and one taken again starts with one. So the sound fades out first,
+    /// and back in when the device is back; the sounds play on meanwhile.</summary>
+    public void Hush(bool hushed)
+    {
+        lock (m_Lock)
+        {
+            m_Output.FadeTo(hushed ? 0f : 1f, k_QuickFade);
+            m_SilentBlocks = 0;
         }
     }
 
@@ -120,7 +146,8 @@ public sealed class Mixer(TimeProvider clock)
             for (var bus = SoundBus.Music; (int)bus < k_BusCount; bus++)
                 AddBus(bus, frames);
             foreach (ref var frame in frames)
-                frame *= m_BusGains[(int)SoundBus.Master].Next();
+                frame *= m_BusGains[(int)SoundBus.Master].Next() * m_Output.Next();
+            m_SilentBlocks = m_Output.IsSilent ? m_SilentBlocks + 1 : 0;
 
             m_Voices.RemoveAll(static voice => voice.HasEnded);
             m_LastMix = (clock.GetTimestamp(), (double)frames.Length / SampleRate);
