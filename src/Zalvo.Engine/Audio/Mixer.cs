@@ -26,6 +26,10 @@ public sealed class Mixer(TimeProvider clock)
     private readonly bool[] m_Muted = new bool[k_BusCount];
     private Vector2[] m_BusFrames = [];
     private Voice? m_Music;
+
+    // A track is rendered when it is first wanted, which takes seconds; meanwhile the one it replaces plays on, or the change of
+    // music would be heard as a silence.
+    private (Voice Voice, float FadeSeconds)? m_Outgoing;
     private float m_LayerGain;
     private Fader m_Output = new(1f);
     private int m_SilentBlocks;
@@ -37,7 +41,7 @@ public sealed class Mixer(TimeProvider clock)
         get
         {
             lock (m_Lock)
-                return m_Music?.Seconds - m_LastMix.Seconds + Math.Min(clock.GetElapsedTime(m_LastMix.At).TotalSeconds, m_LastMix.Seconds);
+                return (m_Outgoing?.Voice ?? m_Music)?.Seconds - m_LastMix.Seconds + Math.Min(clock.GetElapsedTime(m_LastMix.At).TotalSeconds, m_LastMix.Seconds);
         }
     }
 
@@ -91,7 +95,21 @@ public sealed class Mixer(TimeProvider clock)
             if (m_Music?.Clip == track)
                 return;
 
-            m_Music?.Stop(fadeSeconds);
+            if (m_Outgoing is { } outgoing)
+            {
+                // The track asked for last has not been heard, so it gives way at once.
+                m_Music?.Stop(k_QuickFade);
+                if (outgoing.Voice.Clip == track)
+                {
+                    (m_Music, m_Outgoing) = (outgoing.Voice, null);
+                    return;
+                }
+            }
+            else if (m_Music is not null)
+            {
+                m_Outgoing = (m_Music, fadeSeconds);
+            }
+
             m_Music = new Voice(track, SoundBus.Music, layer: layer);
             m_Music.FadeIn(fadeSeconds);
             m_Music.FadeLayerTo(m_LayerGain, k_LayerFade);
@@ -105,6 +123,7 @@ public sealed class Mixer(TimeProvider clock)
         {
             m_LayerGain = gain;
             m_Music?.FadeLayerTo(gain, k_LayerFade);
+            m_Outgoing?.Voice.FadeLayerTo(gain, k_LayerFade);
         }
     }
 
@@ -114,6 +133,8 @@ public sealed class Mixer(TimeProvider clock)
         {
             if (m_Music?.Clip == clip)
                 m_Music = null;
+            if (m_Outgoing?.Voice.Clip == clip)
+                m_Outgoing = null;
             foreach (var voice in m_Voices)
             {
                 if (voice.Clip == clip)
@@ -143,6 +164,12 @@ public sealed class Mixer(TimeProvider clock)
         frames.Clear();
         lock (m_Lock)
         {
+            if (m_Outgoing is { } outgoing && m_Music?.Clip.SamplesIfReady is not null)
+            {
+                outgoing.Voice.Stop(outgoing.FadeSeconds);
+                m_Outgoing = null;
+            }
+
             for (var bus = SoundBus.Music; (int)bus < k_BusCount; bus++)
                 AddBus(bus, frames);
             foreach (ref var frame in frames)

@@ -97,6 +97,36 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(0, TensionHeard(), 0.001);
     }
 
+    [Fact]
+    public void AChangeOfMusicKeepsThePlayingTrackUntilTheNewOneCanBeHeard()
+    {
+        using var rendered = new ManualResetEventSlim();
+        var quiet = new SoundClip("quiet", () => new short[2]);
+        var slow = new SoundClip("slow", () =>
+        {
+            rendered.Wait();
+            return [.. Enumerable.Repeat((short)1000, Mixer.SampleRate * 2)];
+        });
+        mute_sfx.Post();
+        play_music_happyday.Post();
+        Hear(seconds: 1);
+
+        m_Mixer.PlayMusic(slow, quiet, fadeSeconds: 0.9f);
+        var waiting = Hear(seconds: 2);
+        Hear(seconds: 0.1f);
+        var heardFor = m_Mixer.MusicSeconds;
+        play_music_happyday.Post();
+        m_Mixer.PlayMusic(slow, quiet, fadeSeconds: 0.9f);
+        rendered.Set();
+        slow.WaitForSamples();
+        Hear(seconds: 1);
+        var changed = Hear(seconds: 0.5f);
+
+        Assert.InRange(waiting[^4410..].Max(Math.Abs), 0.05f, 1f);
+        Assert.InRange(heardFor!.Value, 2.9, 3.1);
+        Assert.All(changed, sample => Assert.Equal(1000f / short.MaxValue, sample, 0.0001f));
+    }
+
     /// <summary>Lets the fades end, then gives the most by which what is heard differs from the plain track.</summary>
     private double TensionHeard()
     {
