@@ -29,6 +29,19 @@ internal static partial class NativeHeap
         SetOption(k_MmapThreshold, 3 * k_Megabyte / 2);
     }
 
+    /// <summary>
+    /// Gives the system back the freed memory that is kept, in the middle of the heap as well as at its top. A frame's first allocations
+    /// fault it in again, so this is for moments when no frame is drawn soon after or the frames' needs have changed.
+    /// </summary>
+    public static void GiveBackFreed()
+    {
+        if (OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl", StringComparison.Ordinal))
+            Trim(0);
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint pad);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial void SetOption(int option, int value);
 }

@@ -12,10 +12,14 @@ internal sealed unsafe class WindowHost(GlWindow window, GameLoop loop)
     // While minimised, this is how soon a signal is noticed.
     private const int k_PausedWaitMilliseconds = 250;
 
+    // A resize is a run of size changes while the border is dragged; the pictures of the sizes on the way are freed once it ends.
+    private const int k_ResizeSettledMilliseconds = 1000;
+
     private readonly HashSet<string> m_DrawingFaults = [];
     private volatile bool m_CloseWanted;
     private bool m_Minimised;
     private bool m_Focused = true;
+    private long m_GiveBackAt;
 
     /// <summary>The window's icon, which may still be being painted when the game starts.</summary>
     public Task<SKBitmap>? Icon { get; set; }
@@ -42,6 +46,7 @@ internal sealed unsafe class WindowHost(GlWindow window, GameLoop loop)
             if (!m_Minimised && !loop.HasQuit)
                 Draw(renderer);
             TakeIcon();
+            GiveBackAfterResize();
 
             if (!loop.IsHurried)
                 SDL_DelayNS((ulong)pacer.RestAfterFrame(FramePacer.RateFor(window.RefreshRate, m_Focused)).TotalNanoseconds);
@@ -58,6 +63,17 @@ internal sealed unsafe class WindowHost(GlWindow window, GameLoop loop)
             window.SetIcon(painted.Result);
         else
             Log.Warning($"The window has no icon: {painted.Exception?.GetBaseException().Message}");
+    }
+
+    // The software driver's buffers for the sizes left behind stay in the heap as holes that the next frames do not fill: 150 resizes
+    // kept some 20 MB more resident for good.
+    private void GiveBackAfterResize()
+    {
+        if (m_GiveBackAt == 0 || Environment.TickCount64 < m_GiveBackAt)
+            return;
+
+        m_GiveBackAt = 0;
+        NativeHeap.GiveBackFreed();
     }
 
     private void CloseOnSignal(PosixSignalContext signal)
@@ -95,6 +111,13 @@ internal sealed unsafe class WindowHost(GlWindow window, GameLoop loop)
                 or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 m_Minimised = type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED;
                 loop.SetPaused(m_Minimised);
+
+                // Nothing is drawn while minimised, so the memory that the frames keep for themselves is better with the system.
+                if (m_Minimised)
+                    NativeHeap.GiveBackFreed();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                m_GiveBackAt = Environment.TickCount64 + k_ResizeSettledMilliseconds;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 m_Focused = type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
