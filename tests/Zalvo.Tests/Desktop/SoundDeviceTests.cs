@@ -18,6 +18,9 @@ public sealed class SoundDeviceTests : IDisposable
     {
         SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "disk"u8);
         SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, m_Output);
+
+        // The disk driver announces itself as an error, which would read as a fault in the suite's output.
+        SDL_SetHint(SDL_HINT_LOGGING, "*=quiet"u8);
         m_Mixer.PlayMusic(Songs.HappyDay.Track, Songs.HappyDay.Tension, fadeSeconds: 0f);
         Songs.HappyDay.Track.WaitForSamples();
         Songs.HappyDay.Tension.WaitForSamples();
@@ -27,6 +30,7 @@ public sealed class SoundDeviceTests : IDisposable
     {
         SDL_ResetHint(SDL_HINT_AUDIO_DRIVER);
         SDL_ResetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE);
+        SDL_ResetHint(SDL_HINT_LOGGING);
         File.Delete(m_Output);
     }
 
