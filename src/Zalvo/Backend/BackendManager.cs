@@ -27,6 +27,9 @@ public sealed class BackendManager : Component
     /// <summary>Whether a call has failed since the last sign-in began.</summary>
     public bool hasFailed { get; private set; }
 
+    /// <summary>How many counted calls have failed in this scene, to tell whether one failed since a given moment.</summary>
+    public int failures { get; private set; }
+
     public bool isBusy => m_CallbacksWaiting > 0 || m_Locked;
 
     /// <summary>While the profile dialog links or unlinks an account: signed in, but asking the backend nothing.</summary>
@@ -175,6 +178,7 @@ public sealed class BackendManager : Component
     private void OnGetBackendError(BackendError error)
     {
         hasFailed = true;
+        failures++;
         Log.Warning($"A backend call failed ({error.Code}): {error.Message}");
         game.onlineCommunicationHelper.ReportFailure(error);
     }

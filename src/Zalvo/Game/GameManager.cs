@@ -136,8 +136,12 @@ public sealed class GameManager : Component
     // quit question, finds saving already stopped: closing again would drop the save at quit that keeps the closing frames.
     public void CloseApp()
     {
+        // Closing again over the popup of a closing save that failed: the player leaves, with one more try at the save.
         if (m_Closing)
+        {
+            saveManager.RetryClose(quitsAnyway: true);
             return;
+        }
 
         m_Closing = true;
         saveManager.SaveAndClose();
@@ -146,11 +150,14 @@ public sealed class GameManager : Component
     }
 
     // A retry or a sign-in that ends while the game closes would load a new scene over the closing one, and the quit with it would
-    // never come. The player asked to leave, and the last save stands.
+    // never come. The player asked to leave: the last save stands, and one that failed is tried again instead.
     public void RestartApp()
     {
         if (m_Closing)
+        {
+            saveManager.RetryClose(quitsAnyway: false);
             return;
+        }
 
         saveManager.StopSaving();
         BlackboardManager.instance?.ClearListeners();

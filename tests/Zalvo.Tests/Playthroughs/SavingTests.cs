@@ -127,6 +127,47 @@ public class SavingTests
         Assert.Equal(stored, game.Launch().Balances());
     }
 
+    // A full disk at the closing save: the game stays open under the failure's popup, as it would during play, instead of quitting
+    // and losing what was earned since the last save. Trying again saves and closes; quitting, or closing again, leaves without it.
+    [Theory]
+    [InlineData("try again with room", "500 0 0")]
+    [InlineData("try again while full, then quit", "0 0 0")]
+    [InlineData("close again", "0 0 0")]
+    public void AClosingSaveThatFailsKeepsTheGameOpenUnderItsPopUp(string how, string stored)
+    {
+        using var game = TestGame.Start();
+        game.Manager.saveManager.m_SaveFrequencyTime = float.MaxValue;
+        game.Earn(500);
+        game.Backend.Error = new BackendError(BackendErrorCode.StorageFull, "No room.");
+        game.Backend.Fails = request => request is BackendRequest.WriteUserData or BackendRequest.RunFunction;
+        game.Host.Loop.RequestClose();
+        game.Wait(3);
+        Assert.False(game.Host.Loop.HasQuit);
+        Assert.Equal(Localiser.Translate("Online/title_Full"), game.Text("PopUp/Title"));
+
+        switch (how)
+        {
+            case "try again with room":
+                game.Backend.Mend();
+                game.Click("PopUp/Confirm");
+                break;
+            case "try again while full, then quit":
+                game.Click("PopUp/Confirm");
+                game.Wait(3);
+                Assert.False(game.Host.Loop.HasQuit);
+                Assert.Equal(Localiser.Translate("Online/title_Full"), game.Text("PopUp/Title"));
+                game.Click("PopUp/Cancel");
+                break;
+            default:
+                game.Host.Loop.RequestClose();
+                break;
+        }
+
+        game.WaitUntil(() => game.Host.Loop.HasQuit);
+        game.Kill();
+        Assert.Equal(stored, game.Launch().Balances());
+    }
+
     [Fact]
     public void ClosingWaitsTwoSecondsAtMostForABackendThatNeverAnswers()
     {

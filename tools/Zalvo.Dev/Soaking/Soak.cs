@@ -103,7 +103,11 @@ internal sealed class Soak(TestGame game, Random random, SoakReport report)
         m_Monkey.Note(crash ? "crash" : "close the window");
         if (!crash && !game.Host.Loop.HasQuit)
         {
+            // A closing save that the monkey made fail holds the close under its popup, and a second close leaves without it.
             game.Host.Loop.RequestClose();
+            game.WaitUntil(() => game.Host.Loop.HasQuit || game.Manager.saveManager.isCloseHeld);
+            if (!game.Host.Loop.HasQuit)
+                game.Host.Loop.RequestClose();
             game.WaitUntil(() => game.Host.Loop.HasQuit);
         }
 

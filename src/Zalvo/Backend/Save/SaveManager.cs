@@ -12,6 +12,8 @@ public sealed class SaveManager : Component
     private bool m_IsSaveDisabledByResetGameshark;
     private bool m_Stopped;
     private bool m_SavesAgainAtQuit;
+    private bool m_CloseHeld;
+    private int m_FailuresBeforeClose;
     private bool m_SaveRequested;
     private double m_LastSaveTime;
     private double m_PlayTimeCountedUntil;
@@ -23,6 +25,12 @@ public sealed class SaveManager : Component
     public SaveData saveData { get; private set; } = null!;
 
     public bool isLoaded => saveData is not null;
+
+    /// <summary>
+    /// Whether closing waits on the player because its save failed. The failure's popup is up: trying again saves and closes, and
+    /// quitting leaves without the progress since the last stored save.
+    /// </summary>
+    public bool isCloseHeld => m_CloseHeld;
 
     private static GameManager game => GameManager.instance;
 
@@ -54,13 +62,17 @@ public sealed class SaveManager : Component
     /// <summary>For the rest of this scene's life, the save at quit included.</summary>
     public void StopSaving() => (m_Stopped, m_SavesAgainAtQuit) = (true, false);
 
-    public void SaveAndClose()
+    public void SaveAndClose() => SaveAndClose(quitsAnyway: false);
+
+    /// <summary>Once closing is held: saves again and closes, unless that save fails too and the player has not given up on it.</summary>
+    public void RetryClose(bool quitsAnyway)
     {
-        var saves = maySave;
-        SaveForTheLastTime();
-        StopSaving();
-        m_SavesAgainAtQuit = saves;
-        StartRoutine(QuitWhenStored());
+        if (!m_CloseHeld)
+            return;
+
+        // Saving stays stopped if something stopped it since.
+        (m_CloseHeld, m_Stopped) = (false, !m_SavesAgainAtQuit);
+        SaveAndClose(quitsAnyway);
     }
 
     /// <summary>Deletes the player on the backend and closes the game. If that fails, the game goes on saving.</summary>
@@ -128,11 +140,27 @@ public sealed class SaveManager : Component
         SaveForTheLastTime();
     }
 
-    private static IEnumerator<Wait> QuitWhenStored()
+    private void SaveAndClose(bool quitsAnyway)
+    {
+        var saves = maySave;
+        m_FailuresBeforeClose = backend.failures;
+        SaveForTheLastTime();
+        StopSaving();
+        m_SavesAgainAtQuit = saves;
+        StartRoutine(QuitWhenStored(quitsAnyway));
+    }
+
+    // A closing save that failed, on a full disk say, has put up its popup: quitting under it would lose the progress since the last
+    // stored save without a word, so the game stays as it is until the player tries again or quits.
+    private IEnumerator<Wait> QuitWhenStored(bool quitsAnyway)
     {
         for (float waited = 0f; backend.isBusy && waited < k_CloseTimeoutSeconds; waited += Time.UnscaledDelta)
             yield return Wait.Frame;
-        App.Quit();
+
+        if (!quitsAnyway && m_SavesAgainAtQuit && backend.failures > m_FailuresBeforeClose)
+            m_CloseHeld = true;
+        else
+            App.Quit();
     }
 
     private void SaveForTheLastTime()
