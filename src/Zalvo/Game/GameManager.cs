@@ -210,10 +210,11 @@ public sealed class GameManager : Component
     protected override void OnPause(bool paused)
     {
         // Closing takes frames, and a minimised window runs none: the close would wait until the window came back. Asking to close
-        // again keeps the frames coming, and the close under way goes on.
+        // again keeps the frames coming, and the close under way goes on. A close held by a failed save waits for the player, who may
+        // well have gone to free some space, and asking again would leave without the save.
         if (m_Closing)
         {
-            if (paused)
+            if (paused && !saveManager.isCloseHeld)
                 GameLoop.Current.RequestClose();
             return;
         }

@@ -131,6 +131,7 @@ public class SavingTests
     // and losing what was earned since the last save. Trying again saves and closes; quitting, or closing again, leaves without it.
     [Theory]
     [InlineData("try again with room", "500 0 0")]
+    [InlineData("minimise to make room, then try again", "500 0 0")]
     [InlineData("try again while full, then quit", "0 0 0")]
     [InlineData("close again", "0 0 0")]
     public void AClosingSaveThatFailsKeepsTheGameOpenUnderItsPopUp(string how, string stored)
@@ -149,6 +150,13 @@ public class SavingTests
         {
             case "try again with room":
                 game.Backend.Mend();
+                game.Click("PopUp/Confirm");
+                break;
+            case "minimise to make room, then try again":
+                game.StayAway(TimeSpan.FromMinutes(5));
+                game.Backend.Mend();
+                game.Wait(1);
+                Assert.False(game.Host.Loop.HasQuit);
                 game.Click("PopUp/Confirm");
                 break;
             case "try again while full, then quit":
