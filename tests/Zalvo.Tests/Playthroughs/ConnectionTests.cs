@@ -58,6 +58,29 @@ public class ConnectionTests
         Assert.Equal(("1056789 150 0", 5), (game.Balances(), game.Save.levelData.currentLevel));
     }
 
+    // Trying again restarts from the stored save, so it waits for its own save first: on a disk still full that save fails too, and
+    // the popup comes back over the progress instead of a restart that drops it.
+    [Fact]
+    public void TryingAgainOnADiskStillFullKeepsThePlayUnderThePopUp()
+    {
+        using var game = TestGame.Start();
+        game.Earn(500);
+        game.Backend.Error = new BackendError(BackendErrorCode.StorageFull, "No room.");
+        game.Backend.Fails = request => request is BackendRequest.WriteUserData or BackendRequest.RunFunction;
+        game.Skip(31);
+        AssertPopUp(game, "Full");
+
+        game.Click("PopUp/Confirm");
+        game.Wait(2);
+        AssertPopUp(game, "Full");
+        Assert.Equal("500 0 0", game.Balances());
+
+        game.Backend.Mend();
+        TryAgain(game);
+        game.Kill();
+        Assert.Equal("500 0 0", game.Launch().Balances());
+    }
+
     [Fact]
     public void WithoutANetworkStartUpWaitsBehindItsPopUp()
     {

@@ -66,11 +66,22 @@ public sealed class OnlineCommunicationHelper : Component
         game.CloseApp();
     }
 
-    // What failed may have been a save, and the restart goes back to the last stored one.
-    private static void SaveAndRestart()
+    // What failed may have been a save, and the restart goes back to the last stored one: it waits for this save to be stored. One
+    // that fails again, on a disk still full say, has put its popup back up, and restarting under it would lose the progress since
+    // the last stored save without a word.
+    private void SaveAndRestart()
     {
+        int failures = game.backendManager.failures;
         game.saveManager.Save();
-        game.RestartApp();
+        StartRoutine(RestartWhenStored(failures));
+    }
+
+    private static IEnumerator<Wait> RestartWhenStored(int failuresBefore)
+    {
+        var backend = game.backendManager;
+        yield return Wait.Until(() => !backend.isBusy);
+        if (backend.failures == failuresBefore)
+            game.RestartApp();
     }
 
     private void DisplayErrorPopUp(PopUpData popUp, bool useDelay)
