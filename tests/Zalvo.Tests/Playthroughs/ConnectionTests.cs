@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Zalvo.Services.Backend;
 
 namespace Zalvo.Tests.Playthroughs;
@@ -76,6 +77,24 @@ public class ConnectionTests
         Assert.Equal("500 0 0", game.Balances());
 
         game.Backend.Mend();
+        TryAgain(game);
+        game.Kill();
+        Assert.Equal("500 0 0", game.Launch().Balances());
+    }
+
+    // The disk refuses the minimise's save, and the return asks for the time before that failure has been heard: the catch-up still
+    // gets it, so saving goes on, and trying again once the disk takes writes keeps the play instead of going back to an older save.
+    [Fact]
+    public void AMinimiseWhoseSaveTheDiskRefusesKeepsThePlayForTryingAgain()
+    {
+        using var game = TestGame.Start();
+        game.Earn(500);
+        RunOnTheDatabase(game, "CREATE TRIGGER refuse BEFORE INSERT ON user_data BEGIN SELECT RAISE(ABORT, 'no room'); END");
+        game.StayAway(TimeSpan.FromMinutes(10));
+        game.Wait(1);
+        AssertPopUp(game, "Server");
+
+        RunOnTheDatabase(game, "DROP TRIGGER refuse");
         TryAgain(game);
         game.Kill();
         Assert.Equal("500 0 0", game.Launch().Balances());
@@ -176,6 +195,16 @@ public class ConnectionTests
 
     private static void AssertPopUp(TestGame game, string problem) =>
         Assert.Equal(Localiser.Translate($"Online/title_{problem}"), game.Text("PopUp/Title"));
+
+    // As a disk that is full, or has room again, would do to the game's writes while it runs.
+    private static void RunOnTheDatabase(TestGame game, string sql)
+    {
+        using var meddler = new SqliteConnection($"Data Source={Directory.GetFiles(game.Folder, "*.db").Single()};Pooling=false");
+        meddler.Open();
+        using var command = meddler.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
 
     private static void TryAgain(TestGame game)
     {

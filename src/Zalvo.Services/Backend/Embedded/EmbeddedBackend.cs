@@ -56,8 +56,11 @@ public sealed class EmbeddedBackend(DataFolder folder, AnswerQueue answers, Time
 
     private void Run(Batch batch)
     {
-        // Balances travel as differences, so what was sent before the game heard of a failure must not land on top of it.
-        object?[]? results = batch.FailuresAnswered == m_Failures ? TryExecute(batch) : null;
+        // Balances travel as differences, so what was sent before the game heard of a failure must not land on top of it. The time
+        // lands on nothing, and the catch-up after a minimise asks for it before the failure of the minimise's own save is heard:
+        // failing it too would stop saving, and trying again would go back to an older save.
+        bool lands = batch.FailuresAnswered == m_Failures || batch.Calls.TrueForAll(call => call.Request is BackendRequest.ReadTime);
+        object?[]? results = lands ? TryExecute(batch) : null;
         var (failure, failures) = (m_LastFailure, m_Failures);
         answers.Post(() =>
         {
