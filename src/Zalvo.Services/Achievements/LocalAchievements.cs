@@ -19,16 +19,25 @@ public sealed class LocalAchievements(DataFolder folder, AnswerQueue answers) : 
 
     public void Authenticate(Action<bool> answer) => answers.Post(() => answer(true));
 
+    // The game marks an achievement as posted for good when the answer is yes: one that the disk did not take, a full one say, must
+    // be answered no, or the list would never show it. The game then earns it again in a later run.
     public void Unlock(string achievementId, Action<bool> answer)
     {
-        if (!IsUnlocked(achievementId))
+        if (IsUnlocked(achievementId))
         {
-            m_Stored.unlocked.Add(achievementId);
-            folder.Store(k_File, m_Stored);
-            answers.Post(() => Unlocked?.Invoke(achievementId));
+            answers.Post(() => answer(true));
+            return;
         }
 
-        answers.Post(() => answer(true));
+        m_Stored.unlocked.Add(achievementId);
+        folder.Store(k_File, m_Stored, stored => answers.Post(() =>
+        {
+            if (stored)
+                Unlocked?.Invoke(achievementId);
+            else
+                m_Stored.unlocked.Remove(achievementId);
+            answer(stored);
+        }));
     }
 
     public void ShowAchievements() => ListRequested?.Invoke();

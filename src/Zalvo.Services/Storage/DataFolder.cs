@@ -90,6 +90,27 @@ public sealed class DataFolder : IDisposable
         Worker.Post(() => WriteText(file, text));
     }
 
+    /// <summary>As <see cref="Store"/>, and tells on the disk thread whether the disk took it.</summary>
+    public void Store<T>(string file, T record, Action<bool> stored)
+    {
+        string text = Json.Write(record);
+        Worker.Post(() =>
+        {
+            try
+            {
+                WriteText(file, text);
+            }
+            catch (StorageException exception)
+            {
+                Log.Warning(exception.Message);
+                stored(false);
+                return;
+            }
+
+            stored(true);
+        });
+    }
+
     public void Dispose()
     {
         Worker.Dispose();

@@ -25,6 +25,26 @@ public sealed class AchievementTests
         game.WaitUntil(() => !game.IsShown("Achievements"));
     }
 
+    // A full disk refuses the list's file: the game must not take the achievement as kept, or the list would never show it.
+    [Fact]
+    public void AnAchievementThatTheDiskRefusesIsEarnedAgainInALaterRun()
+    {
+        using var game = TestGame.Start(edit: ProgressionMoves.WithoutAchievements);
+        string draft = Path.Combine(game.Folder, "achievements.json.new");
+        Directory.CreateDirectory(draft);
+        game.TapUntil(() => game.Manager.fansManager.fansConquered > 0);
+        game.Wait(1);
+        Assert.False(game.IsShown("AchievementToast/Message"));
+
+        Directory.Delete(draft);
+        game.Restart();
+        Assert.Empty(Confirmed(game));
+        game.TapUntil(() => game.IsShown("AchievementToast/Message"));
+        game.Restart();
+        Assert.Equal(["first_fan"], Confirmed(game));
+        Assert.True(((LocalAchievements)game.Services.Achievements).IsUnlocked("first_fan"));
+    }
+
     [Fact]
     public void TimeAwayWithTheListOpenIsPaid()
     {
