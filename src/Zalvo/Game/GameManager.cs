@@ -132,22 +132,10 @@ public sealed class GameManager : Component
 
     public void InformOffline() => onlineCommunicationHelper.DisplayServerConnectionError(restartGame: true);
 
-    // A second request, a click on the window's close button while the loading screen holds the player or a signal after the
-    // quit question, finds saving already stopped: closing again would drop the save at quit that keeps the closing frames.
-    public void CloseApp()
-    {
-        // Closing again over the popup of a closing save that failed: the player leaves, with one more try at the save.
-        if (m_Closing)
-        {
-            saveManager.RetryClose(quitsAnyway: true);
-            return;
-        }
+    public void CloseApp() => CloseApp(quitsAnyway: false);
 
-        m_Closing = true;
-        saveManager.SaveAndClose();
-        Bus.Raise(GlobalVariables.GM_SaveAndClose);
-        FreezeGame(true);
-    }
+    /// <summary>The quit of a failure's popup: the player knows that saving may fail, and leaves even if it does.</summary>
+    public void QuitApp() => CloseApp(quitsAnyway: true);
 
     // A retry or a sign-in that ends while the game closes would load a new scene over the closing one, and the quit with it would
     // never come. The player asked to leave: the last save stands, and one that failed is tried again instead.
@@ -246,6 +234,23 @@ public sealed class GameManager : Component
     {
         if (instance == this)
             App.CloseHandler = null;
+    }
+
+    // A second request, a click on the window's close button while the loading screen holds the player or a signal after the
+    // quit question, finds saving already stopped: closing again would drop the save at quit that keeps the closing frames.
+    private void CloseApp(bool quitsAnyway)
+    {
+        // Closing again over the popup of a closing save that failed: the player leaves, with one more try at the save.
+        if (m_Closing)
+        {
+            saveManager.RetryClose(quitsAnyway: true);
+            return;
+        }
+
+        m_Closing = true;
+        saveManager.SaveAndClose(quitsAnyway);
+        Bus.Raise(GlobalVariables.GM_SaveAndClose);
+        FreezeGame(true);
     }
 
     private T Find<T>()

@@ -82,6 +82,23 @@ public class ConnectionTests
         Assert.Equal("500 0 0", game.Launch().Balances());
     }
 
+    // The player has been told that the disk is full, and chooses to leave without the play since the last stored save.
+    [Fact]
+    public void QuittingOnTheFullDisksPopUpLeavesAtOnce()
+    {
+        using var game = TestGame.Start();
+        game.Earn(500);
+        game.Backend.Error = new BackendError(BackendErrorCode.StorageFull, "No room.");
+        game.Backend.Fails = request => request is BackendRequest.WriteUserData or BackendRequest.RunFunction;
+        game.Skip(31);
+        AssertPopUp(game, "Full");
+
+        game.Click("PopUp/Cancel");
+        game.WaitUntil(() => game.Host.Loop.HasQuit, timeoutSeconds: 5);
+        game.Kill();
+        Assert.Equal("0 0 0", game.Launch().Balances());
+    }
+
     // The disk refuses the minimise's save, and the return asks for the time before that failure has been heard: the catch-up still
     // gets it, so saving goes on, and trying again once the disk takes writes keeps the play instead of going back to an older save.
     [Fact]

@@ -59,11 +59,12 @@ public sealed class OnlineCommunicationHelper : Component
     public void TryServerRecover() => StartValidationOnOnlineFeatures(SaveAndRestart, game.CloseApp, m_CloseTerm);
 
     // The way the window's close button goes: its last save comes while the bus still carries what the closing pays, such as a
-    // prize still on screen. Quitting outright would clear the listeners first, and that money would not reach the save.
+    // prize still on screen. Quitting outright would clear the listeners first, and that money would not reach the save. The player
+    // has read what failed, so a last save that fails too does not keep them here.
     private static void QuitGame()
     {
         Log.Info("QuitGame");
-        game.CloseApp();
+        game.QuitApp();
     }
 
     // What failed may have been a save, and the restart goes back to the last stored one: it waits for this save to be stored. One

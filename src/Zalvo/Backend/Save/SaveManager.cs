@@ -62,7 +62,16 @@ public sealed class SaveManager : Component
     /// <summary>For the rest of this scene's life, the save at quit included.</summary>
     public void StopSaving() => (m_Stopped, m_SavesAgainAtQuit) = (true, false);
 
-    public void SaveAndClose() => SaveAndClose(quitsAnyway: false);
+    /// <summary>Saves and quits; unless <paramref name="quitsAnyway"/>, a save that fails holds the close for the player.</summary>
+    public void SaveAndClose(bool quitsAnyway = false)
+    {
+        var saves = maySave;
+        m_FailuresBeforeClose = backend.failures;
+        SaveForTheLastTime();
+        StopSaving();
+        m_SavesAgainAtQuit = saves;
+        StartRoutine(QuitWhenStored(quitsAnyway));
+    }
 
     /// <summary>Once closing is held: saves again and closes, unless that save fails too and the player has not given up on it.</summary>
     public void RetryClose(bool quitsAnyway)
@@ -138,16 +147,6 @@ public sealed class SaveManager : Component
         if (m_SavesAgainAtQuit)
             m_Stopped = false;
         SaveForTheLastTime();
-    }
-
-    private void SaveAndClose(bool quitsAnyway)
-    {
-        var saves = maySave;
-        m_FailuresBeforeClose = backend.failures;
-        SaveForTheLastTime();
-        StopSaving();
-        m_SavesAgainAtQuit = saves;
-        StartRoutine(QuitWhenStored(quitsAnyway));
     }
 
     // A closing save that failed, on a full disk say, has put up its popup: quitting under it would lose the progress since the last
