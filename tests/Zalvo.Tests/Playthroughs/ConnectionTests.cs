@@ -64,12 +64,7 @@ public class ConnectionTests
     [Fact]
     public void TryingAgainOnADiskStillFullKeepsThePlayUnderThePopUp()
     {
-        using var game = TestGame.Start();
-        game.Earn(500);
-        game.Backend.Error = new BackendError(BackendErrorCode.StorageFull, "No room.");
-        game.Backend.Fails = request => request is BackendRequest.WriteUserData or BackendRequest.RunFunction;
-        game.Skip(31);
-        AssertPopUp(game, "Full");
+        using var game = PlayUntilTheDiskIsFull();
 
         game.Click("PopUp/Confirm");
         game.Wait(2);
@@ -86,12 +81,7 @@ public class ConnectionTests
     [Fact]
     public void QuittingOnTheFullDisksPopUpLeavesAtOnce()
     {
-        using var game = TestGame.Start();
-        game.Earn(500);
-        game.Backend.Error = new BackendError(BackendErrorCode.StorageFull, "No room.");
-        game.Backend.Fails = request => request is BackendRequest.WriteUserData or BackendRequest.RunFunction;
-        game.Skip(31);
-        AssertPopUp(game, "Full");
+        using var game = PlayUntilTheDiskIsFull();
 
         game.Click("PopUp/Cancel");
         game.WaitUntil(() => game.Host.Loop.HasQuit, timeoutSeconds: 5);
@@ -212,6 +202,18 @@ public class ConnectionTests
 
     private static void AssertPopUp(TestGame game, string problem) =>
         Assert.Equal(Localiser.Translate($"Online/title_{problem}"), game.Text("PopUp/Title"));
+
+    // 500 earned, then the periodic save finds no room for them.
+    private static TestGame PlayUntilTheDiskIsFull()
+    {
+        var game = TestGame.Start();
+        game.Earn(500);
+        game.Backend.Error = new BackendError(BackendErrorCode.StorageFull, "No room.");
+        game.Backend.Fails = request => request is BackendRequest.WriteUserData or BackendRequest.RunFunction;
+        game.Skip(31);
+        AssertPopUp(game, "Full");
+        return game;
+    }
 
     // As a disk that is full, or has room again, would do to the game's writes while it runs.
     private static void RunOnTheDatabase(TestGame game, string sql)
