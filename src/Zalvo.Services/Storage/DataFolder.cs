@@ -83,14 +83,13 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    /// <summary>Keeps a record as JSON, in the background.</summary>
-    public void Store<T>(string file, T record)
-    {
-        string text = Json.Write(record);
-        Worker.Post(() => WriteText(file, text));
-    }
+    /// <summary>
+    /// Keeps a record as JSON, in the background. A disk that refuses it, a full one say, is the machine's trouble and not a fault of
+    /// the game: it is warned of, and the game goes on.
+    /// </summary>
+    public void Store<T>(string file, T record) => Store(file, record, _ => { });
 
-    /// <summary>As <see cref="Store"/>, and tells on the disk thread whether the disk took it.</summary>
+    /// <summary>As <see cref="Store{T}(string, T)"/>, and tells on the disk thread whether the disk took it.</summary>
     public void Store<T>(string file, T record, Action<bool> stored)
     {
         string text = Json.Write(record);

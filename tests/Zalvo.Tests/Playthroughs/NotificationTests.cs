@@ -93,6 +93,19 @@ public sealed class NotificationTests
         Assert.DoesNotContain("newStage", news.Keys);
     }
 
+    // A full disk refuses the schedule's file: the machine's trouble and not a fault of the game, which goes on as before.
+    [Fact]
+    public void ASchedulingThatTheDiskRefusesIsOnlyWarnedOf()
+    {
+        using var game = TestGame.StartNotified();
+        Directory.CreateDirectory(Path.Combine(game.Folder, "notifications.json.new"));
+        Assert.NotEmpty(Leave(game));
+        game.Wait(1);
+
+        Assert.Empty(game.Host.Log.Errors);
+        Assert.Contains(game.Host.Log.Warnings, warning => warning.Contains("notifications.json"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]
