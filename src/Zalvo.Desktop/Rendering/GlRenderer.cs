@@ -8,7 +8,9 @@ internal sealed class GlRenderer : IDisposable
 {
     private static readonly string[] k_SoftwareDrivers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
-    private const int k_CoresForTwoThreads = 4;
+    // The driver fills pixels on a thread for every core, and a second drawing thread takes one of them. On the fullest stage, two
+    // threads were slower than one with four to seven cores (by 1-3 ms a frame) and faster from eight (by 0.6 ms there, 2.5 ms on 15).
+    private const int k_CoresForTwoThreads = 8;
 
     private readonly GL m_Gl;
     private readonly FrameDescription m_Frame = new();

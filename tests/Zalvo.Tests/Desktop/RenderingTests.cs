@@ -11,7 +11,7 @@ public sealed class RenderingTests : IDisposable
     private static readonly Colour k_Green = new(0, 1, 0);
     private static readonly Colour k_Blue = new(0, 0, 1);
 
-    private const int k_CoresForTwoThreads = 4;
+    private const int k_CoresForTwoThreads = 8;
 
     private readonly HeadlessHost m_Host = new();
     private OffscreenDisplay m_Display = new(108, 192);

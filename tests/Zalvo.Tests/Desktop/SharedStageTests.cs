@@ -6,7 +6,7 @@ namespace Zalvo.Tests.Desktop;
 /// <summary>On a software driver a second thread draws a share of the stage, and the picture must not show it.</summary>
 public sealed class SharedStageTests
 {
-    private const int k_CoresForTwoThreads = 4;
+    private const int k_CoresForTwoThreads = 8;
     private const int k_FramesToSettle = 120;
 
     [Theory]
