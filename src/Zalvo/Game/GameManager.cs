@@ -237,10 +237,10 @@ public sealed class GameManager : Component
     }
 
     // A second request, a click on the window's close button while the loading screen holds the player or a signal after the
-    // quit question, finds saving already stopped: closing again would drop the save at quit that keeps the closing frames.
+    // quit question, finds saving already stopped: closing again would drop the save at quit that keeps the closing frames. Only
+    // over the popup of a closing save that failed does it count, and the player leaves, with one more try at the save.
     private void CloseApp(bool quitsAnyway)
     {
-        // Closing again over the popup of a closing save that failed: the player leaves, with one more try at the save.
         if (m_Closing)
         {
             saveManager.RetryClose(quitsAnyway: true);

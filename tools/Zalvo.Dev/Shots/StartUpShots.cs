@@ -59,6 +59,14 @@ internal static class StartUpShots
             game.Wait(1);
             studio.Capture(state);
         }
+
+        // A close whose save the disk refuses keeps the window open under the loading screen and the popup.
+        game.Click("PopUp/Confirm");
+        game.Wait(1);
+        game.Backend.Error = new BackendError(BackendErrorCode.StorageFull, "full");
+        game.Host.Loop.RequestClose();
+        game.Wait(3);
+        studio.Capture("closing-full");
     }
 
     [Shot("unreadable-save")]

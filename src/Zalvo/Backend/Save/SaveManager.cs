@@ -63,7 +63,7 @@ public sealed class SaveManager : Component
     public void StopSaving() => (m_Stopped, m_SavesAgainAtQuit) = (true, false);
 
     /// <summary>Saves and quits; unless <paramref name="quitsAnyway"/>, a save that fails holds the close for the player.</summary>
-    public void SaveAndClose(bool quitsAnyway = false)
+    public void SaveAndClose(bool quitsAnyway)
     {
         var saves = maySave;
         m_FailuresBeforeClose = backend.failures;
