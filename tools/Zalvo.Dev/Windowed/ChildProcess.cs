@@ -7,6 +7,7 @@ namespace Zalvo.Dev.Windowed;
 internal sealed class ChildProcess : IDisposable
 {
     private static readonly TimeSpan k_Patience = TimeSpan.FromSeconds(60);
+    private static readonly Lazy<string> s_EmptyRuntimeFolder = new(() => Directory.CreateTempSubdirectory("zalvo-runtime-").FullName);
 
     private readonly Process m_Process;
     private readonly BlockingCollection<string> m_Unread = [];
@@ -19,8 +20,12 @@ internal sealed class ChildProcess : IDisposable
         start.Environment["DISPLAY"] = display;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment["LC_ALL"] = "C";
-        foreach (var name in new[] { "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER", "DBUS_SESSION_BUS_ADDRESS" })
+        foreach (var name in new[] { "WAYLAND_DISPLAY", "SDL_VIDEO_DRIVER", "DBUS_SESSION_BUS_ADDRESS" })
             start.Environment.Remove(name);
+
+        // The runtime folder is emptied rather than removed: without one, the Wayland library, where it is installed,
+        // writes its own complaint to the output before the windowing falls back to X11.
+        start.Environment["XDG_RUNTIME_DIR"] = s_EmptyRuntimeFolder.Value;
 
         m_Process = Process.Start(start)!;
         m_Errors = m_Process.StandardError.ReadToEndAsync();
