@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 using Zalvo.Services.Backend;
 
@@ -180,6 +181,31 @@ public class ConnectionTests
         AssertPopUp(game, "Unwritable");
     }
 
+    // A database that the player may not write, copied in from elsewhere say, is explained before any play that it could not keep.
+    [Fact]
+    public void AReadOnlyDatabaseIsExplainedAtLaunchAndTakenOnceItIsWritable()
+    {
+        using var game = TestGame.Prepare(money: 100);
+        string file = Directory.GetFiles(game.Folder, "*.db").Single();
+        SetReadOnly(file, true);
+        try
+        {
+            game.BeginLaunch();
+            game.Skip(6);
+            AssertPopUp(game, "Unwritable");
+        }
+        finally
+        {
+            SetReadOnly(file, false);
+        }
+
+        game.Click("PopUp/Confirm");
+        game.WaitUntilLoaded();
+        game.Earn(500);
+        game.Restart();
+        Assert.Equal("600 0 0", game.Balances());
+    }
+
     [Fact]
     public void AFailedDeletionGoesOnSavingAndASuccessfulOneLeavesNothing()
     {
@@ -223,6 +249,22 @@ public class ConnectionTests
         using var command = meddler.CreateCommand();
         command.CommandText = sql;
         command.ExecuteNonQuery();
+    }
+
+    // The permissions do not stop root, whom the immutable flag does. An immutable file's permissions cannot be changed.
+    private static void SetReadOnly(string file, bool readOnly)
+    {
+        if (readOnly)
+            File.SetAttributes(file, FileAttributes.ReadOnly);
+        if (Environment.IsPrivilegedProcess)
+        {
+            using var chattr = Process.Start("chattr", [readOnly ? "+i" : "-i", file]);
+            chattr.WaitForExit();
+            Assert.Equal(0, chattr.ExitCode);
+        }
+
+        if (!readOnly)
+            File.SetAttributes(file, FileAttributes.Normal);
     }
 
     private static void TryAgain(TestGame game)

@@ -26,6 +26,11 @@ internal sealed class SqliteFile : IDisposable
             if (Text("PRAGMA integrity_check") is var verdict and not "ok")
                 throw new SqliteException($"The integrity check failed: {verdict}", SQLitePCL.raw.SQLITE_CORRUPT);
 
+            // A file that may not be written, say one whose permissions forbid it, opens read-only without a word, and every save on
+            // that connection would fail however the permissions were mended since: it is refused here, and trying again reopens it.
+            if (SQLitePCL.raw.sqlite3_db_readonly(m_Connection.Handle, "main") == 1)
+                throw new SqliteException($"{path} is read-only.", SQLitePCL.raw.SQLITE_READONLY);
+
             Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
             using var transaction = Begin();
             Run(schema);
