@@ -181,13 +181,26 @@ public class ConnectionTests
         AssertPopUp(game, "Unwritable");
     }
 
-    // A database that the player may not write, copied in from elsewhere say, is explained before any play that it could not keep.
-    [Fact]
-    public void AReadOnlyDatabaseIsExplainedAtLaunchAndTakenOnceItIsWritable()
+    // A database or one of its write-ahead files that the player may not write, left by a run as another user say, is explained before
+    // any play that it could not keep.
+    [Theory]
+    [InlineData("")]
+    [InlineData("-wal")]
+    [InlineData("-shm")]
+    public void AReadOnlyDatabaseIsExplainedAtLaunchAndTakenOnceItIsWritable(string part)
     {
-        using var game = TestGame.Prepare(money: 100);
-        string file = Directory.GetFiles(game.Folder, "*.db").Single();
-        SetReadOnly(file, true);
+        using var game = TestGame.Start(money: 100);
+        game.Earn(500);
+        game.Skip(31);
+
+        // As a kill leaves them, with the write-ahead files.
+        var files = Directory.GetFiles(game.Folder, "*.db*").ToDictionary(file => file, File.ReadAllBytes);
+        game.Kill();
+        foreach (var (file, content) in files)
+            File.WriteAllBytes(file, content);
+
+        string readOnly = Path.Combine(game.Folder, EmbeddedBackend.FileOf("zalvo") + part);
+        SetReadOnly(readOnly, true);
         try
         {
             game.BeginLaunch();
@@ -196,14 +209,14 @@ public class ConnectionTests
         }
         finally
         {
-            SetReadOnly(file, false);
+            SetReadOnly(readOnly, false);
         }
 
         game.Click("PopUp/Confirm");
         game.WaitUntilLoaded();
-        game.Earn(500);
+        game.Earn(1000);
         game.Restart();
-        Assert.Equal("600 0 0", game.Balances());
+        Assert.Equal("1600 0 0", game.Balances());
     }
 
     [Fact]

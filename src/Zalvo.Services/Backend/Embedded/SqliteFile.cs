@@ -26,13 +26,14 @@ internal sealed class SqliteFile : IDisposable
             if (Text("PRAGMA integrity_check") is var verdict and not "ok")
                 throw new SqliteException($"The integrity check failed: {verdict}", SQLitePCL.raw.SQLITE_CORRUPT);
 
-            // A file that may not be written, say one whose permissions forbid it, opens read-only without a word, and every save on
-            // that connection would fail however the permissions were mended since: it is refused here, and trying again reopens it.
+            // A file that may not be written, or whose write-ahead files may not be, opens for reading without a word, and every save on
+            // that connection would fail however the permissions were mended since. It is refused here, with the schema set up under the
+            // write lock, and trying again opens it anew.
             if (SQLitePCL.raw.sqlite3_db_readonly(m_Connection.Handle, "main") == 1)
                 throw new SqliteException($"{path} is read-only.", SQLitePCL.raw.SQLITE_READONLY);
 
             Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
-            using var transaction = Begin();
+            using var transaction = m_Connection.BeginTransaction(deferred: false);
             Run(schema);
             transaction.Commit();
         }
