@@ -219,6 +219,25 @@ public class ConnectionTests
         Assert.Equal("1600 0 0", game.Balances());
     }
 
+    // Another program writing the database as the game starts, a backup say, may hold up a save, and must not keep the player from
+    // the game: nothing was wrong with the file.
+    [Fact]
+    public void ALaunchWhileAnotherProgramWritesTheDatabaseLoadsTheSave()
+    {
+        using var game = TestGame.Prepare(money: 100);
+        using (var writer = OpenTheDatabase(game))
+        {
+            using var transaction = writer.BeginTransaction(deferred: false);
+            game.BeginLaunch();
+            game.WaitUntil(() => game.IsLoaded || game.IsShown("PopUp/Title"));
+            Assert.True(game.IsLoaded);
+        }
+
+        game.Earn(500);
+        game.Restart();
+        Assert.Equal("600 0 0", game.Balances());
+    }
+
     [Fact]
     public void AFailedDeletionGoesOnSavingAndASuccessfulOneLeavesNothing()
     {
@@ -257,11 +276,18 @@ public class ConnectionTests
     // As a disk that is full, or has room again, would do to the game's writes while it runs.
     private static void RunOnTheDatabase(TestGame game, string sql)
     {
-        using var meddler = new SqliteConnection($"Data Source={Directory.GetFiles(game.Folder, "*.db").Single()};Pooling=false");
-        meddler.Open();
+        using var meddler = OpenTheDatabase(game);
         using var command = meddler.CreateCommand();
         command.CommandText = sql;
         command.ExecuteNonQuery();
+    }
+
+    // A connection of another program's.
+    private static SqliteConnection OpenTheDatabase(TestGame game)
+    {
+        var connection = new SqliteConnection($"Data Source={Directory.GetFiles(game.Folder, "*.db").Single()};Pooling=false");
+        connection.Open();
+        return connection;
     }
 
     // The permissions do not stop root, whom the immutable flag does. An immutable file's permissions cannot be changed.

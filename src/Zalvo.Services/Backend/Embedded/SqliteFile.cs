@@ -27,13 +27,15 @@ internal sealed class SqliteFile : IDisposable
                 throw new SqliteException($"The integrity check failed: {verdict}", SQLitePCL.raw.SQLITE_CORRUPT);
 
             // A file that may not be written, or whose write-ahead files may not be, opens for reading without a word, and every save on
-            // that connection would fail however the permissions were mended since. It is refused here, with the schema set up under the
-            // write lock, and trying again opens it anew.
+            // that connection would fail however the permissions were mended since. It is refused here, and trying again opens it anew.
             if (SQLitePCL.raw.sqlite3_db_readonly(m_Connection.Handle, "main") == 1)
                 throw new SqliteException($"{path} is read-only.", SQLitePCL.raw.SQLITE_READONLY);
 
             Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
-            using var transaction = m_Connection.BeginTransaction(deferred: false);
+            if (!TakesWrites())
+                throw new SqliteException($"The write-ahead files of {path} are read-only.", SQLitePCL.raw.SQLITE_READONLY);
+
+            using var transaction = Begin();
             Run(schema);
             transaction.Commit();
         }
@@ -72,6 +74,12 @@ internal sealed class SqliteFile : IDisposable
     }
 
     public void Dispose() => m_Connection.Dispose();
+
+    // Write-ahead files that may not be written show only when the write lock is asked for. It is asked for straight from SQLite, which
+    // does not wait: a lock held by another program writing the file, a backup say, holds up a save at most, and must not keep the player
+    // from the game as the connection's own retries, waiting out their timeout, would.
+    private bool TakesWrites() =>
+        (SQLitePCL.raw.sqlite3_exec(m_Connection.Handle, "BEGIN IMMEDIATE; ROLLBACK") & 0xFF) != SQLitePCL.raw.SQLITE_READONLY;
 
     private SqliteCommand Prepare(string sql, ReadOnlySpan<object> values)
     {
