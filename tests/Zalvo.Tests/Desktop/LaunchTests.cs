@@ -77,6 +77,20 @@ public sealed class LaunchTests : DesktopTest
         Assert.Contains("--fullscreen", game.Errors);
     }
 
+    // Every launch of the tests and tools starts children, so a runtime folder that outlived its child would pile up in the temporary folder.
+    [Fact]
+    public void AChildsRuntimeFolderIsEmptyAndGoesWithIt()
+    {
+        string folder;
+        using (var shell = new ChildProcess(null, "sh", "-c", "echo \"$XDG_RUNTIME_DIR\"; ls -A \"$XDG_RUNTIME_DIR\" | wc -l"))
+        {
+            folder = shell.Expect("");
+            Assert.Equal(("/", "0"), (folder[..1], shell.Expect("")));
+        }
+
+        Assert.False(Directory.Exists(folder), folder);
+    }
+
     [Fact]
     public void TheLogStaysUnderItsCapAndKeepsTheLatestLines()
     {

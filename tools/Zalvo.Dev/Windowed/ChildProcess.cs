@@ -7,11 +7,11 @@ namespace Zalvo.Dev.Windowed;
 internal sealed class ChildProcess : IDisposable
 {
     private static readonly TimeSpan k_Patience = TimeSpan.FromSeconds(60);
-    private static readonly Lazy<string> s_EmptyRuntimeFolder = new(() => Directory.CreateTempSubdirectory("zalvo-runtime-").FullName);
 
     private readonly Process m_Process;
     private readonly BlockingCollection<string> m_Unread = [];
     private readonly Task<string> m_Errors;
+    private readonly DirectoryInfo m_RuntimeFolder = Directory.CreateTempSubdirectory("zalvo-runtime-");
 
     /// <param name="display">The X display it may use, or none at all.</param>
     public ChildProcess(string? display, string program, params string[] arguments)
@@ -25,7 +25,7 @@ internal sealed class ChildProcess : IDisposable
 
         // The runtime folder is emptied rather than removed: without one, the Wayland library, where it is installed,
         // writes its own complaint to the output before the windowing falls back to X11.
-        start.Environment["XDG_RUNTIME_DIR"] = s_EmptyRuntimeFolder.Value;
+        start.Environment["XDG_RUNTIME_DIR"] = m_RuntimeFolder.FullName;
 
         m_Process = Process.Start(start)!;
         m_Errors = m_Process.StandardError.ReadToEndAsync();
@@ -82,5 +82,6 @@ internal sealed class ChildProcess : IDisposable
             m_Process.Kill();
 
         m_Process.Dispose();
+        m_RuntimeFolder.Delete(recursive: true);
     }
 }
