@@ -17,6 +17,7 @@ public sealed class ScrollView : LayoutGroup, IDragListener, IWheelListener
     private float m_Offset;
     private float m_Range;
     private float m_Goal;
+    private float m_GlideRate;
     private float m_Speed;
     private double m_LastDragTime;
     private Routine? m_Glide;
@@ -131,9 +132,12 @@ public sealed class ScrollView : LayoutGroup, IDragListener, IWheelListener
 
     private void GlideTo(float goal, float rate)
     {
-        StopGliding();
-        m_Goal = Math.Clamp(goal, 0, Range);
-        m_Glide = StartRoutine(Glide(rate));
+        (m_Goal, m_GlideRate) = (Math.Clamp(goal, 0, Range), rate);
+
+        // A glide under way heads for the new goal: one started afresh waits a frame, so a wheel turned in every frame, as a
+        // trackpad turns it, would hold the list still until it stopped.
+        if (m_Glide is not { IsRunning: true })
+            m_Glide = StartRoutine(Glide());
     }
 
     private void StopGliding()
@@ -142,13 +146,13 @@ public sealed class ScrollView : LayoutGroup, IDragListener, IWheelListener
         m_Glide = null;
     }
 
-    private IEnumerator<Wait> Glide(float rate)
+    private IEnumerator<Wait> Glide()
     {
         do
         {
             yield return Wait.Frame;
             m_Goal = Math.Min(m_Goal, Range);
-            Show(float.Lerp(m_Goal, m_Offset, MathF.Exp(-rate * Time.UnscaledDelta)));
+            Show(float.Lerp(m_Goal, m_Offset, MathF.Exp(-m_GlideRate * Time.UnscaledDelta)));
         }
         while (Math.Abs(m_Goal - m_Offset) > 1);
 

@@ -36,6 +36,21 @@ public sealed class PointerTests : UiFixture
     }
 
     [Fact]
+    public void AWheelTurnedInEveryFrameMovesTheListAsItTurns()
+    {
+        var list = Lists.Vertical([.. Enumerable.Range(0, 30).Select(i => Counting($"Item{i}"))]).Sized(600, 600);
+        Show(list);
+
+        // As a trackpad or a quickly spun wheel does: a turn in every frame, ten notches in all.
+        for (var frame = 0; frame < 10; frame++)
+            Driver.Wheel("List", notches: -1);
+        var turning = list.Offset;
+        Host.Wait(1);
+        Assert.InRange(turning, list.Offset / 2, list.Offset);
+        Assert.Equal(Math.Min(list.Range, 1700), list.Offset, tolerance: 1);
+    }
+
+    [Fact]
     public void TheHighestShownCanvasGetsThePointer()
     {
         var cover = Canvases.Layer("Cover", 5, Panels.Dimmer());
