@@ -25,7 +25,20 @@ internal sealed class FileLog(string path, long capBytes = CappedFile.UsualCap) 
         {
             // A full disk must not stop the game, nor hide what it had to say.
             if (!m_File.TryAppend(entry))
-                Console.Error.Write(entry);
+                TellTheConsole(entry);
+        }
+    }
+
+    // The console is often a file on the same disk, which refuses the entry too. Its fault, thrown from a log call, would end the
+    // game that it reports on.
+    private static void TellTheConsole(string entry)
+    {
+        try
+        {
+            Console.Error.Write(entry);
+        }
+        catch (IOException)
+        {
         }
     }
 }

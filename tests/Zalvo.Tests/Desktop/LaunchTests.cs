@@ -105,4 +105,22 @@ public sealed class LaunchTests : DesktopTest
         Assert.InRange(folder.GetFiles().Sum(file => file.Length), 500, 1000);
         folder.Delete(recursive: true);
     }
+
+    // Where the log's disk is full, the console is often a file on that same disk.
+    [Fact]
+    public void ALogLineThatNeitherTheDiskNorTheConsoleTakesIsDroppedAndThePlayGoesOn()
+    {
+        var log = new FileLog("/dev/full");
+        var console = Console.Error;
+        var fullDisk = new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        Console.SetError(new StreamWriter(fullDisk) { AutoFlush = true });
+        try
+        {
+            log.LogWarning("The database failed: database or disk is full");
+        }
+        finally
+        {
+            Console.SetError(console);
+        }
+    }
 }
