@@ -56,6 +56,16 @@ public sealed class LaunchTests : DesktopTest
         Assert.Contains("needs a display", Assert.Single(game.Errors.Trim().Split('\n')));
     }
 
+    // A caller that reads the exit status must not see an abort for a stop that it would be told about on a console.
+    [Fact]
+    public void WithoutADisplayOrAnyRoomForItsReasonItStillEndsWithItsStatus()
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, $"{k_Game}.dll");
+        using var game = new ChildProcess(display: null, "sh", "-c", "exec dotnet \"$0\" 2>/dev/full", program);
+
+        Assert.Equal(1, game.WaitForExitCode());
+    }
+
     [Fact]
     public void WithAnOldOpenGlItSaysSoInOneLine()
     {
