@@ -1,13 +1,18 @@
+using System.Collections.Concurrent;
 using Microsoft.Extensions.Logging;
 using Zalvo.Services.Storage;
 
 namespace Zalvo.Desktop;
 
-/// <summary>The log in the data folder.</summary>
+/// <summary>The log in the data folder. What the disk refuses goes to the console.</summary>
 internal sealed class FileLog(string path, long capBytes = CappedFile.UsualCap) : ILogger
 {
+    // A console that is not being read holds this many entries, and the rest are dropped.
+    private const int k_UnreadEntries = 100;
+
     private readonly CappedFile m_File = new(path, capBytes);
     private readonly Lock m_Lock = new();
+    private BlockingCollection<string>? m_ForTheConsole;
 
     public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Information;
 
@@ -29,16 +34,31 @@ internal sealed class FileLog(string path, long capBytes = CappedFile.UsualCap) 
         }
     }
 
-    // The console is often a file on the same disk, which refuses the entry too. Its fault, thrown from a log call, would end the
-    // game that it reports on.
-    private static void TellTheConsole(string entry)
+    // The console may be a pipe that nobody reads, where a write waits for ever: a thread of its own waits, rather than a frame, or the
+    // disk work with the game's saves.
+    private void TellTheConsole(string entry)
     {
-        try
+        if (m_ForTheConsole is null)
         {
-            Console.Error.Write(entry);
+            m_ForTheConsole = new BlockingCollection<string>(k_UnreadEntries);
+            new Thread(WriteToTheConsole) { Name = "Console", IsBackground = true }.Start();
         }
-        catch (IOException)
+
+        m_ForTheConsole.TryAdd(entry);
+    }
+
+    // The console is often a file on the same disk, which refuses the entry too. Its fault would end the game that it reports on.
+    private void WriteToTheConsole()
+    {
+        foreach (var entry in m_ForTheConsole!.GetConsumingEnumerable())
         {
+            try
+            {
+                Console.Error.Write(entry);
+            }
+            catch (IOException)
+            {
+            }
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Microsoft.Extensions.Logging;
 using Zalvo.Desktop;
 using Zalvo.Dev.Windowed;
@@ -9,6 +10,8 @@ namespace Zalvo.Tests.Desktop;
 public sealed class LaunchTests : DesktopTest
 {
     private const string k_Game = "Zalvo.Desktop";
+
+    private static readonly TimeSpan k_Patience = TimeSpan.FromSeconds(30);
 
     [Fact]
     public void TheGameLoadsInItsWindowKeepsASecondOneOutAndQuitsCleanlyOnASignal()
@@ -116,21 +119,51 @@ public sealed class LaunchTests : DesktopTest
         folder.Delete(recursive: true);
     }
 
-    // Where the log's disk is full, the console is often a file on that same disk.
-    [Fact]
-    public void ALogLineThatNeitherTheDiskNorTheConsoleTakesIsDroppedAndThePlayGoesOn()
+    // Where the log's disk is full, the console is often a file on that same disk, or a pipe that nobody reads.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhatNeitherTheDiskNorTheConsoleTakesHoldsUpNoFrame(bool refuses)
     {
         var log = new FileLog("/dev/full");
-        var console = Console.Error;
-        var fullDisk = new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
-        Console.SetError(new StreamWriter(fullDisk) { AutoFlush = true });
+        var console = new DeadConsole(refuses);
+        var usual = Console.Error;
+        Console.SetError(console);
         try
         {
-            log.LogWarning("The database failed: database or disk is full");
+            var playing = new Thread(LogOnAFullDisk) { IsBackground = true };
+            playing.Start();
+
+            Assert.True(playing.Join(k_Patience), "The log waits for the console.");
+            Assert.True(console.Offered.Wait(k_Patience, TestContext.Current.CancellationToken));
+            if (refuses)
+                Assert.True(console.Offered.Wait(k_Patience, TestContext.Current.CancellationToken), "The next entry is not offered.");
         }
         finally
         {
-            Console.SetError(console);
+            Console.SetError(usual);
+        }
+
+        void LogOnAFullDisk()
+        {
+            for (var entry = 0; entry < 1000; entry++)
+                log.LogWarning("The database failed: database or disk is full");
+        }
+    }
+
+    /// <summary>A console that takes no entry: it refuses each, or waits for ever.</summary>
+    private sealed class DeadConsole(bool refuses) : TextWriter
+    {
+        public SemaphoreSlim Offered { get; } = new(0);
+
+        public override Encoding Encoding => Encoding.UTF8;
+
+        public override void Write(string? value)
+        {
+            Offered.Release();
+            if (refuses)
+                throw new IOException("No space left on device");
+            Thread.Sleep(Timeout.Infinite);
         }
     }
 }
