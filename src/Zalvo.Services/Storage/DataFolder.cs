@@ -13,7 +13,7 @@ public sealed class DataFolder : IDisposable
     /// <exception cref="StorageException">The folder cannot be used, or another game is using it.</exception>
     public DataFolder(string path)
     {
-        Root = Path.GetFullPath(path);
+        Root = FullPathOf(path);
         m_Lock = TakeLock();
         Worker = new DiskWorker();
     }
@@ -117,6 +117,23 @@ public sealed class DataFolder : IDisposable
     }
 
     private static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    // A relative path is read from the working folder, which can have been deleted since the game was started from it.
+    private static string FullPathOf(string path)
+    {
+        try
+        {
+            return Path.GetFullPath(path);
+        }
+        catch (IOException exception)
+        {
+            throw new StorageException($"Zalvo cannot use the data folder {path}: the folder it was started from is gone.", exception);
+        }
+        catch (ArgumentException exception)
+        {
+            throw new StorageException($"Zalvo cannot use the data folder \"{path}\": it is no path.", exception);
+        }
+    }
 
     private FileStream TakeLock()
     {

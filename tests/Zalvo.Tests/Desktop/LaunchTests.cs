@@ -81,6 +81,19 @@ public sealed class LaunchTests : DesktopTest
     }
 
     [Fact]
+    public void ARelativeDataFolderFromAWorkingFolderThatIsGoneIsToldInOneLine()
+    {
+        using var desktop = new VirtualDesktop();
+        var program = Path.Combine(AppContext.BaseDirectory, $"{k_Game}.dll");
+        var gone = Directory.CreateTempSubdirectory("zalvo-gone-").FullName;
+        using var game = new ChildProcess(
+            desktop.Display, "sh", "-c", "cd \"$1\" && rmdir \"$1\" && exec dotnet \"$2\" --data-dir saves", "sh", gone, program);
+
+        Assert.Equal(1, game.WaitForExitCode());
+        Assert.Contains("data folder saves: the folder it was started from is gone", Assert.Single(game.Errors.Trim().Split('\n')));
+    }
+
+    [Fact]
     public void AnUnknownOptionGivesTheUsage()
     {
         using var game = ChildProcess.Dotnet(display: null, k_Game, "--fullscreen");
