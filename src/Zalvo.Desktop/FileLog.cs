@@ -47,18 +47,10 @@ internal sealed class FileLog(string path, long capBytes = CappedFile.UsualCap) 
         m_ForTheConsole.TryAdd(entry);
     }
 
-    // The console is often a file on the same disk, which refuses the entry too. Its fault would end the game that it reports on.
+    // The console is often a file on the same disk, which refuses the entry too.
     private void WriteToTheConsole()
     {
         foreach (var entry in m_ForTheConsole!.GetConsumingEnumerable())
-        {
-            try
-            {
-                Console.Error.Write(entry);
-            }
-            catch (IOException)
-            {
-            }
-        }
+            StandardError.TryWrite(entry);
     }
 }

@@ -49,16 +49,8 @@ internal static class Launcher
         {
             Log.Error("Zalvo cannot run.", exception);
             var isForThePlayer = exception is DisplayException or AssetException or StorageException;
-
-            // A console that refuses the line, a file on a full disk say, must not turn a stop with its reason into an abort.
-            try
-            {
-                Console.Error.WriteLine(isForThePlayer ? exception.Message : $"Zalvo stopped on a fault of its own: {exception}");
-            }
-            catch (IOException)
-            {
-            }
-
+            var reason = isForThePlayer ? exception.Message : $"Zalvo stopped on a fault of its own: {exception}";
+            StandardError.TryWrite(reason + Environment.NewLine);
             return 1;
         }
     }

@@ -60,11 +60,13 @@ public sealed class LaunchTests : DesktopTest
     }
 
     // A caller that reads the exit status must not see an abort for a stop that it would be told about on a console.
-    [Fact]
-    public void WithoutADisplayOrAnyRoomForItsReasonItStillEndsWithItsStatus()
+    [Theory]
+    [InlineData("2>/dev/full")]
+    [InlineData("2>&-")]
+    public void WithoutADisplayOrAnyRoomForItsReasonItStillEndsWithItsStatus(string errorOutput)
     {
         var program = Path.Combine(AppContext.BaseDirectory, $"{k_Game}.dll");
-        using var game = new ChildProcess(display: null, "sh", "-c", "exec dotnet \"$0\" 2>/dev/full", program);
+        using var game = new ChildProcess(display: null, "sh", "-c", $"exec dotnet \"$0\" {errorOutput}", program);
 
         Assert.Equal(1, game.WaitForExitCode());
     }
@@ -132,14 +134,16 @@ public sealed class LaunchTests : DesktopTest
         folder.Delete(recursive: true);
     }
 
-    // Where the log's disk is full, the console is often a file on that same disk, or a pipe that nobody reads.
+    // Where the log's disk is full, the console is often a file on that same disk, a pipe that nobody reads, or closed by the launcher.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void WhatNeitherTheDiskNorTheConsoleTakesHoldsUpNoFrame(bool refuses)
+    [InlineData("full")]
+    [InlineData("closed")]
+    [InlineData("unread")]
+    public void WhatNeitherTheDiskNorTheConsoleTakesHoldsUpNoFrame(string kind)
     {
+        var refuses = kind != "unread";
         var log = new FileLog("/dev/full");
-        var console = new DeadConsole(refuses);
+        var console = new DeadConsole(kind);
         var usual = Console.Error;
         Console.SetError(console);
         try
@@ -164,8 +168,8 @@ public sealed class LaunchTests : DesktopTest
         }
     }
 
-    /// <summary>A console that takes no entry: it refuses each, or waits for ever.</summary>
-    private sealed class DeadConsole(bool refuses) : TextWriter
+    /// <summary>A console that takes no entry: it refuses each as a full disk or a closed output does, or waits for ever.</summary>
+    private sealed class DeadConsole(string kind) : TextWriter
     {
         public SemaphoreSlim Offered { get; } = new(0);
 
@@ -174,9 +178,16 @@ public sealed class LaunchTests : DesktopTest
         public override void Write(string? value)
         {
             Offered.Release();
-            if (refuses)
-                throw new IOException("No space left on device");
-            Thread.Sleep(Timeout.Infinite);
+            switch (kind)
+            {
+                case "full":
+                    throw new IOException("No space left on device");
+                case "closed":
+                    throw new UnauthorizedAccessException("Access to the path is denied.", new IOException("Bad file descriptor"));
+                default:
+                    Thread.Sleep(Timeout.Infinite);
+                    break;
+            }
         }
     }
 }
