@@ -10,9 +10,13 @@ internal sealed class FileLog(string path, long capBytes = CappedFile.UsualCap) 
     // A console that is not being read holds this many entries, and the rest are dropped.
     private const int k_UnreadEntries = 100;
 
+    // How long the game's end waits for a console that is slow, or not read at all.
+    private static readonly TimeSpan k_ConsolePatience = TimeSpan.FromSeconds(1);
+
     private readonly CappedFile m_File = new(path, capBytes);
     private readonly Lock m_Lock = new();
     private BlockingCollection<string>? m_ForTheConsole;
+    private int m_Untold;
 
     public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Information;
 
@@ -44,13 +48,22 @@ internal sealed class FileLog(string path, long capBytes = CappedFile.UsualCap) 
             new Thread(WriteToTheConsole) { Name = "Console", IsBackground = true }.Start();
         }
 
-        m_ForTheConsole.TryAdd(entry);
+        Interlocked.Increment(ref m_Untold);
+        if (!m_ForTheConsole.TryAdd(entry))
+            Interlocked.Decrement(ref m_Untold);
     }
+
+    /// <summary>Gives the console a moment to take what the disk refused: the console's thread ends with the game, and what it still
+    /// holds then, the closing save's warning or a fault's stack, would be lost.</summary>
+    public void LetTheConsoleCatchUp() => SpinWait.SpinUntil(() => Volatile.Read(ref m_Untold) == 0, k_ConsolePatience);
 
     // The console is often a file on the same disk, which refuses the entry too.
     private void WriteToTheConsole()
     {
         foreach (var entry in m_ForTheConsole!.GetConsumingEnumerable())
+        {
             StandardError.TryWrite(entry);
+            Interlocked.Decrement(ref m_Untold);
+        }
     }
 }

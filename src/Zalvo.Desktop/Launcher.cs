@@ -26,6 +26,7 @@ internal static class Launcher
     /// <returns>The process's exit code.</returns>
     public static int Play(string dataFolder)
     {
+        FileLog? log = null;
         try
         {
             // Before the preloading's workers: the heap's settings hold for the threads that allocate after them.
@@ -39,20 +40,26 @@ internal static class Launcher
 
             // The folder is locked before the log is opened, so a second game never writes into the first one's.
             var folder = new DataFolder(dataFolder);
-            Log.Sink = new FileLog(folder.PathOf("zalvo.log"));
+            Log.Sink = log = new FileLog(folder.PathOf("zalvo.log"));
             Log.Info($"Zalvo {App.Version} starts on {window.Driver}.");
             PlayUntilQuit(window, folder, icon);
             Log.Info("Zalvo has quit.");
-            return 0;
         }
         catch (Exception exception)
         {
             Log.Error("Zalvo cannot run.", exception);
+
+            // The reason is the last line, after what the log's disk refused.
+            log?.LetTheConsoleCatchUp();
             var isForThePlayer = exception is DisplayException or AssetException or StorageException;
             var reason = isForThePlayer ? exception.Message : $"Zalvo stopped on a fault of its own: {exception}";
             StandardError.TryWrite(reason + Environment.NewLine);
             return 1;
         }
+
+        // Once the window has gone, which a console slow to take the last lines must not hold on the screen.
+        log.LetTheConsoleCatchUp();
+        return 0;
     }
 
     private static void PlayUntilQuit(GlWindow window, DataFolder folder, Task<SKBitmap> icon)

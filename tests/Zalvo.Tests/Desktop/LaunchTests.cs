@@ -95,6 +95,22 @@ public sealed class LaunchTests : DesktopTest
         Assert.Contains("data folder saves: the folder it was started from is gone", Assert.Single(game.Errors.Trim().Split('\n')));
     }
 
+    // A log that cannot be written, a full disk's say, hands its entries to the console: the fault's stack is there for a developer,
+    // and the reason still ends the output for the player.
+    [Fact]
+    public void AStopAfterTheLogOpensOnADiskThatRefusesItKeepsItsStackAheadOfItsReason()
+    {
+        using var desktop = new VirtualDesktop();
+        Directory.CreateDirectory(Path.Combine(desktop.DataFolder, "zalvo.log"));
+        File.WriteAllBytes(Path.Combine(desktop.DataFolder, "device-id"), [0, 0xff]);
+        using var game = ChildProcess.Dotnet(desktop.Display, k_Game, "--data-dir", desktop.DataFolder);
+
+        Assert.Equal(1, game.WaitForExitCode());
+        var lines = game.Errors.Trim().Split('\n');
+        Assert.Contains("device-id is damaged", lines[^1]);
+        Assert.Contains(lines, line => line.Contains("at Zalvo.Desktop.Launcher.Play", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void AnUnknownOptionGivesTheUsage()
     {
