@@ -9,7 +9,7 @@ public sealed class LocalProfiles(DataFolder folder, AnswerQueue answers) : ISoc
 
     private const string k_File = "profiles.json";
 
-    private readonly Stored m_Stored = folder.Load<Stored>(k_File, Stored.IsWhole);
+    private readonly Stored m_Stored = folder.Load<Stored>(k_File, Stored.IsWhole).WithoutEmptyNames();
     private Action<SignInOutcome>? m_Answer;
 
     public IReadOnlyList<string> Names => m_Stored.names;
@@ -63,5 +63,13 @@ public sealed class LocalProfiles(DataFolder folder, AnswerQueue answers) : ISoc
         public string? current;
 
         public static bool IsWhole(Stored stored) => stored.names is not null;
+
+        // Each name is a row of the dialog, which a null would stop from being drawn, and the loading waits for the dialog. The
+        // other profiles are still the player's.
+        public Stored WithoutEmptyNames()
+        {
+            names.RemoveAll(name => name is null);
+            return this;
+        }
     }
 }

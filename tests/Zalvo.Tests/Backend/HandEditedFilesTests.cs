@@ -40,6 +40,17 @@ public sealed class HandEditedFilesTests : IDisposable
         Assert.Empty(notifications.Scheduled);
     }
 
+    // A null name left the dialog undrawn, and the loading waited for it for ever.
+    [Fact]
+    public void AProfileNameEmptiedByHandIsPassedOverAndTheOthersKept()
+    {
+        File.WriteAllText(m_Folder.PathOf("profiles.json"), """{"names":["Ann",null,"Bea"],"current":"Bea"}""");
+
+        var profiles = new LocalProfiles(m_Folder, m_Answers);
+        Assert.Equal(["Ann", "Bea"], profiles.Names);
+        Assert.Equal("profile:BEA", profiles.AccessToken);
+    }
+
     public void Dispose()
     {
         m_Folder.Dispose();
