@@ -93,6 +93,8 @@ public sealed class LocalNotifications(DataFolder folder, TimeProvider clock) : 
     {
         public List<LocalNotification> scheduled = [];
 
-        public static bool IsWhole(Stored stored) => stored.scheduled is { } scheduled && !scheduled.Contains(null!);
+        // The banners show each title and body, and the game never writes a null into either.
+        public static bool IsWhole(Stored stored) =>
+            stored.scheduled is { } scheduled && scheduled.All(entry => entry is { title: not null, body: not null });
     }
 }

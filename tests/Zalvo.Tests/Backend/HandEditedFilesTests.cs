@@ -18,6 +18,8 @@ public sealed class HandEditedFilesTests : IDisposable
     [InlineData("achievements.json", """{"unlocked":null}""")]
     [InlineData("notifications.json", """{"scheduled":null}""")]
     [InlineData("notifications.json", """{"scheduled":[null]}""")]
+    [InlineData("notifications.json", """{"scheduled":[{"title":null,"body":"x","deliveryTime":"2030-01-01T00:00:00Z"}]}""")]
+    [InlineData("notifications.json", """{"scheduled":[{"title":"x","body":null,"deliveryTime":"2030-01-01T00:00:00Z"}]}""")]
     public void AFileWithAnEmptyEntryStartsAfresh(string file, string text)
     {
         File.WriteAllText(m_Folder.PathOf(file), text);
@@ -34,7 +36,9 @@ public sealed class HandEditedFilesTests : IDisposable
         achievements.Unlock("first_fan", _ => { });
         Assert.True(achievements.IsUnlocked("first_fan"));
 
+        // The banners would fail at every frame that lays them out.
         using var notifications = new LocalNotifications(m_Folder, new FakeTimeProvider());
+        Assert.DoesNotContain(notifications.Scheduled, entry => entry.title is null || entry.body is null);
         notifications.Schedule(new() { title = "back", deliveryTime = DateTime.UtcNow.AddHours(1) });
         notifications.CancelAll();
         Assert.Empty(notifications.Scheduled);
