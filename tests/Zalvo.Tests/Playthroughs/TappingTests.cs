@@ -122,6 +122,8 @@ public sealed class TappingTests
     [InlineData(30, 12, 60)]
     [InlineData(60, 12, 60)]
     [InlineData(144, 12, 60)]
+    [InlineData(5, 12, 60)]
+    [InlineData(2, 12, 60)]
     [InlineData(60, 60, 200)]
     public void QuickTapsCountAtAnyFrameRateAndAPressEveryFrameDoesNot(int framesPerSecond, int tapsPerSecond, int counted)
     {

@@ -35,11 +35,15 @@ public sealed class ClickerButton : Component, IPressListener
 
     public SceneObject rtFeedbackParent => m_RtFeedbackParent;
 
+    // A long frame brings the presses of all the phone's frames it stands for at once, so each of those frames keeps its own limit:
+    // a steady tapping at 2 frames a second gives several presses a frame, and must count as at 60.
+    private int clicksAllowed => m_MaxNumberOfClicks * Math.Max(1, (int)(Time.UnscaledDelta / k_RushFrameSeconds));
+
     public void Init(PoolManager poolManager) => m_PoolManager = poolManager;
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (!m_Button.Interactable || ++m_NumberOfClicks > m_MaxNumberOfClicks)
+        if (!m_Button.Interactable || ++m_NumberOfClicks > clicksAllowed)
             return;
 
         m_Clicked = true;
