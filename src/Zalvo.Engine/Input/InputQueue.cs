@@ -12,7 +12,7 @@ public sealed class InputQueue
 
     internal static void Reset()
     {
-        Keyboard.BeginFrame();
+        Keyboard.Reset();
         Pointer.Reset();
     }
 

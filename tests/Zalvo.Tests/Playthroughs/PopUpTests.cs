@@ -120,6 +120,26 @@ public sealed class PopUpTests : IDisposable
         m_Game.WaitUntil(() => m_Game.Host.Loop.HasQuit, timeoutSeconds: 5);
     }
 
+    [Theory]
+    [InlineData(60)]
+    [InlineData(5)]
+    [InlineData(2)]
+    public void TwoQuickPressesOfTheBackKeyCloseAPopUpAndTheMenuUnderItAtAnyFrameRate(int framesPerSecond)
+    {
+        m_Game.Click("MenuBar/Missions");
+        Notice("confirmed").WithCancel(() => m_Actions.Add("cancelled"), "").Show();
+        m_Game.Wait(1);
+
+        // The second press comes 0.15 s after the first: in the same frame, below 7 frames a second.
+        m_Game.Host.FrameSeconds = 1.0 / framesPerSecond;
+        m_Game.Host.Input.Push(InputEvent.KeyDown(Key.Escape));
+        m_Game.Step((int)(0.15 * framesPerSecond));
+        m_Game.Escape();
+        m_Game.Wait(2);
+        Assert.Equal(["cancelled"], m_Actions);
+        Assert.Equal((false, false), (m_Game.IsShown("MissionsMenu"), m_Game.IsShown("PopUp")));
+    }
+
     [Fact]
     public void TheBackKeyIsIgnoredDuringAStoryAndLeavesNoOfferBehind()
     {
