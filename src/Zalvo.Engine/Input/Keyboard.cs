@@ -24,7 +24,7 @@ public static class Keyboard
             if (s_Waiting[key] > 0)
             {
                 s_Waiting[key]--;
-                s_Pressed |= 1 << key;
+                s_Pressed |= Bit((Key)key);
             }
         }
     }
