@@ -45,6 +45,25 @@ public sealed class AchievementTests
         Assert.True(((LocalAchievements)game.Services.Achievements).IsUnlocked("first_fan"));
     }
 
+    // The critics mission counts the fights won while away, and so must the achievements about critics.
+    [Fact]
+    public void CriticsWonWhileAwayCountAsCriticsWon()
+    {
+        using var game = TestGame.StartMidGame(atLevel: 15, money: 0, edit: save =>
+        {
+            ProgressionMoves.WithoutAchievements(save);
+            Array.Fill(save.upgradesData, 200, 0, 8);
+        });
+        game.StayAway(TimeSpan.FromHours(2));
+        game.CollectWelcomeBack();
+        Assert.InRange(game.Manager.fansManager.bossConquerSuccess, 1, 24);
+
+        game.Restart();
+        var confirmed = Confirmed(game).ToList();
+        Assert.Contains("rave_review", confirmed);
+        Assert.DoesNotContain("critics_darling", confirmed);
+    }
+
     [Fact]
     public void TimeAwayWithTheListOpenIsPaid()
     {
