@@ -18,7 +18,8 @@ internal static class ShowTimeEntrance
     {
         var word = Layout.Row(Labels.Small("ShowTime/btn_Start").Flexible()).Padded(new Insets(18, 0, 18, 12))
             .Backed(Plates.Button(Theme.Charm)).Sized(k_Width, 72);
-        var face = Layout.Holder("Face", Flares.Rays(Theme.Money, 300), Picture(), word.At(Anchor.Bottom), Flares.Sparkles(4));
+        // The sparkles twinkle around the microphone but under the word, so that no star ever lands on a letter of it.
+        var face = Layout.Holder("Face", Flares.Rays(Theme.Money, 300), Picture(), Flares.Sparkles(4), word.At(Anchor.Bottom));
         var start = Buttons.Around(face.Sized(k_Width, k_Height).Having(new Animator(k_Beckon))).Named("Start")
             .Raising(GlobalVariables.ST_ShowTimeRequestStart);
 
