@@ -116,6 +116,22 @@ public class ComebackTests
         Assert.Equal(("0", true), (game.ComebackPoints.ToString(), game.Idol("vesper").wasAquired));
     }
 
+    // The points reach the balances only after the loading picture, but the reset's save already holds them, in both balances.
+    [Fact]
+    public void ACrashBeforeThePointsArePaidKeepsThemAndTheirMoneyFactor()
+    {
+        using var game = TestGame.Start(atLevel: 52);
+        game.StartComeback();
+        game.WaitUntil(() => Bus.Get<IntVariable>(GlobalVariables.PR_PrestigeResetExecuted).value > 0);
+        game.Step(2);
+        Assert.Equal("0", game.ComebackPoints.ToString());
+        game.Kill();
+        game.Launch();
+
+        Assert.Equal("52", game.ComebackPoints.ToString());
+        Assert.Equal(3.6f, game.Manager.currencyManager.bnPrestigeMoneyBuff.GetReferenceValue(), 0.01f);
+    }
+
     [Fact]
     public void PinsMoveBetweenTheListAndTheSlots()
     {
