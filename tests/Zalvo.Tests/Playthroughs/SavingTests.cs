@@ -224,5 +224,16 @@ public class SavingTests
         Assert.Equal(("1.5.3", 6), (game.Save.saveDataVersion, game.Save.levelData.currentLevel));
     }
 
+    [Fact]
+    public void ALightstickBoughtUnderTheOldProductIdsIsStillOwned()
+    {
+        using var game = TestGame.Start(edit: save =>
+        {
+            save.saveDataVersion = "1.5.0";
+            save.storeSaveData.lightstickSaveData = [new() { id = SaveMigration.k_StorePrefix + "moon", wasBought = true }];
+        });
+        Assert.True(game.Manager.fansManager.FindFanBarById("moon")!.wasBought);
+    }
+
     private static int SavesSent(TestGame game) => game.Backend.Sent.Count(request => request is BackendRequest.WriteUserData);
 }
