@@ -58,6 +58,15 @@ public sealed class OfflineRunTests : IDisposable
     }
 
     [Fact]
+    public void ABossReachedWithLessCharmThanItsFansLifeIsLostHoweverStrongTheFight()
+    {
+        var end = Run(new() { currentLevel = 9 }, (10 * Life(9)) + (Life(10) / 2));
+
+        Assert.Equal((9, 10, true), (end.currentLevel, end.currentFansConquered, end.lostToBossWhileIdle));
+        AssertNear(0, end.bnBossConqueredWhileIdle);
+    }
+
+    [Fact]
     public void ALongRunIsSpreadOverFrames()
     {
         var start = Time.Frame;
