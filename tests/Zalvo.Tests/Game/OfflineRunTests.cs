@@ -67,6 +67,15 @@ public sealed class OfflineRunTests : IDisposable
     }
 
     [Fact]
+    public void FansWonBeforeABossThatWasLostPayLikeAnyOthers()
+    {
+        var end = Run(new() { currentLevel = 9, currentFansConquered = 10, lostToBossWhileIdle = true }, 20.5 * Life(9));
+
+        AssertNear(20.5, end.bnFansConqueredWhileIdle);
+        AssertNear(20.5 * FanPay.ToDouble(), Coins);
+    }
+
+    [Fact]
     public void ALongRunIsSpreadOverFrames()
     {
         var start = Time.Frame;
