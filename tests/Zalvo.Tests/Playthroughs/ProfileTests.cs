@@ -62,6 +62,24 @@ public class ProfileTests
     }
 
     [Fact]
+    public void LinkingAnotherPlayersProfileFirstSavesTheDevicesGame()
+    {
+        using var game = TestGame.Prepare(atLevel: 3);
+        SaveData robins;
+        using (var own = game.OpenStored())
+            robins = own.Save;
+        using (var robin = new StoredAccount(game.Folder, k_Robin))
+            robin.Save = robins;
+
+        game.Launch().Earn(700);
+        game.LinkProfile("robin");
+        game.WaitForBackend();
+        game.Quit();
+        using var stored = game.OpenStored();
+        Assert.Equal("700", stored.Money.ToStringFull());
+    }
+
+    [Fact]
     public void AnUnlinkCutShortLeavesTheDevicesGameAndNoPretendLink()
     {
         using var game = TestGame.Start(atLevel: 3, gems: 50);
