@@ -9,9 +9,12 @@ internal static class Clips
         new() { to = new(0.95f), duration = 0.06f, ease = Ease.OutQuad, setFrom = false };
     public static readonly TransformTweenClip ButtonUp = new() { duration = 0.25f, ease = Ease.OutBack, setFrom = false };
 
+    // The debug build's panel can hold time still, and a screen that comes up then, as the welcome-back after its time skip, must still
+    // open and close, as the dimmers and the buttons do.
     public static readonly TransformTweenClip PopIn =
-        new() { from = new(0.7f), duration = 0.3f, ease = Ease.OutBack, setFromImmediately = true };
-    public static readonly TransformTweenClip PopOut = new() { to = new(0.8f), duration = 0.15f, ease = Ease.InQuad, setFrom = false };
+        new() { from = new(0.7f), duration = 0.3f, ease = Ease.OutBack, setFromImmediately = true, unscaled = true };
+    public static readonly TransformTweenClip PopOut =
+        new() { to = new(0.8f), duration = 0.15f, ease = Ease.InQuad, setFrom = false, unscaled = true };
 
     /// <summary>Shrinks to nothing, for a panel that leaves without a fade.</summary>
     public static readonly TransformTweenClip PopAway = new() { to = new(0.05f), duration = 0.18f, ease = Ease.InBack, setFrom = false };

@@ -84,6 +84,28 @@ public sealed class CheatTests
         Assert.Equal(1, Time.Scale);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWelcomeBackThatComesWhileTimeIsFrozenPaysAndCloses(bool skipsTime)
+    {
+        using var game = TestGame.StartMidGame(isDebugBuild: true);
+        game.OpenCheats();
+        game.Click("CheatPanel/Freeze or thaw");
+        if (skipsTime)
+            game.Click("CheatPanel/Skip 8 hours");
+        else
+            game.StayAway(TimeSpan.FromHours(1));
+
+        game.WaitUntil(() => game.IsShown("WelcomeBack"));
+        var before = game.Money;
+        game.CollectWelcomeBack();
+        Assert.True(game.Money > before);
+
+        game.Click("CheatPanel/Freeze or thaw");
+        Assert.Equal(1, Time.Scale);
+    }
+
     [Fact]
     public void TheCalculatorSkipsBadTextAndItsPurchasesLeaveTheGameAlone()
     {

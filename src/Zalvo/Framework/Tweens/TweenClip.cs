@@ -22,6 +22,9 @@ public abstract class TweenClip : DataAsset
     /// <summary>When false, a run starts from wherever the target is.</summary>
     public bool setFrom { get; init; } = true;
 
+    /// <summary>Keeps it running while the time scale is 0.</summary>
+    public bool unscaled { get; init; }
+
     public float currentDuration => Math.Abs(duration / speed);
 
     public float currentDelay => Math.Abs(delay / speed);
@@ -39,6 +42,8 @@ public abstract class TweenClip : DataAsset
             .WithDelay((currentDelay + extraDelay) / rate)
             .WithEase(ease)
             .WithLoops(loops, loopType);
+        if (unscaled)
+            tween.Unscaled();
         return setFrom ? tween.From(values.From, setFromImmediately) : tween;
     }
 }
