@@ -38,12 +38,11 @@ public class ProfileTests
     public void AnotherPlayersProfileLoadsWholeAndUnlinkingCarriesItHome()
     {
         using var game = TestGame.Prepare(atLevel: 3, money: 1234, gems: 50);
-        SaveData robins;
-        using (var own = game.OpenStored())
-            robins = own.Save;
-        (robins.saveDataVersion, robins.levelData.currentLevel, robins.prestigeSaveData.totalExecutedPrestige) = ("1.5.0", 8, 2);
-        using (var robin = new StoredAccount(game.Folder, k_Robin))
-            (robin.Save, robin.Gems, robin[StatisticType.bossWinCount]) = (robins, new BigNumber(9000), 12);
+        game.CopyStoredGameTo(k_Robin, (save, robin) =>
+        {
+            (save.saveDataVersion, save.levelData.currentLevel, save.prestigeSaveData.totalExecutedPrestige) = ("1.5.0", 8, 2);
+            (robin.Gems, robin[StatisticType.bossWinCount]) = (new BigNumber(9000), 12);
+        });
 
         game.Launch().LinkProfile("robin");
         game.WaitForBackend();
@@ -65,11 +64,7 @@ public class ProfileTests
     public void LinkingAnotherPlayersProfileFirstSavesTheDevicesGame()
     {
         using var game = TestGame.Prepare(atLevel: 3);
-        SaveData robins;
-        using (var own = game.OpenStored())
-            robins = own.Save;
-        using (var robin = new StoredAccount(game.Folder, k_Robin))
-            robin.Save = robins;
+        game.CopyStoredGameTo(k_Robin);
 
         game.Launch().Earn(700);
         game.LinkProfile("robin");

@@ -169,12 +169,8 @@ public sealed class SettingsTests
     public void LinkingAnotherPlayersProfileShowsTheirGameAndUnlinkingShowsTheOwnIdAgain()
     {
         using var game = TestGame.Prepare(atLevel: 3);
-        SaveData robins;
-        using (var own = game.OpenStored())
-            robins = own.Save;
-        (robins.levelData.currentLevel, robins.gameStateConfigData.musicMute) = (8, true);
-        using (var robin = new StoredAccount(game.Folder, new BackendRequest.SocialSignIn("profile:ROBIN")))
-            robin.Save = robins;
+        game.CopyStoredGameTo(new BackendRequest.SocialSignIn("profile:ROBIN"),
+            (robins, _) => (robins.levelData.currentLevel, robins.gameStateConfigData.musicMute) = (8, true));
 
         game.Launch().OpenSettings();
         string ownId = game.Manager.backendManager.playerId!;

@@ -104,6 +104,17 @@ internal sealed class TestGame(bool isDebugBuild = false, int seed = 1) : IDispo
     /// <summary>What the backend holds for this device's player. The game must not be running.</summary>
     public StoredAccount OpenStored() => new(Folder, new BackendRequest.DeviceSignIn(Device.UniqueId), isDebugBuild);
 
+    /// <summary>Stores this device's saved game as another player's too, changed by <paramref name="edit"/>, while no game runs.</summary>
+    public void CopyStoredGameTo(BackendRequest<string> signIn, Action<SaveData, StoredAccount>? edit = null)
+    {
+        SaveData save;
+        using (var own = OpenStored())
+            save = own.Save;
+        using var other = new StoredAccount(Folder, signIn, isDebugBuild);
+        edit?.Invoke(save, other);
+        other.Save = save;
+    }
+
     public TestGame Launch()
     {
         BeginLaunch();
