@@ -6,6 +6,14 @@ public sealed record LocalNotification
     public string title = "";
     public string body = "";
 
+    /// <summary>
+    /// The terms that the title and the body were written from, and the body's values in order, so that the game can show them again
+    /// in the language of the moment. Empty in a notification of an earlier version, which keeps its texts.
+    /// </summary>
+    public string titleTerm = "";
+    public string bodyTerm = "";
+    public string[] bodyValues = [];
+
     /// <summary>Local or UTC, as its kind says.</summary>
     public DateTime deliveryTime;
 

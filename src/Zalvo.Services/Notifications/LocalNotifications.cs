@@ -93,8 +93,10 @@ public sealed class LocalNotifications(DataFolder folder, TimeProvider clock) : 
     {
         public List<LocalNotification> scheduled = [];
 
-        // The banners show each title and body, and the game never writes a null into either.
+        // The banners show each title and body, or their terms and values, and the game never writes a null into any of them.
         public static bool IsWhole(Stored stored) =>
-            stored.scheduled is { } scheduled && scheduled.All(entry => entry is { title: not null, body: not null });
+            stored.scheduled is { } scheduled && scheduled.All(entry =>
+                entry is { title: not null, body: not null, titleTerm: not null, bodyTerm: not null, bodyValues: not null }
+                && Array.TrueForAll(entry.bodyValues, value => value is not null));
     }
 }

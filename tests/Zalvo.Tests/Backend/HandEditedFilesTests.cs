@@ -20,6 +20,9 @@ public sealed class HandEditedFilesTests : IDisposable
     [InlineData("notifications.json", """{"scheduled":[null]}""")]
     [InlineData("notifications.json", """{"scheduled":[{"title":null,"body":"x","deliveryTime":"2030-01-01T00:00:00Z"}]}""")]
     [InlineData("notifications.json", """{"scheduled":[{"title":"x","body":null,"deliveryTime":"2030-01-01T00:00:00Z"}]}""")]
+    [InlineData("notifications.json", """{"scheduled":[{"title":"x","body":"x","titleTerm":null,"deliveryTime":"2030-01-01T00:00:00Z"}]}""")]
+    [InlineData("notifications.json", """{"scheduled":[{"title":"x","body":"x","bodyTerm":null,"deliveryTime":"2030-01-01T00:00:00Z"}]}""")]
+    [InlineData("notifications.json", """{"scheduled":[{"title":"x","body":"x","bodyValues":[null],"deliveryTime":"2030-01-01T00:00:00Z"}]}""")]
     public void AFileWithAnEmptyEntryStartsAfresh(string file, string text)
     {
         File.WriteAllText(m_Folder.PathOf(file), text);
@@ -38,7 +41,8 @@ public sealed class HandEditedFilesTests : IDisposable
 
         // The banners would fail at every frame that lays them out.
         using var notifications = new LocalNotifications(m_Folder, new FakeTimeProvider());
-        Assert.DoesNotContain(notifications.Scheduled, entry => entry.title is null || entry.body is null);
+        Assert.DoesNotContain(notifications.Scheduled, entry => entry.bodyValues is null
+            || new[] { entry.title, entry.body, entry.titleTerm, entry.bodyTerm }.Concat(entry.bodyValues).Any(text => text is null));
         notifications.Schedule(new() { title = "back", deliveryTime = DateTime.UtcNow.AddHours(1) });
         notifications.CancelAll();
         Assert.Empty(notifications.Scheduled);

@@ -39,6 +39,29 @@ public sealed class NotificationTests
     }
 
     [Fact]
+    public void TheBannersUnderTheSettingsReadInTheLanguageChosenThere()
+    {
+        Assert.Equal(BannersOnReturn(startIn: 2, switchTo: null), BannersOnReturn(startIn: 0, switchTo: "Spanish"));
+
+        // The settings stay open over the absence, so the banners are still there when the language changes.
+        static string BannersOnReturn(int startIn, string? switchTo)
+        {
+            using var game = TestGame.StartNotified(atLevel: 22, edit: save =>
+            {
+                PlayMoves.WithUpgrades(save);
+                save.gameStateConfigData.languageId = startIn;
+            });
+            game.CollectWelcomeBack();
+            game.OpenSettings();
+            game.StayAway(TimeSpan.FromHours(9));
+            game.CollectWelcomeBack();
+            if (switchTo is not null)
+                game.Click($"SettingsScreen/{switchTo}");
+            return game.Text("Banners");
+        }
+    }
+
+    [Fact]
     public void NewsOfAVisitGoesOutOnlyAfterThatVisit()
     {
         using var game = StartWithIncome();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zalvo.Notifications;
 using Zalvo.Services.Notifications;
 
@@ -42,15 +43,25 @@ internal sealed class NotificationBanners : Component
     {
         var intent = IntentOf(notification);
         var picture = Icons.Show(m_Data.GetSpriteFromNotificationByIntentData(intent) ?? Icons.Note, 96);
-        var title = Labels.Body().Reading(notification.title).Tinted(Theme.Money);
+        var title = Written(Labels.Body(), notification.title, notification.titleTerm).Tinted(Theme.Money);
+        var body = Written(Labels.Quiet(), notification.body, notification.bodyTerm, notification.bodyValues).Tinted(Theme.Text);
         var close = Buttons.Round(Icons.Close).Named("Dismiss").Doing(PutAway);
-        var card = Cards.Row(
-            Cards.Tile(picture, intent.hasGift ? Theme.Charm : null, 108),
-            Cards.Lines(title, Labels.Quiet().Reading(notification.body).Tinted(Theme.Text)),
-            close);
+        var card = Cards.Row(Cards.Tile(picture, intent.hasGift ? Theme.Charm : null, 108), Cards.Lines(title, body), close);
         card.Padded(new Insets(Theme.Gap, Theme.Step + 6, Theme.Gap, Theme.Gap))
             .With(Cards.Highlight(intent.hasGift ? Theme.Money : Theme.Violet));
         return Buttons.Around(card).Named(intent.id).Doing(() => m_Service.Open(notification)).Doing(PutAway);
+    }
+
+    // From its terms the text follows a change of language made while it is shown; the desktop had it in the language of the leave.
+    private static Label Written(Label label, string text, string term, params string[] values)
+    {
+        if (term.Length == 0)
+            return label.Reading(text);
+
+        label.SetTerm(term);
+        foreach (var (index, value) in values.Index())
+            label.SetParameter(index.ToString(CultureInfo.InvariantCulture), value);
+        return label;
     }
 
     private IEnumerator<Wait> Stay()

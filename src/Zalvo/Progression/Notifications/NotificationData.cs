@@ -31,8 +31,13 @@ public sealed class NotificationData : DataAsset
         return new LocalNotification
         {
             title = Localiser.Translate(m_TitleTerm),
+            titleTerm = m_TitleTerm,
             deliveryTime = m_FireTimeRule.GetFireTime(this, moneyWon),
             body = m_NotificationBodyBase.GetBody(moneyWon),
+
+            // Read once the body is written, just above.
+            bodyTerm = m_NotificationBodyBase.written.Term,
+            bodyValues = m_NotificationBodyBase.written.Values,
             repeatInterval = m_FireTimeRule.repeatInterval,
             intentText = Json.Write(m_NotificationBodyBase.intentData),
         };

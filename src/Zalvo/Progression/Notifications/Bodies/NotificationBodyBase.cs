@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Serialization;
 using Zalvo.Upgrade;
 
@@ -19,6 +20,9 @@ public abstract class NotificationBodyBase : DataAsset
     public NotificationIntentData intentData => m_IntentData;
     public Sprite giftSprite => m_GiftSprite;
 
+    /// <summary>The term and the values of the text last written.</summary>
+    public (string Term, string[] Values) written { get; private set; } = ("", []);
+
     protected static RuntimeUpgrade[] upgrades => GameManager.instance.upgradeManager.upgradesRuntime;
 
     /// <summary>Runs when loading is done and after every scheduling.</summary>
@@ -30,24 +34,29 @@ public abstract class NotificationBodyBase : DataAsset
     public abstract string GetBody(BigNumber moneyWon);
 
     /// <summary>The upgrade now on stage names the stage; before there is one, the given upgrade does.</summary>
-    protected static string GetTranslatedStageName(RuntimeUpgrade upgrade)
+    protected static string GetStageNameTerm(RuntimeUpgrade upgrade)
     {
         var onStage = Bus.Get<MilestoneVariable>(GlobalVariables.UP_MilestoneUpgradeBought).worldNameTerm;
-        return Localiser.Translate(onStage.Length > 0 ? onStage : upgrade.data.nameTerm);
+        return onStage.Length > 0 ? onStage : upgrade.data.nameTerm;
     }
 
-    /// <summary>A random text with its placeholders filled in order; empty when it needs a value that is null.</summary>
+    /// <summary>
+    /// A random text with its placeholders filled in order; empty when it needs a value that is null. A value that is a term, such
+    /// as a stage's name, is translated.
+    /// </summary>
     protected string GetRandomBody(params ReadOnlySpan<string?> values)
     {
-        var text = Localiser.Translate(Rng.Pick(m_BodyMsgTerms));
+        var term = Rng.Pick(m_BodyMsgTerms);
+        var text = Localiser.Translate(term);
+        var filled = new (string Name, string Value)[values.Length];
         for (var i = 0; i < values.Length; i++)
         {
-            var placeholder = $"{{{i}}}";
-            if (values[i] is null && text.Contains(placeholder, StringComparison.Ordinal))
+            if (values[i] is null && text.Contains($"{{{i}}}", StringComparison.Ordinal))
                 return "";
-            text = text.Replace(placeholder, values[i], StringComparison.Ordinal);
+            filled[i] = (i.ToString(CultureInfo.InvariantCulture), values[i] ?? "");
         }
 
-        return text;
+        written = (term, [.. filled.Select(value => value.Value)]);
+        return Localiser.Translate(term, filled);
     }
 }

@@ -8,5 +8,5 @@ public sealed class NotificationBodyNextPurchasableCharmUpgrade : NotificationBo
     public static RuntimeUpgrade? GetNextPurchasableUpgrade() => Array.Find(upgrades, upgrade => !upgrade.isAcquired);
 
     public override string GetBody(BigNumber moneyWon) =>
-        GetRandomBody(GetNextPurchasableUpgrade() is { } next ? GetTranslatedStageName(next) : null);
+        GetRandomBody(GetNextPurchasableUpgrade() is { } next ? GetStageNameTerm(next) : null);
 }

@@ -15,7 +15,7 @@ public sealed class NotificationBodyStageBought : NotificationBodyBase
             return "";
 
         var following = upgrades.ElementAtOrDefault(Array.IndexOf(upgrades, stage) + 1);
-        return GetRandomBody(GetTranslatedStageName(stage), following is null ? null : Localiser.Translate(following.data.nameTerm));
+        return GetRandomBody(GetStageNameTerm(stage), following?.data.nameTerm);
     }
 
     // The first slot is the tap upgrade, which is no stage.

@@ -12,7 +12,7 @@ public sealed class NotificationBodyUpgradeBought : NotificationBodyBase
     public override void Init() => m_LastUpgradeBought = GetLastUpgradeBought();
 
     public override string GetBody(BigNumber moneyWon) =>
-        GetLastUpgradeBought() is { } bought && bought != m_LastUpgradeBought ? GetRandomBody(GetTranslatedStageName(bought)) : "";
+        GetLastUpgradeBought() is { } bought && bought != m_LastUpgradeBought ? GetRandomBody(GetStageNameTerm(bought)) : "";
 
     private static RuntimeUpgrade? GetLastUpgradeBought()
     {
