@@ -27,7 +27,6 @@ public sealed class GameLoop : IDisposable
         Time.Reset();
         Rng.Reset(seed);
         App.Reset();
-        DataAssets.Reset();
         Localiser.Reset();
         SoundEvents.Reset();
         InputQueue.Reset();
