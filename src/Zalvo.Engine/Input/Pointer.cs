@@ -11,11 +11,9 @@ public static class Pointer
 
     public static bool IsDown { get; private set; }
 
-    public static bool WasPressed { get; private set; }
+    internal static void Reset() => (s_Seen, Position, Delta, IsDown) = (false, Screen.Size / 2, default, false);
 
-    internal static void Reset() => (s_Seen, Position, Delta, IsDown, WasPressed) = (false, Screen.Size / 2, default, false, false);
-
-    internal static void BeginFrame() => (Delta, WasPressed) = (default, false);
+    internal static void BeginFrame() => Delta = default;
 
     internal static void Track(InputEvent input)
     {
@@ -26,7 +24,7 @@ public static class Pointer
         Position = input.Position;
 
         if (input.Kind == InputKind.PointerDown)
-            IsDown = WasPressed = true;
+            IsDown = true;
         else if (input.Kind == InputKind.PointerUp)
             IsDown = false;
     }
