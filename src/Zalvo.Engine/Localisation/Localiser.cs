@@ -1,6 +1,6 @@
 namespace Zalvo.Engine.Localisation;
 
-/// <summary>Turns terms such as "Game/btn_Ok" into texts of the current language. Texts name their parameters as {VALUE0}.</summary>
+/// <summary>Turns terms such as "Game/btn_Ok" into texts of the current language. Texts name their parameters in braces, such as {0}.</summary>
 public static class Localiser
 {
     private static Language[]? s_Languages;
