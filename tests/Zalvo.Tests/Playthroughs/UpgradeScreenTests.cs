@@ -38,6 +38,7 @@ public sealed class UpgradeScreenTests
         Assert.True(game.Upgrades[0].level > 21);
         Assert.True(game.Money > BigNumber.k_BnZero);
         Assert.False(game.Pointer.CanClick("BTN_Upgrade_Buy_0"));
+        Assert.Contains("locked", Assert.Throws<InvalidOperationException>(() => game.Click("BTN_Upgrade_Buy_0")).Message);
     }
 
     [Theory]

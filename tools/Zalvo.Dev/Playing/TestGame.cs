@@ -167,6 +167,13 @@ internal sealed class TestGame(bool isDebugBuild = false, int seed = 1) : IDispo
     {
         for (double waited = 0; waited < patienceSeconds && !Pointer.CanClick(path); waited += Host.FrameSeconds)
             Step();
+        if (!Pointer.CanClick(path))
+        {
+            // That says why where it is hidden, covered or off the screen; a control that a player could reach but not press is locked.
+            Pointer.Locate(path);
+            throw new InvalidOperationException($"Cannot click {path}: it is locked.");
+        }
+
         Pointer.Click(path);
     }
 

@@ -63,7 +63,9 @@ internal static class IdolShots
                 game.Click($"IdolsMenu/Icon_{key}");
                 foreach (var tab in new[] { "Skill", "Traits" })
                 {
-                    game.Click($"IdolsMenu/{tab}");
+                    // The tab of the page that is open is locked.
+                    if (game.Pointer.CanClick($"IdolsMenu/{tab}"))
+                        game.Click($"IdolsMenu/{tab}");
                     game.Wait(1);
                     studio.Capture($"{key}-{tab.ToLowerInvariant()}");
                 }
