@@ -112,6 +112,13 @@ public sealed class UpgradeScreenTests
         game.TapUntil(() => game.IsShown("MenuBar/Upgrades/Dot"));
         Open(game);
         Assert.False(game.IsShown("MenuBar/Upgrades/Dot"));
+
+        // Seen, an upgrade asks no more while the money grows and it stays affordable.
+        game.Click("UpgradesMenu/Close");
+        Bus.Get<AddMoneyVariable>(GlobalVariables.CR_GainMoney).UpdateMoneyDirectly(BigNumber.k_BnOne);
+        Bus.Raise(GlobalVariables.CR_GainMoney);
+        game.Wait(1);
+        Assert.Equal((false, true), (game.IsShown("MenuBar/Upgrades/Dot"), game.Upgrades.Any(upgrade => upgrade.isAvailableToAcquire)));
     }
 
     private static void Open(TestGame game)
