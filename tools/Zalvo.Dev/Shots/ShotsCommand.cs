@@ -26,7 +26,13 @@ internal static class ShotsCommand
     {
         order.Folder.Create();
         using var display = new OffscreenDisplay(size.Width, size.Height);
-        return Discovery.RunAll(Discovery.Find<ShotAttribute, Studio>(order.Names), name => new Studio(name, order, display));
+        var status = Discovery.RunAll(Discovery.Find<ShotAttribute, Studio>(order.Names), name => new Studio(name, order, display));
+        if (status != 0 || order.Written > 0)
+            return status;
+
+        // A shot runs for a name that starts with its own, and writes only the states asked for: a mistyped state writes none.
+        Console.Error.WriteLine("Nothing has such a name.");
+        return 1;
     }
 
     private static (int, int)? ParseSize(ArgumentResult result)

@@ -59,6 +59,7 @@ internal sealed class Studio(string shot, ShotOrder order, OffscreenDisplay disp
         using var picture = display.Capture();
         using var file = File.Create(path);
         picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+        order.Written++;
         Console.WriteLine(path);
     }
 
