@@ -13,6 +13,7 @@ public class CurrencyTests
         Assert.Equal(0.2f, discount.value);
 
         Bus.Raise(GlobalVariables.CR_SpendMoney, new BigNumber(30));
+        Assert.Equal(0f, discount.value);
         Bus.Raise(GlobalVariables.CR_SpendMoney, new BigNumber(500));
         Assert.Equal((0f, 1, "0 0 0"), (discount.value, ended, game.Balances()));
     }
