@@ -17,6 +17,10 @@ internal static class HitchBenchmark
     {
         using var child = Process.Start(Environment.ProcessPath!, [typeof(HitchBenchmark).Assembly.Location, "bench", k_Command]);
         child.WaitForExit();
+
+        // Its figures are missing when it fails, and a bench that goes on without them must not pass for a whole one.
+        if (child.ExitCode != 0)
+            throw new InvalidOperationException($"The worst-frame run failed with exit code {child.ExitCode}.");
     }
 
     public static void Run(Figures figures)
