@@ -18,7 +18,10 @@ public sealed class ClickerButton : Component, IPressListener
     public required SceneObject m_RtFeedbackParent;
     public required Template m_ClickerFeedbackPrefab;
 
-    /// <summary>The presses that count until a frame goes by without one, or in a frame longer than a phone's.</summary>
+    /// <summary>
+    /// The presses that count until a frame goes by without one. A frame longer than a phone's counts as many for each phone's
+    /// frame that it lasts.
+    /// </summary>
     public int m_MaxNumberOfClicks = 2;
 
     public float m_MinDelayBetweenEachParticleSpawn = 0.15f;
