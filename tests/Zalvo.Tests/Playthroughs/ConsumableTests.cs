@@ -8,6 +8,7 @@ public sealed class ConsumableTests
     {
         Confirmed,
         Replaced,
+        CoveredByAWarning,
         ClosedByAStory,
         GameQuit,
         GameKilled,
@@ -102,6 +103,7 @@ public sealed class ConsumableTests
     [Theory]
     [InlineData(Ending.Confirmed)]
     [InlineData(Ending.Replaced)]
+    [InlineData(Ending.CoveredByAWarning)]
     [InlineData(Ending.ClosedByAStory)]
     [InlineData(Ending.GameQuit)]
     [InlineData(Ending.GameKilled)]
@@ -115,6 +117,11 @@ public sealed class ConsumableTests
         {
             case Ending.Replaced:
                 new PopUpData().ShowFull();
+                break;
+            case Ending.CoveredByAWarning:
+                new PopUpData().WithHighestOrderInLayer().ShowFull();
+                game.Step(3);
+                game.Click("PopUpFull/Confirm");
                 break;
             case Ending.ClosedByAStory:
                 Bus.Raise(GlobalVariables.GM_CloseMenu);
