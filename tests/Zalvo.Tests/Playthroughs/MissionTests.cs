@@ -58,6 +58,7 @@ public sealed class MissionTests
 
         game.Click("MenuBar/Missions");
         game.Click("MissionsMenu/CollectAll");
+        game.Manager.missionsManager.GiveMissionReward("stage_3");
         Assert.Equal("45", game.Gems.ToStringFull());
         Assert.Contains("Reach level 30 20 /30", game.Text("MissionsMenu/List"));
         Assert.False(game.Pointer.CanClick("MissionsMenu/CollectAll"));
