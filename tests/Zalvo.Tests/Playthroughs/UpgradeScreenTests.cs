@@ -109,6 +109,8 @@ public sealed class UpgradeScreenTests
     {
         using var game = TestGame.Start();
         game.Host.FrameSeconds = 1.0 / 20;
+        Open(game);
+        game.Escape();
         game.TapUntil(() => game.IsShown("MenuBar/Upgrades/Dot"));
         Open(game);
         Assert.False(game.IsShown("MenuBar/Upgrades/Dot"));
