@@ -61,6 +61,16 @@ public class ProfileTests
     }
 
     [Fact]
+    public void AnotherPlayersProfileTakenInAFightEndsItsMusic()
+    {
+        using var game = TestGame.Prepare(atLevel: 20);
+        game.CopyStoredGameTo(k_Robin, (save, _) => save.levelData.currentLevel = 8);
+        game.Launch().LinkProfile("robin");
+        game.WaitForBackend();
+        Assert.Equal((8, "boss_stop"), (game.Level, game.Sounds.Last(sound => sound is "boss" or "boss_stop")));
+    }
+
+    [Fact]
     public void LinkingAnotherPlayersProfileFirstSavesTheDevicesGame()
     {
         using var game = TestGame.Prepare(atLevel: 3);

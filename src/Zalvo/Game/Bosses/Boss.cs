@@ -118,6 +118,14 @@ public sealed class Boss : Fan
         this.Listen(GlobalVariables.BO_RequestBossLeave, RequestBossLeave);
     }
 
+    // Taking another player's profile restarts the game in mid-fight, and the music would stay tense in a game with no fight.
+    protected override void OnDestroyed()
+    {
+        if (m_Fighting)
+            StopBossAudio();
+        base.OnDestroyed();
+    }
+
     protected override void OnFrame()
     {
         if (!isActive || m_Paused)
