@@ -207,6 +207,21 @@ public sealed class ShowTimeTests
         fight.WaitUntil(() => fight.IsShown(k_Start), timeoutSeconds: 3);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithoutAVideoOnlyTheFirstShowCanStart(bool played)
+    {
+        using var game = TestGame.Start(k_Level, edit: save => save.showtimeSaveData.playedShowTime = played);
+        game.Device.IsNetworkReachable = false;
+        game.WaitForVideo();
+        Assert.Equal((!played, played), (game.Pointer.CanClick(k_Start), game.IsShown("ShowTimeButton/Offline")));
+
+        game.Device.IsNetworkReachable = true;
+        game.WaitForVideo();
+        Assert.True(game.Pointer.CanClick(k_Start));
+    }
+
     [Fact]
     public void TheEncoreTicketStartsATripleShowEvenInAnEarlyBossFight()
     {
