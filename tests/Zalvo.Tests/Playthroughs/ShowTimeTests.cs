@@ -207,6 +207,17 @@ public sealed class ShowTimeTests
         fight.WaitUntil(() => fight.IsShown(k_Start), timeoutSeconds: 3);
     }
 
+    [Fact]
+    public void AComebackFromTheMiddleOfAFightBringsTheButtonBack()
+    {
+        // The fight ends without a result, so only the new level tells the button.
+        using var game = TestGame.Start(atLevel: 60);
+        Assert.False(game.IsShown(k_Start));
+        game.MakeComeback();
+        game.ChooseGroup("remy", "pippa", "juno");
+        Assert.True(game.Pointer.CanClick(k_Start));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
