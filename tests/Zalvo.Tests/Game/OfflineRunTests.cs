@@ -76,6 +76,17 @@ public sealed class OfflineRunTests : IDisposable
     }
 
     [Fact]
+    public void CharmJustShortOfTheLevelLeavesItsLastFanWhateverTheRounding()
+    {
+        // A fan of level 58 needs 1,608,635 charm. Once one fan is paid, what is left of two lives less 400 compares as
+        // a whole life on its two leading groups.
+        var end = Run(new() { currentLevel = 58, currentFansConquered = 8 }, (2 * Life(58)) - 400);
+
+        Assert.Equal((58, 9), (end.currentLevel, end.currentFansConquered));
+        AssertNear(1, end.bnFansConqueredWhileIdle);
+    }
+
+    [Fact]
     public void ALongRunIsSpreadOverFrames()
     {
         var start = Time.Frame;
