@@ -109,6 +109,22 @@ public sealed class WelcomeBackTests : IDisposable
         Assert.InRange(EarnedAway(minimised: true) / EarnedAway(minimised: false), 0.9, 1.1);
     }
 
+    [Fact]
+    public void TheFansOwnTapsAwayClimbTheStreakAsTheyDoInPlay()
+    {
+        using var game = TestGame.Start(atLevel: 3, edit: save => save.otpSaveData = [new() { id = "robo_fan", wasBought = true }]);
+        if (game.IsShown("WelcomeBack"))
+            game.CollectWelcomeBack();
+        game.Wait(100);
+        var charm = new BigNumber();
+        game.Manager.currencyManager.onCharmGain += gain => charm += gain;
+        game.Wait(10);
+
+        var inPlay = (charm.ToDouble() / 10) - game.Manager.upgradeManager.bnCharmPerSecondRaw.ToDouble();
+        var away = game.Manager.clickerManager.GetPassiveSkillCpT(secondsAway: 600).ToDouble();
+        Assert.InRange(away / inPlay, 0.9, 1.1);
+    }
+
     [Theory]
     [InlineData("cancelled")]
     [InlineData("linked")]
