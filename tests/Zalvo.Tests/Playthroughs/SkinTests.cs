@@ -69,6 +69,15 @@ public class SkinTests
     }
 
     [Fact]
+    public void ALightstickTheGameDoesNotKnowShowsTheClassicOneInUse()
+    {
+        using var game = TestGame.Start(edit: save => save.storeSaveData.currentBarId = "retired");
+        game.Click("MenuBar/Shop");
+        game.Click("ShopMenu/Lightsticks");
+        Assert.Contains("In use", game.Text("BTN_Lightsticks_Select_classic"));
+    }
+
+    [Fact]
     public void TheShopsWindowComesBackAfterTheOutfitsUnlessTheShopHasClosed()
     {
         using var game = TestGame.Start();
