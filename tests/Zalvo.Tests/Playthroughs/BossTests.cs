@@ -52,6 +52,18 @@ public sealed class BossTests : IDisposable
     }
 
     [Fact]
+    public void ARetriedFightOffersItsOwnExtraTime()
+    {
+        RunOutOfTime();
+        m_Game.Click("PopUp/Cancel");
+        m_Game.Wait(0.5);
+        m_Game.Click("Hud/RetryBoss");
+
+        RunOutOfTime();
+        Assert.True(m_Game.IsShown("PopUp/Ads"));
+    }
+
+    [Fact]
     public void SkippingTheVideoIsDecliningTheOffer()
     {
         RunOutOfTime();
