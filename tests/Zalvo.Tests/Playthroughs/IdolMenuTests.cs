@@ -3,6 +3,7 @@ using Zalvo.IAP;
 using Zalvo.Idols;
 using Zalvo.Skill;
 using Zalvo.UI;
+using static Zalvo.Tests.Game.Amounts;
 
 namespace Zalvo.Tests.Playthroughs;
 
@@ -72,6 +73,20 @@ public class IdolMenuTests
         game.Escape();
         game.Wait(0.5);
         Assert.Equal("Zadie", game.Text("GroupSelection/Name"));
+    }
+
+    [Fact]
+    public void ATraitForCriticsLastsAsLongAsTheFight()
+    {
+        using var game = TestGame.Start(atLevel: 10, edit: save => save.WithGroup("kes").Idol("kes").passiveSkillsLevel = [0, 1, 0]);
+        var (inFight, factor) = (game.Manager.clickerManager.cpt.ToDouble(), Factor(PassiveEffect.improveCharmPerTap));
+        Assert.True(factor > 1);
+
+        game.Step(2);
+        game.Manager.clickerManager.OnClick(new BigNumber(1e9f));
+        game.Wait(1);
+        Assert.Equal(11, game.Level);
+        AssertNear(inFight / factor, game.Manager.clickerManager.cpt);
     }
 
     [Fact]
