@@ -41,6 +41,27 @@ public class ActiveSkillTests
         };
     }
 
+    [Fact]
+    public void ASkillCoolsDownForTheTimeItsCardGivesAcrossARestart()
+    {
+        const string k_Pin = IdolMoves.k_SkillPin + "danceTime";
+        using var game = TestGame.Start(edit: save => save.WithGroup("remy"));
+        game.UseSkill("danceTime");
+        Assert.Equal("00:04:00", game.Skill("danceTime").GetCooldownString(currentLevel: true));
+
+        game.Skip(100);
+        game.Restart();
+        game.Skip(138);
+        Assert.False(game.CanClickSkill("danceTime"));
+
+        // The pin's countdown is rounded up: its last second reads one, not nothing.
+        game.WaitUntil(() => game.Skill("danceTime").endCooldownTime - game.Manager.now < TimeSpan.FromSeconds(1));
+        game.Step();
+        Assert.Equal(("00:01", false), (game.Text(k_Pin), game.CanClickSkill("danceTime")));
+        game.Wait(1);
+        Assert.True(game.CanClickSkill("danceTime"));
+    }
+
     [Theory]
     [InlineData("remy", "danceTime", "minimised")]
     [InlineData("remy", "danceTime", "fast-forwarded")]
