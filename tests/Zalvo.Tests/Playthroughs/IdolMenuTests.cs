@@ -76,6 +76,18 @@ public class IdolMenuTests
     }
 
     [Fact]
+    public void ATraitAtItsCapIsSoldNoMore()
+    {
+        using var game = TestGame.Start(comebackPoints: 9000, edit: save => save.Idol("pippa").passiveSkillsLevel = [0, 7, 0]);
+        game.Click("MenuBar/Idols");
+        game.Click("IdolsMenu/Traits");
+        game.Click(LevelTrait("pippa_smile"));
+
+        Assert.Contains("Sparkling Smile Lv. 8", game.Text("TraitsPage"));
+        Assert.False(game.IsShown(LevelTrait("pippa_smile")));
+    }
+
+    [Fact]
     public void ATraitForCriticsLastsAsLongAsTheFight()
     {
         using var game = TestGame.Start(atLevel: 10, edit: save => save.WithGroup("kes").Idol("kes").passiveSkillsLevel = [0, 1, 0]);
