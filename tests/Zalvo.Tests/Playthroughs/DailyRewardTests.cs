@@ -40,6 +40,18 @@ public sealed class DailyRewardTests
     }
 
     [Theory]
+    [InlineData(6, 0)]
+    [InlineData(7, 1)]
+    public void OnlyTheLastDaysPrizeCompletesTheStreak(int day, int completions)
+    {
+        using var game = TestGame.StartMidGame(gems: 0, edit: save => save.OnStreakDay(day, day - 1));
+        var completed = Count(GlobalVariables.AC_DailyStreakComplete);
+        game.Wait(1);
+        Collect(game, day);
+        Assert.Equal(completions, completed());
+    }
+
+    [Theory]
     [InlineData(0, 0, "-------")]
     [InlineData(3, 3, "ccc----")]
     [InlineData(3, 2, "ccA----")]
