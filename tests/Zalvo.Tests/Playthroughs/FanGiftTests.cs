@@ -27,6 +27,20 @@ public sealed class FanGiftTests
     }
 
     [Fact]
+    public void TimeFrozenDoesNotBringTheNextGiftSooner()
+    {
+        using var game = TestGame.Start();
+        var gifts = game.Manager.fanGiftsManager;
+        gifts.configData.goldenGift.m_SpawnRatios[0].spawnRatio = gifts.configData.normalGift.m_SpawnRatios[0].spawnRatio = 100;
+        game.Manager.FreezeGame(true);
+        game.Skip(gifts.configData.delayBetweenSpawn);
+        game.Manager.FreezeGame(false);
+
+        game.TapUntil(() => game.Manager.fansManager.fansConquered > 0);
+        Assert.Equal((0, 0), (gifts.goldenGiftsSpawnTries, gifts.giftsOnScene.Count));
+    }
+
+    [Fact]
     public void AGiftPaysOnceWhenTakenAndTwiceForAVideoAndSurvivesASkip()
     {
         using var game = TestGame.Start();
