@@ -41,6 +41,20 @@ public sealed class UpgradeScreenTests
         Assert.Contains("locked", Assert.Throws<InvalidOperationException>(() => game.Click("BTN_Upgrade_Buy_0")).Message);
     }
 
+    [Fact]
+    public void OnlyThePurchaseThatReachesAMilestoneCelebratesIt()
+    {
+        using var game = TestGame.Start(money: 1e4f);
+        Open(game);
+        for (var level = 2; level < 5; level++)
+            game.Click("BTN_Upgrade_Buy_0");
+        Assert.DoesNotContain("vfx_bonus_multiplier", game.Sounds);
+
+        game.Click("BTN_Upgrade_Buy_0");
+        Assert.Equal(5, game.Upgrades[0].level);
+        Assert.Contains("vfx_bonus_multiplier", game.Sounds);
+    }
+
     [Theory]
     [InlineData(0, "Buy MAX")]
     [InlineData(1, "Comprar MÁX")]
