@@ -119,6 +119,23 @@ public sealed class UpgradeScreenTests
     }
 
     [Fact]
+    public void TheWorldOnStageIsNotOfferedAsAVisit()
+    {
+        using var game = TestGame.StartMidGame(atLevel: 28, edit: save =>
+        {
+            Array.Fill(save.upgradesData, -1, 4, save.upgradesData.Length - 4);
+            save.levelData.currentWorldId = 0;
+        });
+        Open(game);
+        Assert.False(game.Pointer.CanClick("BTN_Upgrade_Select_3"));
+
+        game.Click("BTN_Upgrade_Select_4");
+        game.Wait(2);
+        Open(game);
+        Assert.Equal((false, true), (game.Pointer.CanClick("BTN_Upgrade_Select_4"), game.Pointer.CanClick("BTN_Upgrade_Select_3")));
+    }
+
+    [Fact]
     public void TheBadgeShowsOnceForAnUpgradeThatBecomesAffordable()
     {
         using var game = TestGame.Start();
