@@ -37,6 +37,15 @@ public sealed class BossTests : IDisposable
     }
 
     [Fact]
+    public void ALostFightGoesBackToAFullLevel()
+    {
+        RunOutOfTime();
+        m_Game.Click("PopUp/Cancel");
+        m_Game.Wait(0.5);
+        Assert.Equal((9, 1f), (m_Game.Level, Bus.Get<FloatVariable>(GlobalVariables.LV_LevelPercentUpdate).value));
+    }
+
+    [Fact]
     public void AVideoBuysExtraTimeOnce()
     {
         RunOutOfTime();
