@@ -234,6 +234,14 @@ public sealed class ShowTimeTests
     }
 
     [Fact]
+    public void AnUnlockedShowIsStillOfferedAfterAComebackAndARelaunch()
+    {
+        // The saved offer of a show not yet played, at a level below the unlock, as a comeback leaves it.
+        using var game = TestGame.Start(atLevel: 3, edit: save => save.showtimeSaveData.isAvailable = true);
+        Assert.True(game.IsShown(k_Start));
+    }
+
+    [Fact]
     public void TheEncoreTicketStartsATripleShowEvenInAnEarlyBossFight()
     {
         using var game = TestGame.Start(atLevel: 10, gems: 30);
