@@ -102,11 +102,7 @@ public sealed class UpgradeScreenTests
     [Fact]
     public void UnlockingOpensTheNextWorldAndAnOldUpgradeLeadsBack()
     {
-        using var game = TestGame.StartMidGame(atLevel: 28, edit: save =>
-        {
-            Array.Fill(save.upgradesData, -1, 4, save.upgradesData.Length - 4);
-            save.levelData.currentWorldId = 0;
-        });
+        using var game = StartOnTheFirstWorldWithFourUpgrades();
         Open(game);
         game.Click("BTN_Upgrade_Select_4");
         game.Wait(2);
@@ -121,11 +117,7 @@ public sealed class UpgradeScreenTests
     [Fact]
     public void TheWorldOnStageIsNotOfferedAsAVisit()
     {
-        using var game = TestGame.StartMidGame(atLevel: 28, edit: save =>
-        {
-            Array.Fill(save.upgradesData, -1, 4, save.upgradesData.Length - 4);
-            save.levelData.currentWorldId = 0;
-        });
+        using var game = StartOnTheFirstWorldWithFourUpgrades();
         Open(game);
         Assert.False(game.Pointer.CanClick("BTN_Upgrade_Select_3"));
 
@@ -153,6 +145,13 @@ public sealed class UpgradeScreenTests
         game.Wait(1);
         Assert.Equal((false, true), (game.IsShown("MenuBar/Upgrades/Dot"), game.Upgrades.Any(upgrade => upgrade.isAvailableToAcquire)));
     }
+
+    // The fifth upgrade is the next world's and is not bought yet, so its card offers the unlock.
+    private static TestGame StartOnTheFirstWorldWithFourUpgrades() => TestGame.StartMidGame(atLevel: 28, edit: save =>
+    {
+        Array.Fill(save.upgradesData, -1, 4, save.upgradesData.Length - 4);
+        save.levelData.currentWorldId = 0;
+    });
 
     private static void Open(TestGame game)
     {
