@@ -14,6 +14,19 @@ public class SoakTests
     }
 
     [Fact]
+    public void AStageWhoseTapsEarnNothingIsStuck()
+    {
+        using var game = TestGame.StartMidGame();
+        var report = new SoakReport();
+        var soak = new Soak(game, new Random(1), report);
+        Assert.True(soak.FindsTheStage());
+
+        game.Manager.clickerManager.m_ClickerButton.m_Button.Interactable = false;
+        Assert.False(soak.FindsTheStage());
+        Assert.Single(report.Stuck);
+    }
+
+    [Fact]
     public void RandomlyDamagedSavesLoadOrAreKeptAsABackup() =>
         Assert.All(Enumerable.Range(0, 40), seed => Assert.Null(SaveVandal.Try(seed)));
 }

@@ -32,6 +32,26 @@ internal sealed class Soak(TestGame game, Random random, SoakReport report)
         return report;
     }
 
+    public bool FindsTheStage()
+    {
+        try
+        {
+            m_Monkey.Note("close everything");
+            game.Host.FrameSeconds = 0.125;
+            game.ReturnToStage();
+            if (game.Host.Loop.HasQuit || TapEarns())
+                return true;
+
+            Tell(report.Stuck, "A tap on the stage earned no charm.");
+            return false;
+        }
+        catch (Exception exception) when (exception is TimeoutException or InvalidOperationException)
+        {
+            Tell(report.Stuck, exception.Message);
+            return false;
+        }
+    }
+
     private static TimeSpan Earlier(TimeSpan a, TimeSpan b) => a < b ? a : b;
 
     /// <summary>
@@ -81,20 +101,20 @@ internal sealed class Soak(TestGame game, Random random, SoakReport report)
         }
     }
 
-    private bool FindsTheStage()
+    /// <summary>A stage in reach is not enough: one that drops its taps leaves the player as stuck as a popup that never closes.</summary>
+    private bool TapEarns()
     {
-        try
-        {
-            m_Monkey.Note("close everything");
-            game.Host.FrameSeconds = 0.125;
-            game.ReturnToStage();
-            return true;
-        }
-        catch (Exception exception) when (exception is TimeoutException or InvalidOperationException)
-        {
-            Tell(report.Stuck, exception.Message);
-            return false;
-        }
+        List<(long Frame, bool IsPerSecond)> gains = [];
+        var currencies = game.Manager.currencyManager;
+        currencies.onCharmGain += Earn;
+        game.TapStage();
+        currencies.onCharmGain -= Earn;
+
+        // The charm per second comes by the same way, once a frame: a tap's charm is another gain in its frame, or one of another size.
+        return gains.Exists(gain => !gain.IsPerSecond) || gains.Count > gains.DistinctBy(gain => gain.Frame).Count();
+
+        void Earn(BigNumber gain) =>
+            gains.Add((Time.Frame, BigNumber.Equals(gain, game.Manager.upgradeManager.bnCharmPerSecondRaw * Time.Delta)));
     }
 
     private void Restart(bool crash)
