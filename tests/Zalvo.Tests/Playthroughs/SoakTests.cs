@@ -27,6 +27,14 @@ public class SoakTests
     }
 
     [Fact]
+    public void ASaveThatIsNoLongerJsonButPlaysIsBad()
+    {
+        // As if the reader had taken the damaged text for a new game, or for an older save: the game plays on.
+        using var game = TestGame.Prepare(money: 5000);
+        Assert.Throws<InvalidOperationException>(() => SaveVandal.Load(game, mustRefuse: true));
+    }
+
+    [Fact]
     public void RandomlyDamagedSavesLoadOrAreKeptAsABackup() =>
         Assert.All(Enumerable.Range(0, 40), seed => Assert.Null(SaveVandal.Try(seed)));
 }

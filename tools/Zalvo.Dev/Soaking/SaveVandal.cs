@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Zalvo.Dev.Playing;
 
@@ -20,9 +21,10 @@ internal static class SaveVandal
         {
             s_SoundSave ??= PlayForASave();
             using var game = TestGame.Prepare(money: 5000, gems: 50);
+            var text = random.Next(8) == 0 ? DamageText(s_SoundSave, random, damage) : DamageValues(s_SoundSave, random, damage);
             using (var stored = game.OpenStored())
-                stored.SaveText = random.Next(8) == 0 ? DamageText(s_SoundSave, random, damage) : DamageValues(s_SoundSave, random, damage);
-            Load(game);
+                stored.SaveText = text;
+            Load(game, mustRefuse: !IsJson(text));
             return null;
         }
         catch (Exception exception)
@@ -31,7 +33,8 @@ internal static class SaveVandal
         }
     }
 
-    private static void Load(TestGame game)
+    /// <param name="mustRefuse">The text is no longer JSON: playing it could only be playing something else, such as a new game.</param>
+    public static void Load(TestGame game, bool mustRefuse)
     {
         game.BeginLaunch();
         game.WaitUntil(() => game.IsLoaded || game.IsShown("PopUp/Title"), timeoutSeconds: 600);
@@ -44,10 +47,27 @@ internal static class SaveVandal
         }
 
         game.Host.Log.TakeErrors("Data deprecated found!");
+        if (mustRefuse)
+            throw new InvalidOperationException("It played a save that is no longer JSON, as if it were whole.");
+
         game.Host.FrameSeconds = TestGame.k_LongFrame;
         game.ReturnToStage();
         game.TapStage(3);
         game.Quit();
+    }
+
+    private static bool IsJson(string text)
+    {
+        try
+        {
+            JsonNode.Parse(text);
+            return true;
+        }
+        // Half of a surrogate pair is refused with the other exception.
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            return false;
+        }
     }
 
     private static string PlayForASave()
