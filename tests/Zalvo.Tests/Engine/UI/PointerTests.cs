@@ -125,5 +125,24 @@ public sealed class PointerTests : UiFixture
         Assert.Equal(4, m_Clicks);
     }
 
+    [Fact]
+    public void AHeldButtonStopsWhenAListTakesItsPressOverOrItsReleaseIsLost()
+    {
+        var list = Lists.Vertical([.. Enumerable.Range(0, 30).Select(i => Counting($"Item{i}").Repeating())]).Sized(600, 600);
+        Show(list, Counting("Go").Repeating().At(Anchor.Bottom));
+        Driver.Press("Item3");
+        Driver.MoveTo(Pointer.Position + new Vector2(0, 300));
+        Host.Wait(3);
+        Assert.Equal(0, m_Clicks);
+
+        // A release can go to another window; the next press ends the drag and the hold it missed.
+        Driver.Click("Item5");
+        Driver.Press("Go");
+        Host.Wait(1);
+        Driver.PressAt(Vector2.One);
+        Host.Wait(5);
+        Assert.Equal(1, m_Clicks);
+    }
+
     private Button Counting(string name) => Buttons.Primary("Game/btn_Ok").Named(name).Doing(() => m_Clicks++);
 }
