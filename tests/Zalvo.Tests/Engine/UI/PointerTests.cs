@@ -93,6 +93,16 @@ public sealed class PointerTests : UiFixture
     }
 
     [Fact]
+    public void AWheelTurnedUpAtTheTopLeavesTheListThere()
+    {
+        var list = Lists.Vertical([.. Enumerable.Range(0, 30).Select(i => Counting($"Item{i}"))]).Sized(600, 600);
+        Show(list);
+        Driver.Wheel("List", notches: 3);
+        Host.Wait(1);
+        Assert.Equal(0, list.Offset);
+    }
+
+    [Fact]
     public void AFieldTakesTypingOnlyWhileFocused()
     {
         var input = Fields.Text().Wide(500);
