@@ -67,6 +67,18 @@ public sealed class LayoutTests : UiFixture
     }
 
     [Fact]
+    public void ALabelMeasuredByItsRowStillShrinksIntoTheRoomTheRowLeavesIt()
+    {
+        var label = UiRect.Create("Label", new Label { Text = "An extraordinarily long line", FontSize = 72 });
+        Show(Layout.Row(label).Spaced(0).Wide(300).At(Anchor.BottomLeft));
+
+        var vertices = Paint(new UiPainter(new DrawList())).Vertices.ToArray();
+        var room = ((Insets)(-4)).Shrink(label.Rect.ScreenBounds);
+        Assert.NotEmpty(vertices);
+        Assert.All(vertices, vertex => Assert.Equal(vertex.Position, Vector2.Clamp(vertex.Position, room.Min, room.Max)));
+    }
+
+    [Fact]
     public void ALanguageSwitchRewordsAndResizesLabelsThatWereSwitchedOff()
     {
         var (shown, off) = (Labels.Body("Game/btn_Stay"), Labels.Body("Game/btn_Leave"));
