@@ -8,6 +8,7 @@ internal sealed class Soak(TestGame game, Random random, SoakReport report)
     private const double k_CalmShare = 0.3;
     private const int k_MostMovesInARound = 120;
     private const int k_TapTries = 3;
+    private const double k_TapPause = 1;
 
     private static readonly TimeSpan k_OnePlayer = TimeSpan.FromMinutes(20);
     private static readonly TimeSpan k_Hour = TimeSpan.FromHours(1);
@@ -39,16 +40,16 @@ internal sealed class Soak(TestGame game, Random random, SoakReport report)
         {
             m_Monkey.Note("close everything");
             game.Host.FrameSeconds = 0.125;
-            for (var tries = 1; ; tries++)
+
+            // A popup that comes in or just after the tap's frame (a welcome-back once the clock has moved, say) takes the tap, as it
+            // would a player's; the way back closes it, and only a stage that drops every try is stuck.
+            for (var tries = 0; tries < k_TapTries; tries++)
             {
                 game.ReturnToStage();
                 if (game.Host.Loop.HasQuit || TapEarns())
                     return true;
 
-                // A popup that comes in the tap's own frame (a welcome-back once the clock has moved, say) takes it, as it would a
-                // player's, and the way back closes it first.
-                if (game.StageTakesTaps || tries == k_TapTries)
-                    break;
+                game.Wait(k_TapPause);
             }
 
             Tell(report.Stuck, "A tap on the stage earned no charm.");
