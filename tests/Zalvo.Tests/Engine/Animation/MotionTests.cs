@@ -27,6 +27,19 @@ public sealed class MotionTests : IDisposable
         Assert.Equal((atEnd, 1), (m_Object.LocalPosition.X, completions));
     }
 
+    // A popup's parts wait their turn to slide in; one that moved during its delay would show in the wrong place first.
+    [Fact]
+    public void ADelayedTweenHoldsStillAndStartsFromWhereItsDelayLeavesTheObject()
+    {
+        Tweens.Move(m_Object, Vector3.UnitX * 10, 1).WithEase(Ease.Linear).WithDelay(1);
+        m_Host.Wait(0.5);
+        Assert.Equal(0, m_Object.LocalPosition.X);
+
+        m_Object.LocalPosition = Vector3.UnitX * 6;
+        m_Host.Wait(1);
+        Assert.Equal(8, m_Object.LocalPosition.X);
+    }
+
     [Fact]
     public void AKilledTweenStaysPutAndNeverCompletes()
     {
