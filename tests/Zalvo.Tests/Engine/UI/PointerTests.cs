@@ -154,5 +154,23 @@ public sealed class PointerTests : UiFixture
         Assert.Equal(1, m_Clicks);
     }
 
+    // A list under a dragging finger moves its rows under the pointer: none of them may light up as if it were about to be pressed.
+    [Fact]
+    public void NoControlLightsUpUnderADrag()
+    {
+        Button[] items = [.. Enumerable.Range(0, 30).Select(i => Counting($"Item{i}"))];
+        Show(Lists.Vertical(items).Sized(600, 600));
+        Driver.Hover("Item5");
+        Driver.Press("Item5");
+        Assert.True(items[5].IsHovered);
+
+        Driver.MoveTo(Pointer.Position + new Vector2(0, 40));
+        Driver.MoveTo(Pointer.Position + new Vector2(0, 40));
+        Assert.DoesNotContain(items, item => item.IsHovered);
+
+        Driver.Release();
+        Assert.Equal(0, m_Clicks);
+    }
+
     private Button Counting(string name) => Buttons.Primary("Game/btn_Ok").Named(name).Doing(() => m_Clicks++);
 }
