@@ -176,6 +176,22 @@ public sealed class TappingTests
         Assert.False(clicker.m_MainMultiplierBar.showing);
     }
 
+    // The top step has no bar left to drain, so once its hold is over the streak falls at once to the step below, and pays as that one.
+    [Fact]
+    public void TheTopStepFallsAtTheEndOfItsHoldToTheMultiplierBelow()
+    {
+        using var game = TestGame.Start(atLevel: 69);
+        var clicker = game.Manager.clickerManager;
+        var (data, single) = (clicker.m_ClickerBaseData, clicker.cpt.ToDouble());
+        game.TapStage(data.m_ClickMultiplier[^1].noOfClicks);
+        Assert.Equal($"x{data.m_ClickMultiplier[^1].multiplier}", game.Text("Hud/Streak/Multiplier"));
+
+        game.Wait(data.timeUntilStartLosingMultiplier + 0.2);
+        var below = data.m_ClickMultiplier[^2].multiplier;
+        Assert.Equal($"x{below}", game.Text("Hud/Streak/Multiplier"));
+        Amounts.AssertNear(single * below, clicker.cpt);
+    }
+
     [Fact]
     public void AnAutoClickerTapsUntilItIsRemovedButNotWhileFrozen()
     {
