@@ -193,6 +193,24 @@ public sealed class TappingTests
     }
 
     [Fact]
+    public void TapsWhilePlayIsFrozenNeitherClimbTheStreakNorAddToTheCharmShown()
+    {
+        using var game = TestGame.Start(atLevel: 69);
+        var clicker = game.Manager.clickerManager;
+        var (single, charm) = (clicker.cpt.ToDouble(), new List<double>());
+        clicker.Listen<BigNumberVariable>(GlobalVariables.UP_CharmUpgradeUpdate, rate => charm.Add(rate.value.ToDouble()));
+        game.Wait(1.5);
+        game.Manager.FreezeGame(true);
+        game.TapStage(clicker.m_ClickerBaseData.m_ClickMultiplier[0].noOfClicks);
+        game.Wait(1.5);
+        game.Manager.FreezeGame(false);
+
+        Amounts.AssertNear(single, clicker.cpt);
+        Assert.Equal("x1", game.Text("Hud/Streak/Multiplier"));
+        Assert.All(charm, rate => Assert.Equal(charm[0], rate));
+    }
+
+    [Fact]
     public void AnAutoClickerTapsUntilItIsRemovedButNotWhileFrozen()
     {
         using var game = TestGame.Start(atLevel: 69);
