@@ -211,6 +211,18 @@ public sealed class TappingTests
     }
 
     [Fact]
+    public void TheCharmPerTapShownFollowsASkillWithinASecond()
+    {
+        using var game = TestGame.Start(atLevel: 69);
+        var clicker = game.Manager.clickerManager;
+        var single = clicker.cpt;
+        clicker.SetCpTActiveSkillBuff(1);
+        game.Wait(1.1);
+        Assert.NotEqual(single.ToString(), clicker.cpt.ToString());
+        Assert.Equal(clicker.cpt.ToString(), game.Text("Hud/Rates/PerTap/Amount"));
+    }
+
+    [Fact]
     public void AnAutoClickerTapsUntilItIsRemovedButNotWhileFrozen()
     {
         using var game = TestGame.Start(atLevel: 69);
