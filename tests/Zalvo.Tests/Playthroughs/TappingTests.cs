@@ -223,6 +223,18 @@ public sealed class TappingTests
     }
 
     [Fact]
+    public void AComebackEndsTheStreak()
+    {
+        using var game = TestGame.Start(atLevel: 52);
+        var clicker = game.Manager.clickerManager;
+        game.TapStage(clicker.m_ClickerBaseData.m_ClickMultiplier[^1].noOfClicks);
+        game.MakeComeback();
+        game.ChooseGroup("remy", "pippa", "juno");
+        game.TapStage();
+        Assert.Equal("x1", game.Text("Hud/Streak/Multiplier"));
+    }
+
+    [Fact]
     public void AnAutoClickerTapsUntilItIsRemovedButNotWhileFrozen()
     {
         using var game = TestGame.Start(atLevel: 69);
