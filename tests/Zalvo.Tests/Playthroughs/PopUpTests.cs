@@ -165,6 +165,16 @@ public sealed class PopUpTests : IDisposable
         Assert.Same(Icons.QuibHappy, SceneLoader.Find("PopUp/Picture")!.Get<Image>()!.Sprite);
     }
 
+    [Fact]
+    public void QuibCheersUpAtTheThirdTap()
+    {
+        Listen(GlobalVariables.AC_MakeQuibHappy, () => m_Actions.Add("happy"));
+        WaitAndEscape();
+        for (var i = 0; i < 3; i++)
+            m_Game.Click("PopUp/Icon");
+        Assert.Equal(["happy"], m_Actions);
+    }
+
     private static void Listen(string key, Action action) => SceneLoader.MainRoot.Add(new BlackboardEventListener().On(key, action));
 
     private PopUpData Notice(string action, string buttonTerm = "") =>
