@@ -98,6 +98,20 @@ public sealed class ShopTests
         Assert.False(game.IsShown("golden_mic/Buy"));
     }
 
+    // The price is paid before the boost is marked as bought, so the page must look again once it is.
+    [Fact]
+    public void ABoughtBoostsCardShowsItDoneAtOnce()
+    {
+        using var game = TestGame.Start(gems: 500);
+        game.OpenShopPage("Boosts");
+        game.Click("golden_mic/Buy");
+        game.Click("PopUp/Gems");
+        game.Click("PopUpFull/Confirm");
+        game.Wait(0.5);
+        Assert.True(game.IsShown("golden_mic/Done"));
+        Assert.False(game.IsShown("golden_mic/Buy"));
+    }
+
     [Fact]
     public void GemPacksAreNotForSaleButCanBeGranted()
     {
