@@ -100,6 +100,18 @@ public sealed class ConsumableTests
         Assert.All(game.Save.storeSaveData.freebiesOfDay, freebie => Assert.True(freebie.isAvailable));
     }
 
+    [Fact]
+    public void TheComebackBagGivesAPointEvenWhenItsShareIsLess()
+    {
+        using var game = TestGame.Start(atLevel: 1, gems: 100);
+        game.OpenShopPage("Consumables");
+        game.PayFor("comeback_bag");
+        game.Step(3);
+        game.Click("PopUpFull/Confirm");
+        game.Step(3);
+        Assert.Equal("1", game.ComebackPoints.ToString());
+    }
+
     [Theory]
     [InlineData(Ending.Confirmed)]
     [InlineData(Ending.Replaced)]
