@@ -68,6 +68,24 @@ public class SkinTests
         Assert.Equal(("20", "lightstick_moon"), (game.Gems.ToString(), held));
     }
 
+    // A critic holds a bar of its own, which a lightstick chosen during the fight must leave alone until the fans come back.
+    [Fact]
+    public void ALightstickChosenInACriticsFightGoesToTheFansAfterIt()
+    {
+        using var game = TestGame.Start(atLevel: 10);
+        var bossBar = Held();
+        game.Manager.fansManager.ChangeBarSkin("moon");
+        game.Step();
+        Assert.Equal(bossBar, Held());
+
+        game.Manager.clickerManager.OnClick(new BigNumber(1e9f));
+        game.WaitUntil(() => game.Level == 11);
+        game.Wait(1);
+        Assert.Equal("lightstick_moon", Held());
+
+        static string Held() => SceneLoader.FindAll<FanBar>().Single(bar => bar.IsRunning).m_BarMeshRenderer.Mesh!.Name;
+    }
+
     [Fact]
     public void ALightstickTheGameDoesNotKnowShowsTheClassicOneInUse()
     {
