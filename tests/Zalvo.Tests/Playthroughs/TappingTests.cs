@@ -235,6 +235,16 @@ public sealed class TappingTests
     }
 
     [Fact]
+    public void ASmallTapGainShowsItsFraction()
+    {
+        using var game = TestGame.Start();
+        game.Manager.clickerManager.OnClick(new BigNumber(2.5f));
+        game.Step();
+        var shown = SceneLoader.FindAll<ClickerGainText>().Where(text => text.IsRunning).Select(text => text.m_TextMesh.Text);
+        Assert.Matches(@"^\+2[.,]5$", Assert.Single(shown));
+    }
+
+    [Fact]
     public void AnAutoClickerTapsUntilItIsRemovedButNotWhileFrozen()
     {
         using var game = TestGame.Start(atLevel: 69);
