@@ -24,6 +24,21 @@ public sealed class WorldTests
     }
 
     [Fact]
+    public void AWorldReachedThroughTheFlashHasTheStageToItselfInItsOwnLookWithItsOwnCrowd()
+    {
+        using var game = TestGame.Start();
+        var street = game.World;
+        game.Manager.levelManager.levelArtManager.SetWorld(1);
+        game.WaitUntil(() => game.Art.id == 1);
+        game.Wait(2);
+
+        Assert.False(street.Owner.Active);
+        Assert.Equal(1, Ambient.G, tolerance: 0.01);
+        var looks = SceneLoader.FindAll<FanSkin>().Select(fan => fan.m_Skin.Mesh!);
+        Assert.Contains(looks, game.Art.fanSkins.Contains);
+    }
+
+    [Fact]
     public void ASavedWorldPastTheListIsTheLastOneAlsoAfterShowTime()
     {
         using var game = TestGame.Start(edit: save => save.levelData.currentWorldId = 99);
