@@ -81,6 +81,17 @@ public sealed class WorldTests
     }
 
     [Fact]
+    public void TheSceneryTheCrowdAndItsLightsticksWearTheWorldsLook()
+    {
+        using var game = TestGame.Start();
+        var look = game.World.m_EnvironmentVisualController;
+        game.Step();
+        Assert.Equal(look.GetEnvironmentColor(EnvironmentColor.PropsNearColor), look.propsMaterial!.GetColour("_NearColor"));
+        Assert.Equal(look.GetEnvironmentColor(EnvironmentColor.FansNearColor), look.fansMaterial!.GetColour("_NearColor"));
+        Assert.Equal(look.GetEnvironmentColor(EnvironmentColor.LightstickNearColor), look.lightStickMaterial!.GetColour("_NearColor"));
+    }
+
+    [Fact]
     public void AWorldPooledHalfWayOutOfTheBossLookComesBackInItsOwn()
     {
         using var game = TestGame.Start();
