@@ -9,6 +9,8 @@ public sealed class WorldTests
 {
     private static Colour Ambient => ShaderValues.Global.GetColour("_AmbientLight");
 
+    private static Colour Background => ShaderValues.Global.GetColour("_BackgroundColor");
+
     [Fact]
     public void TheWorldChangesOnlyWhileTheScreenIsWhite()
     {
@@ -78,6 +80,23 @@ public sealed class WorldTests
         Bus.Raise(GlobalVariables.BO_LeaveBoss);
         game.Wait(2);
         Assert.Equal(1, Ambient.G, tolerance: 0.01);
+    }
+
+    [Fact]
+    public void AComebackShrinksAGrownWorldsPropsAwayAndFadesItsColoursBack()
+    {
+        using var game = TestGame.Start();
+        var street = game.World.m_AnimationModuleController;
+        var popped = street.m_Modules.Where(module => module.m_AnimationType == AnimationType.scale).SelectMany(module => module.m_Transforms);
+        var early = Background;
+        street.SetModulesBeforeIndex(1);
+        game.Wait(3);
+        Assert.NotEqual(early, Background);
+
+        Bus.Raise(GlobalVariables.PR_PrestigeResetExecuted);
+        game.Step();
+        Assert.All(popped, piece => Assert.Equal(Vector3.Zero, piece.LocalScale));
+        Assert.Equal(early, Background);
     }
 
     [Fact]
