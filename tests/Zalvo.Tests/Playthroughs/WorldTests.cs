@@ -83,6 +83,22 @@ public sealed class WorldTests
     }
 
     [Fact]
+    public void ABareWorldShowsTheColoursThatItIsToGrowOutOfAlsoAfterABoss()
+    {
+        using var game = TestGame.Start();
+        var fade = game.World.m_AnimationModuleController.m_Modules
+            .SelectMany(module => module.m_ShaderParameters).First(parameter => parameter.parameter == EnvironmentColor.BackgroundColor);
+        game.Wait(1);
+        Assert.Equal(fade.colorInitial, Background);
+
+        Bus.Raise(GlobalVariables.LV_SetOnNightMode);
+        game.Wait(2);
+        Bus.Raise(GlobalVariables.LV_SetOffNightMode);
+        game.Wait(6);
+        Assert.Equal(fade.colorInitial, Background);
+    }
+
+    [Fact]
     public void AComebackShrinksAGrownWorldsPropsAwayAndFadesItsColoursBack()
     {
         using var game = TestGame.Start();
