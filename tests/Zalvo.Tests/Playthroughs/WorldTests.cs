@@ -83,6 +83,14 @@ public sealed class WorldTests
     }
 
     [Fact]
+    public void ARelaunchInABossFightShowsTheWorldGrown()
+    {
+        using var game = TestGame.Start(atLevel: 20);
+        var street = game.World.m_AnimationModuleController;
+        Assert.InRange(Grown(street), 1, street.m_Modules.Length - 1);
+    }
+
+    [Fact]
     public void ABareWorldShowsTheColoursThatItIsToGrowOutOfAlsoAfterABoss()
     {
         using var game = TestGame.Start();
