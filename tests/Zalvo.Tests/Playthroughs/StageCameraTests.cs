@@ -10,6 +10,14 @@ public sealed class StageCameraTests
     private static Vector3 Place => Rig.mainCamera.Owner.LocalPosition;
 
     [Fact]
+    public void ANewGameOpensOnTheFirstPose()
+    {
+        using var game = TestGame.Start();
+        game.Wait(2);
+        Assert.Equal(Rig.cameraData.cameraPositions[0].localPosition, Place);
+    }
+
+    [Fact]
     public void EveryPoseComesOnceBeforeAnyComesAgain()
     {
         using var game = TestGame.Start();
