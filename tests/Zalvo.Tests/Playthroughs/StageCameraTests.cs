@@ -35,6 +35,21 @@ public sealed class StageCameraTests
     }
 
     [Fact]
+    public void NoTwoLevelsInARowAreFramedAlike()
+    {
+        using var game = TestGame.Start();
+        List<Vector3> seen = [];
+        for (var i = 0; i < 6 * Rig.cameraData.cameraPositions.Length; i++)
+        {
+            game.Manager.levelManager.SetLevelExternaly(2, sendMessage: true);
+            game.Wait(1);
+            seen.Add(Place);
+        }
+
+        Assert.All(seen.Zip(seen.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+    }
+
+    [Fact]
     public void ACutInHoldsTheCameraThroughALevelChangeAndThenLetsGo()
     {
         using var game = TestGame.Start(edit: save => save.WithGroup("kes"));
