@@ -205,4 +205,18 @@ public sealed class StageCameraTests
         game.Wait(6);
         Assert.False(lasers.Active);
     }
+
+    [Fact]
+    public void AStreakCutShortByAComebackTakesItsLasersWithIt()
+    {
+        using var game = TestGame.StartMidGame(atLevel: 55);
+        var lasers = SceneLoader.Search("Lasers/Fan").First();
+        game.TapStage(30);
+        Assert.True(lasers.Active);
+
+        game.MakeComeback();
+        game.ChooseGroup("pippa");
+        game.Wait(1);
+        Assert.False(lasers.Active);
+    }
 }
