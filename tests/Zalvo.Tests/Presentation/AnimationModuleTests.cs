@@ -40,6 +40,22 @@ public sealed class AnimationModuleTests : IDisposable
     }
 
     [Fact]
+    public void APropSwitchedOnAtOnceStandsAtItsFullSizeInThatVeryFrame()
+    {
+        var prop = new SceneObject("Prop") { LocalScale = Vector3.Zero };
+        var controller = Show(new AnimationModule
+        {
+            m_AnimationType = AnimationType.scale,
+            m_IsOneShot = true,
+            m_Value = Vector3.One,
+            m_Transforms = [prop],
+        });
+
+        controller.SetModulesBeforeIndex(1);
+        Assert.Equal(Vector3.One, prop.LocalScale);
+    }
+
+    [Fact]
     public void ASwingGoesToBothSidesAndKeepsOtherMovement()
     {
         var prop = new SceneObject("Prop");
