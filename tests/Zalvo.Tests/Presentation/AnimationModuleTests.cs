@@ -40,6 +40,14 @@ public sealed class AnimationModuleTests : IDisposable
     }
 
     [Fact]
+    public void TheFirstStepReachedInPlayComesUp()
+    {
+        var controller = Show([.. "ABC".Select(Appearing)]);
+        controller.AnimateModulesBeforeIndex(0.4f);
+        Assert.Equal("A", Shown(controller));
+    }
+
+    [Fact]
     public void APropSwitchedOnAtOnceStandsAtItsFullSizeInThatVeryFrame()
     {
         var prop = new SceneObject("Prop") { LocalScale = Vector3.Zero };
