@@ -48,6 +48,22 @@ public sealed class CrowdTests
     }
 
     [Fact]
+    public void AFamousGroupWithAComebackReadyHasTheCrowdJumpingHigher()
+    {
+        using var game = TestGame.StartMidGame(atLevel: 55);
+        Assert.True(game.Manager.prestigeManager.prestigeIsAvailable);
+        Crowd.RemoveModifier(CrowdModifierType.showtimeIsReady);
+        var excited = JumpHeight(game);
+
+        var data = Crowd.m_CrowdData;
+        var cheers = data.GetModifier(CrowdModifierType.stageInterval, game.Level).YModifier
+            + data.GetModifier(CrowdModifierType.comebackIsReady, 0).YModifier;
+        Crowd.RemoveModifier(CrowdModifierType.stageInterval);
+        Crowd.RemoveModifier(CrowdModifierType.comebackIsReady);
+        Assert.Equal((data.baseYModifier + cheers) / data.baseYModifier, excited / JumpHeight(game), 0.1f);
+    }
+
+    [Fact]
     public void JumpingFansSlideWithTheirLayer()
     {
         using var game = TestGame.Start();
