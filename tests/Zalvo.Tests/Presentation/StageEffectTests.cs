@@ -39,6 +39,20 @@ public sealed class StageEffectTests
     }
 
     [Fact]
+    public void TheFirstTapOfAStreakSetsTheCamerasFlashing()
+    {
+        using var host = new HeadlessHost();
+        host.Show(new SceneObject("Bus", BusPayloads.Build()));
+        var bursts = 0;
+        var emitter = new ParticleEmitter(new ParticleStyle { Size = (1, 1) });
+        host.Show(new SceneObject("Flashes", emitter, new CameraVFX { m_ParticleSystem = emitter, m_OnPlayEvent = () => bursts++ }));
+
+        Bus.Raise(GlobalVariables.GP_SetClickMultiplier, 0);
+        host.Wait(1);
+        Assert.True(bursts > 10, $"{bursts} bursts");
+    }
+
+    [Fact]
     public void AHopNeverSinksBelowItsStartAndIsAsHighAtAnyFrameRate()
     {
         static float FirstHop(double frameSeconds)
