@@ -26,6 +26,17 @@ public sealed class WorldTests
     }
 
     [Fact]
+    public void TheFlashIsOnScreenWhenTheWorldChanges()
+    {
+        using var game = TestGame.Start();
+        var flash = SceneLoader.Find<WhiteExplosionEffect>()!;
+        game.Manager.levelManager.levelArtManager.SetWorld(1);
+        game.WaitUntil(() => game.Art.id == 1);
+        Assert.True(flash.IsRunning);
+        Assert.NotNull(flash.PrepareMaterial());
+    }
+
+    [Fact]
     public void AWorldReachedThroughTheFlashHasTheStageToItselfInItsOwnLookWithItsOwnCrowd()
     {
         using var game = TestGame.Start();
