@@ -1,5 +1,6 @@
 using Zalvo.Art;
 using Zalvo.Level;
+using Zalvo.UI;
 
 namespace Zalvo.Tests.Playthroughs;
 
@@ -61,6 +62,18 @@ public sealed class StageCameraTests
 
         game.Wait(2);
         Assert.Contains(Rig.cameraData.cameraPositions, pose => pose.localPosition == Place);
+    }
+
+    [Fact]
+    public void TheCloseUpZoomsInWithTheStageThroughACutIn()
+    {
+        using var game = TestGame.Start(edit: save => save.WithGroup("kes"));
+        var closeUp = SceneLoader.Find<CopyCameraSize>()!.m_SelfCamera;
+        game.ClickSkill("allKill");
+        game.Wait(0.9);
+        Assert.True(closeUp.Enabled);
+        Assert.True(Rig.mainCamera.OrthographicSize < 3);
+        Assert.Equal(Rig.mainCamera.OrthographicSize, closeUp.OrthographicSize);
     }
 
     [Fact]
