@@ -37,6 +37,17 @@ public sealed class WorldTests
     }
 
     [Fact]
+    public void AFlashAfterASkippedCutsceneTakesItsFullTime()
+    {
+        using var game = TestGame.Start();
+        var flash = SceneLoader.Find<WhiteExplosionEffect>()!;
+        Bus.Raise(GlobalVariables.GP_SkipCutsceneRequested);
+        game.Manager.levelManager.levelArtManager.SetWorld(1);
+        game.Wait(0.5);
+        Assert.True(flash.IsRunning);
+    }
+
+    [Fact]
     public void AWorldReachedThroughTheFlashHasTheStageToItselfInItsOwnLookWithItsOwnCrowd()
     {
         using var game = TestGame.Start();
