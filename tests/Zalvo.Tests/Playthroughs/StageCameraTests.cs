@@ -91,6 +91,22 @@ public sealed class StageCameraTests
     }
 
     [Fact]
+    public void AConfirmedGroupTakesItsFirstLevelAlongTheBossLine()
+    {
+        using var game = TestGame.StartMidGame(atLevel: 55);
+        game.MakeComeback();
+        game.ChooseGroup("pippa");
+        var percent = Bus.Get<FloatVariable>(GlobalVariables.LV_LevelPercentUpdate);
+        game.TapUntil(() => percent.value > 0);
+        game.Step();
+
+        var progress = percent.value;
+        Assert.Equal(1, game.Level);
+        Assert.InRange(progress, 0.01, 0.99);
+        Assert.Equal(Vector3.Lerp(Rig.cameraData.bossFrom.localPosition, Rig.cameraData.bossTo.localPosition, progress), Place);
+    }
+
+    [Fact]
     public void AReturnFromPauseKeepsTheFramingOfTheLevelAndOfAShow()
     {
         using var game = TestGame.StartMidGame();
