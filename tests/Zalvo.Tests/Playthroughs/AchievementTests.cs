@@ -128,6 +128,21 @@ public sealed class AchievementTests
         }
     }
 
+    [Fact]
+    public void FullSpectrumWaitsForTheLastIdolToBeSigned()
+    {
+        using var game = TestGame.Start(comebackPoints: 460, edit: save =>
+        {
+            ProgressionMoves.WithoutAchievements(save);
+            save.ChoosingGroup().Owning("vesper", "tuli");
+        });
+        game.SignIdol("kes");
+        Assert.False(game.Achievements.IsUnlocked("full_spectrum"));
+
+        game.SignIdol("zadie");
+        Assert.True(game.Achievements.IsUnlocked("full_spectrum"));
+    }
+
     private static TestGame StartWith(HostedService service, int atLevel)
     {
         var game = TestGame.Prepare(atLevel, edit: ProgressionMoves.WithoutAchievements);
