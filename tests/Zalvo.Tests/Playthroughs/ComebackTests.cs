@@ -169,4 +169,17 @@ public class ComebackTests
         game.Click("GroupSelection/Confirm");
         Assert.Contains("sign another idol", game.Text("PopUp/Content"));
     }
+
+    [Fact]
+    public void AGroupChosenJustBeforeACrashIsTheGroupAfterIt()
+    {
+        using var game = TestGame.Start(edit: save => save.ChoosingGroup());
+        game.ChooseGroup("juno", "pippa");
+        game.Step(3);
+        game.Kill();
+        game.Launch();
+
+        Assert.Equal(["juno", "pippa"], game.Group);
+        Assert.False(game.IsShown("GroupSelection"));
+    }
 }
