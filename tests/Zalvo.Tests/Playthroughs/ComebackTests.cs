@@ -182,4 +182,18 @@ public class ComebackTests
         Assert.Equal(["juno", "pippa"], game.Group);
         Assert.False(game.IsShown("GroupSelection"));
     }
+
+    [Fact]
+    public void AFullGroupIsConfirmedWithoutAQuestion()
+    {
+        using var game = TestGame.Start(edit: save => save.ChoosingGroup().Owning("vesper", "tuli"));
+        game.Wait(0.5);
+        foreach (var (slot, idol) in new[] { "tuli", "vesper", "juno", "pippa" }.Index())
+            game.DragIdol(idol, slot);
+        game.Click("GroupSelection/Confirm");
+
+        Assert.False(game.IsShown("PopUp"));
+        game.WaitUntil(() => !game.IsShown("Cutscene/Picture"));
+        Assert.Equal(["tuli", "vesper", "juno", "pippa"], game.Group);
+    }
 }
