@@ -173,4 +173,17 @@ public class SkinTests
         game.Wait(0.5);
         Assert.Equal((false, true), (game.IsShown(screen), game.IsShown("MissionsMenu")));
     }
+
+    [Fact]
+    public void AnOutfitPutAwayIsStillOwnedAfterARestart()
+    {
+        using var game = TestGame.Start(
+            edit: save => save.Idol("pippa").skinsStatus = [new() { id = "pippa_chef", isAvailable = true }]);
+        game.Restart();
+        game.Click("MenuBar/Idols");
+        game.Click("IdolsMenu/Skins");
+
+        Assert.Equal("Owned", game.Text("Skin_pippa_chef"));
+        Assert.Contains("In use", game.Text("Skin_pippa_debut"));
+    }
 }
