@@ -204,4 +204,13 @@ public class IdolMenuTests
         idol.idolData.m_IdolHistoryTerms = [lines[0]];
         Assert.Equal(lines[0], idol.GetRandomTrivia());
     }
+
+    [Fact]
+    public void ATraitNotYetLearntShowsWhatItsFirstLevelGives()
+    {
+        using var game = TestGame.Start();
+        game.Click("MenuBar/Idols");
+        game.Click("IdolsMenu/Traits");
+        Assert.Contains("+25", game.Text("TraitsPage"));
+    }
 }
