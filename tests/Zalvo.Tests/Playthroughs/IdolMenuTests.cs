@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zalvo.Content.Widgets;
 using Zalvo.IAP;
 using Zalvo.Idols;
@@ -212,5 +213,24 @@ public class IdolMenuTests
         game.Click("MenuBar/Idols");
         game.Click("IdolsMenu/Traits");
         Assert.Contains("+25", game.Text("TraitsPage"));
+    }
+
+    // The saved levels follow the traits in the order of their ids, which must not change with the machine's language:
+    // in Czech "ch" comes after "h", so Kes's "kes_chord" would trade levels with "kes_heart".
+    [Fact]
+    public void TraitLevelsComeBackOnTheirOwnTraitsInAnyLanguage()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new CultureInfo("cs-CZ");
+            using var game = TestGame.Start(edit: save => save.Owning("kes").Idol("kes").passiveSkillsLevel = [1, 2, 3]);
+            var levels = game.Idol("kes").passiveSkillsRuntime.ToDictionary(skill => skill.id, skill => skill.level);
+            Assert.Equal((1, 2, 3), (levels["kes_amps"], levels["kes_chord"], levels["kes_heart"]));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 }
