@@ -170,6 +170,19 @@ public class ComebackTests
         Assert.Contains("sign another idol", game.Text("PopUp/Content"));
     }
 
+    // The comeback opens only past its level, and a boost's share of a point is rounded up (51 x 1.5 is 76.5).
+    [Theory]
+    [InlineData(50, false, "0")]
+    [InlineData(51, true, "77")]
+    public void ABoostedComebackOpensPastItsLevelAndRoundsItsPointsUp(int level, bool offered, string pointsAfter)
+    {
+        using var game = TestGame.Start(
+            atLevel: level, edit: save => save.otpSaveData = [new() { id = "legend_trophy", wasBought = true }]);
+        game.Click("MenuBar/Comeback");
+        game.Wait(0.5);
+        Assert.Equal((offered, pointsAfter), (game.Pointer.CanClick("ComebackMenu/Start"), game.Text("ComebackMenu/After/Points")));
+    }
+
     [Fact]
     public void AGroupChosenJustBeforeACrashIsTheGroupAfterIt()
     {
