@@ -209,4 +209,13 @@ public class ComebackTests
         game.WaitUntil(() => !game.IsShown("Cutscene/Picture"));
         Assert.Equal(["tuli", "vesper", "juno", "pippa"], game.Group);
     }
+
+    [Fact]
+    public void WithCutscenesOffTheLoadingPictureComesAtOnce()
+    {
+        using var game = TestGame.Start(atLevel: 52, edit: save => save.SkippingCutscenes());
+        game.StartComeback();
+        game.Step(2);
+        Assert.Equal((false, true), (game.IsShown("Cutscene/Picture"), game.IsShown("ComebackLoading/Picture")));
+    }
 }
