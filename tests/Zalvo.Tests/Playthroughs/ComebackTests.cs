@@ -218,4 +218,20 @@ public class ComebackTests
         game.Step(2);
         Assert.Equal((false, true), (game.IsShown("Cutscene/Picture"), game.IsShown("ComebackLoading/Picture")));
     }
+
+    // The farewell is hurried by a tap, but the new group's entrance is a cutscene of its own and starts at its own pace.
+    [Fact]
+    public void AHurriedFarewellLeavesTheEntranceItsTime()
+    {
+        using var game = TestGame.Start(atLevel: 52);
+        game.StartComeback();
+        game.Click("TapToSkip/Skip");
+        game.WaitUntil(() => game.Pointer.CanClick("GroupSelection/Skills"));
+        foreach (var (slot, idol) in new[] { "pippa", "juno", "remy" }.Index())
+            game.DragIdol(idol, slot);
+        game.Click("GroupSelection/Confirm");
+        game.Click("PopUp/Confirm");
+        game.Wait(1);
+        Assert.True(game.IsShown("Cutscene/Picture"));
+    }
 }
