@@ -137,6 +137,14 @@ public class CharacterTests
         Assert.Equal(1, trivia.Colour.A);
     }
 
+    [Fact]
+    public void AGroupLaunchedInALaterWorldDancesToItsMusic()
+    {
+        using var game = TestGame.Start(atLevel: 40, edit: save => save.WithGroup("pippa").levelData.currentWorldId = 1);
+        game.Step(2);
+        Assert.Equal($"{WorldCatalogue.Worlds[1].Music}", Dance(game, "pippa"), ignoreCase: true);
+    }
+
     private static StageIdols Character(TestGame game, string key) => game.Idol(key).idolSkinsRuntime.stageIdol!;
 
     private static IdolPuppet Puppet(TestGame game, string key) => Character(game, key).Owner.GetInChildren<IdolPuppet>()!;
