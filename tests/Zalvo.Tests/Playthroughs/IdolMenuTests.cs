@@ -110,7 +110,7 @@ public class IdolMenuTests
         game.Click("IdolsMenu/Traits");
         game.Wait(0.5);
         SceneLoader.Find<PassiveSkillsTab>()!.SetTree(game.Idol("juno").passiveSkillsRuntime[..1], acquired: true);
-        Assert.Single(game.Pointer.Texts("TraitsPage/Name"));
+        Assert.Single(SceneLoader.Search("TraitsPage/Name"), name => name.IsActiveInScene);
     }
 
     [Fact]
