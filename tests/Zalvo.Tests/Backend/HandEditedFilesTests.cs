@@ -1,18 +1,13 @@
 using Microsoft.Extensions.Time.Testing;
-using Zalvo.Services;
 using Zalvo.Services.Achievements;
 using Zalvo.Services.Notifications;
 using Zalvo.Services.Social;
-using Zalvo.Services.Storage;
 
 namespace Zalvo.Tests.Backend;
 
 /// <summary>The services' own files in the data folder may be edited by hand, and must then start afresh rather than fail at every use.</summary>
-public sealed class HandEditedFilesTests : IDisposable
+public sealed class HandEditedFilesTests : ServiceFolderFixture
 {
-    private readonly DataFolder m_Folder = new(Directory.CreateTempSubdirectory("zalvo").FullName);
-    private readonly AnswerQueue m_Answers = new();
-
     [Theory]
     [InlineData("profiles.json", """{"names":null,"current":"Ann"}""")]
     [InlineData("achievements.json", """{"unlocked":null}""")]
@@ -25,22 +20,22 @@ public sealed class HandEditedFilesTests : IDisposable
     [InlineData("notifications.json", """{"scheduled":[{"title":"x","body":"x","bodyValues":[null],"deliveryTime":"2030-01-01T00:00:00Z"}]}""")]
     public void AFileWithAnEmptyEntryStartsAfresh(string file, string text)
     {
-        File.WriteAllText(m_Folder.PathOf(file), text);
+        File.WriteAllText(Folder.PathOf(file), text);
 
-        var profiles = new LocalProfiles(m_Folder, m_Answers);
+        var profiles = new LocalProfiles(Folder, Answers);
         SignInOutcome? outcome = null;
         profiles.SignIn(answer => outcome = answer);
         profiles.Choose("Bea");
-        m_Answers.Deliver();
+        Answers.Deliver();
         Assert.Equal(SignInOutcome.SignedIn, outcome);
         Assert.Contains("Bea", profiles.Names);
 
-        var achievements = new LocalAchievements(m_Folder, m_Answers);
+        var achievements = new LocalAchievements(Folder, Answers);
         achievements.Unlock("first_fan", _ => { });
         Assert.True(achievements.IsUnlocked("first_fan"));
 
         // The banners would fail at every frame that lays them out.
-        using var notifications = new LocalNotifications(m_Folder, new FakeTimeProvider());
+        using var notifications = new LocalNotifications(Folder, new FakeTimeProvider());
         Assert.DoesNotContain(notifications.Scheduled, entry => entry.bodyValues is null
             || new[] { entry.title, entry.body, entry.titleTerm, entry.bodyTerm }.Concat(entry.bodyValues).Any(text => text is null));
         notifications.Schedule(new() { title = "back", deliveryTime = DateTime.UtcNow.AddHours(1) });
@@ -52,16 +47,10 @@ public sealed class HandEditedFilesTests : IDisposable
     [Fact]
     public void AProfileNameEmptiedByHandIsPassedOverAndTheOthersKept()
     {
-        File.WriteAllText(m_Folder.PathOf("profiles.json"), """{"names":["Ann",null,"Bea"],"current":"Bea"}""");
+        File.WriteAllText(Folder.PathOf("profiles.json"), """{"names":["Ann",null,"Bea"],"current":"Bea"}""");
 
-        var profiles = new LocalProfiles(m_Folder, m_Answers);
+        var profiles = new LocalProfiles(Folder, Answers);
         Assert.Equal(["Ann", "Bea"], profiles.Names);
         Assert.Equal("profile:BEA", profiles.AccessToken);
-    }
-
-    public void Dispose()
-    {
-        m_Folder.Dispose();
-        Directory.Delete(m_Folder.Root, recursive: true);
     }
 }

@@ -1,14 +1,9 @@
-using Zalvo.Services;
 using Zalvo.Services.Social;
-using Zalvo.Services.Storage;
 
 namespace Zalvo.Tests.Backend;
 
-public sealed class LocalProfilesTests : IDisposable
+public sealed class LocalProfilesTests : ServiceFolderFixture
 {
-    private readonly DataFolder m_Folder = new(Directory.CreateTempSubdirectory("zalvo").FullName);
-    private readonly AnswerQueue m_Answers = new();
-
     // A name is typed by hand: a stray space or another letter case must not make a second row, nor a second player.
     [Theory]
     [InlineData("Ann", "Ann")]
@@ -33,24 +28,18 @@ public sealed class LocalProfilesTests : IDisposable
         Assert.Equal(["Ann"], next.Names);
     }
 
-    public void Dispose()
-    {
-        m_Folder.Dispose();
-        Directory.Delete(m_Folder.Root, recursive: true);
-    }
-
     private LocalProfiles Choose(string name)
     {
         var profiles = Reopened();
         profiles.SignIn(_ => { });
         profiles.Choose(name);
-        m_Answers.Deliver();
+        Answers.Deliver();
         return profiles;
     }
 
     private LocalProfiles Reopened()
     {
-        m_Folder.Worker.WaitUntilIdle();
-        return new LocalProfiles(m_Folder, m_Answers);
+        Folder.Worker.WaitUntilIdle();
+        return new LocalProfiles(Folder, Answers);
     }
 }

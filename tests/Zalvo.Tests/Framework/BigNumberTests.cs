@@ -43,17 +43,14 @@ public class BigNumberTests
     [InlineData("1e15", "1,00aa", "1,00e15")]
     [InlineData("1e90", "1,00az", "1,00e90")]
     [InlineData("1e93", "1,00ba", "1,00e93")]
-    public void TextsCutTheirDigits(string amount, string standard, string scientific) =>
-        Assert.Equal((standard, scientific), (BigNumberText.Standard(Read(amount)), BigNumberText.Scientific(Read(amount))));
 
     // Where a group fills up the text drops a digit or takes the next suffix, each exactly at its boundary.
-    [Theory]
     [InlineData("999", "999", "9,99e2")]
     [InlineData("10050", "10,0K", "1,00e4")]
     [InlineData("100500", "100K", "1,00e5")]
     [InlineData("1000000000000", "1,00T", "1,00e12")]
     [InlineData("999500000000000", "999T", "9,99e14")]
-    public void EachFormOfTheTextStartsAtItsBoundary(string amount, string standard, string scientific) =>
+    public void TextsCutTheirDigits(string amount, string standard, string scientific) =>
         Assert.Equal((standard, scientific), (BigNumberText.Standard(Read(amount)), BigNumberText.Scientific(Read(amount))));
 
     [Theory]

@@ -1,22 +1,18 @@
-using Zalvo.Services;
 using Zalvo.Services.Achievements;
-using Zalvo.Services.Storage;
+using Zalvo.Tests.Backend;
 
 namespace Zalvo.Tests.Progression;
 
-public sealed class LocalAchievementsTests : IDisposable
+public sealed class LocalAchievementsTests : ServiceFolderFixture
 {
-    private readonly DataFolder m_Folder = new(Directory.CreateTempSubdirectory("zalvo").FullName);
-    private readonly AnswerQueue m_Answers = new();
-
     // The game asks again for an achievement that the disk refused; the second time must be kept and shown, not taken as done.
     [Fact]
     public void AnAchievementTheDiskRefusedIsKeptAndShownWhenAskedAgain()
     {
-        var achievements = new LocalAchievements(m_Folder, m_Answers);
+        var achievements = new LocalAchievements(Folder, Answers);
         List<string> toasts = [];
         achievements.Unlocked += toasts.Add;
-        string draft = m_Folder.PathOf("achievements.json.new");
+        string draft = Folder.PathOf("achievements.json.new");
         Directory.CreateDirectory(draft);
         Assert.False(Unlock(achievements, "first_fan"));
         Assert.False(achievements.IsUnlocked("first_fan"));
@@ -24,21 +20,15 @@ public sealed class LocalAchievementsTests : IDisposable
         Directory.Delete(draft);
         Assert.True(Unlock(achievements, "first_fan"));
         Assert.Equal(["first_fan"], toasts);
-        Assert.True(new LocalAchievements(m_Folder, m_Answers).IsUnlocked("first_fan"));
-    }
-
-    public void Dispose()
-    {
-        m_Folder.Dispose();
-        Directory.Delete(m_Folder.Root, recursive: true);
+        Assert.True(new LocalAchievements(Folder, Answers).IsUnlocked("first_fan"));
     }
 
     private bool Unlock(LocalAchievements achievements, string id)
     {
         bool? kept = null;
         achievements.Unlock(id, answer => kept = answer);
-        m_Folder.Worker.WaitUntilIdle();
-        m_Answers.Deliver();
+        Folder.Worker.WaitUntilIdle();
+        Answers.Deliver();
         return kept ?? throw new InvalidOperationException("No answer came.");
     }
 }

@@ -1,12 +1,11 @@
 using Microsoft.Extensions.Time.Testing;
 using Zalvo.Services.Notifications;
-using Zalvo.Services.Storage;
+using Zalvo.Tests.Backend;
 
 namespace Zalvo.Tests.Progression;
 
-public sealed class LocalNotificationsTests : IDesktopNotifier, IDisposable
+public sealed class LocalNotificationsTests : ServiceFolderFixture, IDesktopNotifier
 {
-    private readonly DataFolder m_Folder = new(Directory.CreateTempSubdirectory("zalvo").FullName);
     private readonly FakeTimeProvider m_Clock = new(new DateTimeOffset(2030, 3, 14, 18, 0, 0, TimeSpan.Zero));
     private readonly List<string> m_OnDesktop = [];
 
@@ -15,7 +14,7 @@ public sealed class LocalNotificationsTests : IDesktopNotifier, IDisposable
     {
         // It is 21:00 here, so today's 20:00 is past and the repeating one first fires in 23 hours.
         m_Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(3), "East", "East"));
-        using var service = new LocalNotifications(m_Folder, m_Clock) { Desktop = this };
+        using var service = new LocalNotifications(Folder, m_Clock) { Desktop = this };
         service.Initialise([new NotificationChannel("news", "", "", ChannelStyle.Default)]);
         service.Schedule(
             new() { title = "daily", deliveryTime = new DateTime(2030, 3, 14, 20, 0, 0), repeatInterval = TimeSpan.FromDays(1) });
@@ -34,12 +33,6 @@ public sealed class LocalNotificationsTests : IDesktopNotifier, IDisposable
     }
 
     void IDesktopNotifier.Notify(string title, string body, bool isSilent) => m_OnDesktop.Add(title);
-
-    public void Dispose()
-    {
-        m_Folder.Dispose();
-        Directory.Delete(m_Folder.Root, recursive: true);
-    }
 
     private List<string> After(double hours)
     {
