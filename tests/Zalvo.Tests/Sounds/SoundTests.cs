@@ -127,6 +127,23 @@ public sealed class SoundTests : IDisposable
         Assert.All(changed, sample => Assert.Equal(1000f / short.MaxValue, sample, 0.0001f));
     }
 
+    // Quick taps start one clip again and again: a pile of them would be a din, and two starts in one instant one click twice as loud.
+    [Fact]
+    public void OneClipSoundsAtMostFourTimesOverAndTwoStartsAtOnceAsOne()
+    {
+        var steady = Steady("steady");
+        m_Mixer.Play(steady, SoundBus.Effects);
+        m_Mixer.Play(steady, SoundBus.Effects);
+        var once = Hear(seconds: 0.1f)[^1];
+        for (var start = 0; start < 5; start++)
+        {
+            m_Mixer.Play(steady, SoundBus.Effects);
+            Hear(seconds: 0.1f);
+        }
+
+        Assert.Equal(4, Hear(seconds: 0.1f)[^1] / once, 0.001);
+    }
+
     /// <summary>Lets the fades end, then gives the most by which what is heard differs from the plain track.</summary>
     private double TensionHeard()
     {
@@ -141,5 +158,13 @@ public sealed class SoundTests : IDisposable
         var samples = new float[Tape.FramesIn(seconds) * 2];
         m_Mixer.Mix(samples);
         return samples;
+    }
+
+    /// <summary>A clip that holds one level for four seconds, ready to play.</summary>
+    private static SoundClip Steady(string name)
+    {
+        var clip = new SoundClip(name, () => [.. Enumerable.Repeat((short)1000, Mixer.SampleRate * 8)]);
+        clip.WaitForSamples();
+        return clip;
     }
 }
