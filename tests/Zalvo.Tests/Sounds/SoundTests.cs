@@ -144,6 +144,21 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(4, Hear(seconds: 0.1f)[^1] / once, 0.001);
     }
 
+    // A world's music comes in over its fade; asked for again, it goes on where it was rather than starting over.
+    [Fact]
+    public void MusicFadesInOverItsTimeAndGoesOnWhenAskedForAgain()
+    {
+        var (track, layer) = (Steady("track"), new SoundClip("quiet", () => new short[2]));
+        m_Mixer.PlayMusic(track, layer, fadeSeconds: 1f);
+        var halfway = Hear(seconds: 0.5f)[^1];
+        m_Mixer.PlayMusic(track, layer, fadeSeconds: 1f);
+        var full = Hear(seconds: 0.5f)[^1];
+        Hear(seconds: 0.01f);
+
+        Assert.Equal(0.5, halfway / full, 0.01);
+        Assert.Equal(1, m_Mixer.MusicSeconds!.Value, 0.01);
+    }
+
     /// <summary>Lets the fades end, then gives the most by which what is heard differs from the plain track.</summary>
     private double TensionHeard()
     {
