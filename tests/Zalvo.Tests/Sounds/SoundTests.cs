@@ -159,6 +159,26 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(1, m_Mixer.MusicSeconds!.Value, 0.01);
     }
 
+    // An alert stopped while the game is still preparing its sound must not be heard once it is ready.
+    [Fact]
+    public void ASoundStoppedBeforeItCouldBeHeardIsNeverHeard()
+    {
+        using var rendered = new ManualResetEventSlim();
+        var slow = new SoundClip("slow", () =>
+        {
+            rendered.Wait();
+            return [.. Enumerable.Repeat((short)1000, Mixer.SampleRate * 2)];
+        });
+        m_Mixer.Play(slow, SoundBus.Effects);
+        Hear(seconds: 0.1f);
+        m_Mixer.Stop(slow, fadeSeconds: 1f);
+        Hear(seconds: 0.1f);
+        rendered.Set();
+        slow.WaitForSamples();
+
+        Assert.All(Hear(seconds: 0.5f), sample => Assert.Equal(0f, sample));
+    }
+
     /// <summary>Lets the fades end, then gives the most by which what is heard differs from the plain track.</summary>
     private double TensionHeard()
     {
