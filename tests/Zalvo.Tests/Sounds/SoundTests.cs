@@ -179,6 +179,20 @@ public sealed class SoundTests : IDisposable
         Assert.All(Hear(seconds: 0.5f), sample => Assert.Equal(0f, sample));
     }
 
+    // Minimising lets the sound device go once its fade has been heard; until then the game waits for it.
+    [Fact]
+    public void AHushIsOverOnceTwoSilentBlocksHaveBeenMixed()
+    {
+        m_Mixer.Hush(true);
+        Hear(seconds: 0.1f);
+        var afterOne = m_Mixer.IsHushed;
+        Hear(seconds: 0.1f);
+        var afterTwo = m_Mixer.IsHushed;
+        m_Mixer.Hush(false);
+
+        Assert.Equal((false, true, false), (afterOne, afterTwo, m_Mixer.IsHushed));
+    }
+
     /// <summary>Lets the fades end, then gives the most by which what is heard differs from the plain track.</summary>
     private double TensionHeard()
     {
