@@ -129,6 +129,29 @@ public sealed class LoopTests : IDisposable
         }
     }
 
+    // A popup shown and hidden in one frame must not set itself up twice, nor one closed twice take its leave twice.
+    [Fact]
+    public void EachHookRunsOnlyAsOftenAsItsChangeHappens()
+    {
+        var cleanUps = 0;
+        Probed("dormant").Destroy();
+        var shown = m_Host.Show(Probed("a"));
+        shown.Active = false;
+        shown.Active = true;
+        m_Host.Step();
+        shown.Get<Probe>()!.WhenDisabled(() => cleanUps++);
+        shown.Active = false;
+        shown.Active = true;
+        shown.Active = false;
+        shown.Destroy();
+        shown.Destroy();
+        m_Host.Step();
+
+        Assert.Equal(
+            "a.created a.enabled a.disabled a.enabled a.started a.frame a.after a.disabled a.enabled a.disabled a.destroyed", TakeCalls());
+        Assert.Equal(1, cleanUps);
+    }
+
     private SceneObject Probed(string name) => new(name, new Probe(m_Calls));
 
     private string TakeCalls()
