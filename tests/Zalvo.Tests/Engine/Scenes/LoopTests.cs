@@ -152,6 +152,29 @@ public sealed class LoopTests : IDisposable
         Assert.Equal(1, cleanUps);
     }
 
+    // A screen waits a frame for its layout to settle, also when it starts its routine from an update.
+    [Fact]
+    public void ARoutineWaitsAWholeFrameEvenFromAnUpdateAndNoneStartsOnAnInactiveObject()
+    {
+        var steps = new List<long>();
+        var owner = m_Host.Show(new SceneObject("a")).Add(new Probe([]));
+        var starting = m_Host.Show(new SceneObject("b")).Add(new Probe([]) { EachFrame = () => owner.StartRoutine(Steps()) });
+        m_Host.Show(new SceneObject("hidden") { Active = false }).Add(new Probe([])).StartRoutine(Steps());
+        m_Host.Step();
+        starting.Enabled = false;
+        m_Host.Step(2);
+
+        Assert.Equal([1, 2], steps);
+        Assert.Single(m_Host.Log.Warnings);
+
+        IEnumerator<Wait> Steps()
+        {
+            steps.Add(Time.Frame);
+            yield return Wait.Frame;
+            steps.Add(Time.Frame);
+        }
+    }
+
     private SceneObject Probed(string name) => new(name, new Probe(m_Calls));
 
     private string TakeCalls()
