@@ -91,4 +91,28 @@ public sealed class MotionTests : IDisposable
         static AnimationClip Rising(float height) =>
             new AnimationClip("Rise", 1, loops: true).Position("", Curve3.Of(y: Curve.Linear((0, 0), (1, height))));
     }
+
+    // A fan's arm is sent under the screen by a trigger from any state; one sent while already there must not drop again as it rises.
+    [Fact]
+    public void ATriggerIsUsedUpInTheStateItLeadsToAndDroppedWithItsObject()
+    {
+        List<string> calls = [];
+        var graph = new AnimatorGraph();
+        var (down, up) = (graph.State("Down"), graph.State("Up"));
+        (down.Entered, up.Entered) = (_ => calls.Add("down"), _ => calls.Add("up"));
+        graph.FromAnyTo(down).OnTrigger("Restart");
+        down.To(up).When("Raised");
+        var animator = m_Object.Add(new Animator(graph));
+
+        animator.SetTrigger("Restart");
+        m_Host.Step();
+        animator.SetBool("Raised", true);
+        m_Host.Step();
+        animator.SetTrigger("Restart");
+        m_Object.Active = false;
+        m_Object.Active = true;
+        m_Host.Step();
+
+        Assert.Equal(["down", "down", "up", "down", "up"], calls);
+    }
 }
