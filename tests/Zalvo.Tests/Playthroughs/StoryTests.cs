@@ -171,6 +171,22 @@ public class StoryTests
         Assert.True(Bus.Get<BoolVariable>(GlobalVariables.ON_Enable_BTN_MainScreen_Menu_Shop));
     }
 
+    // Money alone is not the cue: a player who loads rich hears of the first upgrade once a second fan is won in this run.
+    [Fact]
+    public void TheFirstUpgradesStoryWaitsForASecondFanHoweverMuchMoneyThereIs()
+    {
+        using var game = TestGame.Start(money: 5000, edit: save => save.Untold("first_upgrade"));
+        var won = 0;
+        game.Manager.Listen(GlobalVariables.FA_FanConquered, () => won++);
+        game.TapUntil(() => won == 1);
+        Rewards.PayMoney(new BigNumber(1e6f));
+        game.Wait(1);
+        Assert.Null(game.RunningStory);
+
+        game.TapUntil(() => game.RunningStory is not null);
+        Assert.Equal(("first_upgrade", 2), (game.RunningStory, won));
+    }
+
     [Fact]
     public void APlayerWhoGotOnWithoutTheStoriesNeverGetsThem()
     {
