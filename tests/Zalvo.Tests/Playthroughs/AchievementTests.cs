@@ -143,6 +143,48 @@ public sealed class AchievementTests
         Assert.True(game.Achievements.IsUnlocked("full_spectrum"));
     }
 
+    // A counted achievement unlocks on the very figure its text names: the first critic, the thousandth tap, the 25th show.
+    [Fact]
+    public void ACountedAchievementUnlocksOnTheFigureItNamesAndNotBefore()
+    {
+        var service = new HostedService();
+        var prepared = TestGame.Prepare(edit: save =>
+        {
+            ProgressionMoves.WithoutAchievements(save);
+            (save.upgradesData[1], save.upgradesData[2]) = (49, 50);
+        });
+        prepared.OnLaunch = services => services.Achievements = service;
+        using var game = prepared.Launch();
+        service.EndSignIn!(true);
+
+        (string Id, string Key, Action Below, Action At)[] counts =
+        [
+            ("rave_review", GlobalVariables.BO_LifeTimeTotalBossConqueredUpdate, () => Critics(0), () => Critics(1)),
+            ("warming_up", GlobalVariables.GP_LifetimeClicksUpdate, () => Taps(999), () => Taps(1000)),
+            ("dancing_all_night", GlobalVariables.ST_ShowTimeResult, () => Shows(24), () => Shows(25)),
+            ("turn_it_up", GlobalVariables.UP_LevelUpUpgrade, () => Upgraded(1), () => Upgraded(2)),
+        ];
+        foreach (var (id, key, below, at) in counts)
+        {
+            below();
+            Bus.Raise(key);
+            Assert.DoesNotContain(id, service.Posted);
+            at();
+            Bus.Raise(key);
+            Assert.Contains(id, service.Posted);
+        }
+
+        static void Critics(int won) =>
+            Bus.Get<BigNumberVariable>(GlobalVariables.BO_LifeTimeTotalBossConqueredUpdate).value = new BigNumber(won);
+
+        static void Taps(int taps) => Bus.Get<IntVariable>(GlobalVariables.GP_LifetimeClicksUpdate).value = taps;
+
+        static void Shows(int played) => Bus.Get<ShowtimeResultVariable>(GlobalVariables.ST_ShowTimeResult)
+            .Set(played, ShowtimeResultType.GiveUp, BigNumber.k_BnOne, 1, 0, 0);
+
+        void Upgraded(int slot) => Bus.Get<RuntimeUpgradeVariable>(GlobalVariables.UP_LevelUpUpgrade).value = game.Upgrades[slot];
+    }
+
     private static TestGame StartWith(HostedService service, int atLevel)
     {
         var game = TestGame.Prepare(atLevel, edit: ProgressionMoves.WithoutAchievements);
