@@ -38,6 +38,16 @@ public sealed class NotificationTests
         Assert.Equal("500", game.Money.ToStringFull());
     }
 
+    // Nothing earned while away is nothing to tell: no reminder speaks of zero coins.
+    [Fact]
+    public void ANewcomerWithoutIncomeHearsNothingOfMoneyWon()
+    {
+        using var game = TestGame.StartNotified();
+        var scheduled = Leave(game);
+        Assert.Contains("newcomer", scheduled.Keys);
+        Assert.DoesNotContain("moneyWon", scheduled.Keys);
+    }
+
     [Fact]
     public void TheBannersUnderTheSettingsReadInTheLanguageChosenThere()
     {
