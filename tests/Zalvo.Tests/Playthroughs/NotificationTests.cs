@@ -110,6 +110,15 @@ public sealed class NotificationTests
         Assert.Equal(now.AddMinutes(45), data.GetNotification().deliveryTime);
     }
 
+    // The evening's reminder keeps to the clock on the wall, not to the moment of leaving.
+    [Fact]
+    public void TheEveningReminderComesAtSevenOnTheNextEvening()
+    {
+        using var game = StartWithIncome();
+        var tomorrow = game.Clock.GetLocalNow().Date.AddDays(1);
+        Assert.Equal(tomorrow.AddHours(19), Leave(game)["tonight"].deliveryTime);
+    }
+
     [Fact]
     public void TheLastStageHasNoFollowerToAnnounce()
     {
