@@ -135,6 +135,20 @@ public sealed class NotificationTests
         Assert.DoesNotContain("newStage", news.Keys);
     }
 
+    // A window closed while minimised has handed its reminders over already: each goes out once, not once more at the close.
+    [Fact]
+    public void AWindowClosedWhileMinimisedSchedulesEachReminderOnce()
+    {
+        using var game = StartWithIncome();
+        var notifications = game.Notifications;
+        game.Minimise();
+        string[] left = [.. notifications.Scheduled.Select(notification => notification.titleTerm)];
+        game.Quit();
+
+        Assert.NotEmpty(left);
+        Assert.Equal(left, notifications.Scheduled.Select(notification => notification.titleTerm));
+    }
+
     // A full disk refuses the schedule's file: the machine's trouble and not a fault of the game, which goes on as before.
     [Fact]
     public void ASchedulingThatTheDiskRefusesIsOnlyWarnedOf()
