@@ -185,6 +185,15 @@ public sealed class SettingsTests
         Assert.Equal($"App Version: {App.Version}\nSave Version: 1.5.3\nPlayer Id:{ownId}", game.Text("SettingsScreen/Version"));
     }
 
+    // The id is what a player reads out when asking for help, so it is there from the first look, before any link or unlink.
+    [Fact]
+    public void TheSettingsShowThePlayersIdFromTheFirstLook()
+    {
+        using var game = TestGame.Start();
+        game.OpenSettings();
+        Assert.Equal($"Player {game.Manager.backendManager.playerId}", game.Text("SettingsScreen/PlayerId"));
+    }
+
     [Fact]
     public void OnlyConfirmingDeletesTheProgress()
     {
