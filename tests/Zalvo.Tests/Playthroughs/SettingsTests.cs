@@ -165,6 +165,20 @@ public sealed class SettingsTests
         Assert.Equal((false, 4), (game.IsSwitchedOn("Profile"), game.Level));
     }
 
+    // The progress is still linked after a refused unlink, and the switch must not tell the player otherwise.
+    [Fact]
+    public void TheLinkSwitchStaysOnWhenAnUnlinkFails()
+    {
+        using var game = TestGame.Start();
+        game.OpenSettings();
+        Link(game, "Robin");
+        game.Backend.Fails = request => request is BackendRequest.UnlinkSocial;
+        game.Flip("Profile");
+        game.WaitForBackend();
+        game.Wait(0.5);
+        Assert.Equal((true, true), (game.IsShown("PopUp"), game.IsSwitchedOn("Profile")));
+    }
+
     [Fact]
     public void LinkingAnotherPlayersProfileShowsTheirGameAndUnlinkingShowsTheOwnIdAgain()
     {
