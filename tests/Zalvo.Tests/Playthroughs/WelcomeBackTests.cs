@@ -45,6 +45,18 @@ public sealed class WelcomeBackTests : IDisposable
         Assert.InRange(m_Game.Money.ToDouble(), earned * 0.999, earned * 1.01);
     }
 
+    [Fact]
+    public void TheScreenShowsEachFigureInItsOwnPlace()
+    {
+        m_Game.StayAway(new TimeSpan(1, 2, 3, 30));
+        m_Game.WaitUntil(() => m_Game.IsShown("WelcomeBack"), timeoutSeconds: 2);
+
+        string Figure(string name) => m_Game.Pointer.Texts($"WelcomeBack/{name}Well").First();
+        Assert.Equal(("1", "2", "3", Result.seconds), (Figure("Days"), Figure("Hours"), Figure("Minutes"), Figure("Seconds")));
+        Assert.NotEqual(Result.fansString, Result.levelsString);
+        Assert.Equal((Result.fansString, Result.levelsString), (Figure("Fans"), Figure("Levels")));
+    }
+
     [Theory]
     [InlineData("closed")]
     [InlineData("minimised")]
