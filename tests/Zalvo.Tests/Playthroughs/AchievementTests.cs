@@ -25,6 +25,22 @@ public sealed class AchievementTests
         game.WaitUntil(() => !game.IsShown("Achievements"));
     }
 
+    [Fact]
+    public void ToastsTakeTheirTurnsAndALaterOneStillComes()
+    {
+        using var game = TestGame.Start(edit: ProgressionMoves.WithoutAchievements);
+        game.Achievements.Unlock("first_fan", _ => { });
+        game.Achievements.Unlock("rising_star", _ => { });
+        game.WaitUntil(() => game.IsShown("AchievementToast/Message"), timeoutSeconds: 1);
+        game.Wait(3);
+        Assert.Contains("Fan Number One", game.Text("AchievementToast"));
+        game.WaitUntil(() => game.Text("AchievementToast").Contains("Rising Star"), timeoutSeconds: 2);
+        game.WaitUntil(() => !game.IsShown("AchievementToast/Message"), timeoutSeconds: 5);
+
+        game.Achievements.Unlock("chin_up", _ => { });
+        game.WaitUntil(() => game.IsShown("AchievementToast/Message"), timeoutSeconds: 1);
+    }
+
     // A full disk refuses the list's file: the game must not take the achievement as kept, or the list would never show it.
     [Fact]
     public void AnAchievementThatTheDiskRefusesIsEarnedAgainInALaterRun()
