@@ -41,6 +41,22 @@ public sealed class AchievementTests
         game.WaitUntil(() => game.IsShown("AchievementToast/Message"), timeoutSeconds: 1);
     }
 
+    [Fact]
+    public void TheListPutsTheUnlockedFirstAndFillsItsBarByTheirShare()
+    {
+        using var game = TestGame.Start(edit: ProgressionMoves.WithoutAchievements);
+        game.Achievements.Unlock("rising_star", _ => { });
+        game.Achievements.Unlock("first_fan", _ => { });
+        game.Step(2);
+        game.OpenSettings();
+        game.Click("SettingsScreen/Trophies");
+        game.Wait(0.5);
+
+        var items = SceneLoader.Find("Achievements/List/Items")!.Children.Select(card => card.Name).ToArray();
+        Assert.Equal(["first_fan", "rising_star"], items[..2].Order());
+        Assert.Equal(2f / 30, SceneLoader.Find("Achievements/Tally/Bar")!.Get<Slider>()!.Value, tolerance: 1e-4);
+    }
+
     // A full disk refuses the list's file: the game must not take the achievement as kept, or the list would never show it.
     [Fact]
     public void AnAchievementThatTheDiskRefusesIsEarnedAgainInALaterRun()
