@@ -26,6 +26,19 @@ public sealed class NotificationTests
     }
 
     [Fact]
+    public void PickingOneBannerPutsThemAllAway()
+    {
+        using var game = StartWithIncome();
+        game.Restart(after: TimeSpan.FromHours(9));
+        game.Wait(1);
+        Assert.Equal(2, SceneLoader.Search("Banners/Dismiss").Count(banner => banner.Get<UiRect>()!.IsShown));
+
+        game.Click("Banners/missYou");
+        game.Wait(1);
+        Assert.False(game.IsShown("Banners/Dismiss"));
+    }
+
+    [Fact]
     public void ANewcomerWithoutIncomeIsPaidAsSoonAsTheyPickTheBanner()
     {
         using var game = TestGame.StartNotified();
