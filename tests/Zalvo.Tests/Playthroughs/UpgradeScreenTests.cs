@@ -128,6 +128,19 @@ public sealed class UpgradeScreenTests
     }
 
     [Fact]
+    public void ACardReadsVisitOnlyOnceItsWorldIsOffStage()
+    {
+        using var game = StartOnTheFirstWorldWithFourUpgrades();
+        Open(game);
+        Assert.DoesNotContain("Visit", game.Text("BTN_Upgrade_Select_3"));
+
+        game.Click("BTN_Upgrade_Select_4");
+        game.Wait(2);
+        Open(game);
+        Assert.Contains("Visit", game.Text("BTN_Upgrade_Select_3"));
+    }
+
+    [Fact]
     public void TheBadgeShowsOnceForAnUpgradeThatBecomesAffordable()
     {
         using var game = TestGame.Start();
