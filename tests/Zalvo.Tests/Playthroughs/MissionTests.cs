@@ -70,6 +70,19 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void AWaitingPrizeLightsTheBadgeAgainAfterARelaunch()
+    {
+        using var game = TestGame.Start(atLevel: 20);
+        game.Click("MenuBar/Missions");
+        game.Click("MissionsMenu/Close");
+        game.Wait(0.5);
+        Assert.False(game.IsShown("MenuBar/Missions/Dot"));
+
+        game.Restart();
+        Assert.True(game.IsShown("MenuBar/Missions/Dot"));
+    }
+
+    [Fact]
     public void TheLastMissionOfAKindTakesItsCardAway()
     {
         using var game = TestGame.Start();
