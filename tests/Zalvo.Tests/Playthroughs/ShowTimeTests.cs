@@ -166,6 +166,21 @@ public sealed class ShowTimeTests
         Assert.Equal(1, game.Show.showtimeCount);
     }
 
+    [Theory]
+    [InlineData(false, "Bravo!")]
+    [InlineData(true, "Good night!")]
+    public void AShowEndsUnderTheBannerOfHowItEnded(bool left, string banner)
+    {
+        using var game = TestGame.Start(k_Level);
+        game.StartShow();
+        game.HitTargets(left ? 1 : int.MaxValue);
+        if (left)
+            game.Click("ShowTime/Leave");
+
+        game.WaitUntil(() => game.Text("ShowTime/Banners").Length > 0, timeoutSeconds: 2);
+        Assert.Equal(banner, game.Text("ShowTime/Banners"));
+    }
+
     [Fact]
     public void AShowLeftDuringItsIntroPaysNothing()
     {
