@@ -101,6 +101,14 @@ public sealed class ConsumableTests
     }
 
     [Fact]
+    public void ItemsStillOnOfferDoNotReadClaimed()
+    {
+        using var game = TestGame.Start(edit: save => save.WithFreebies(0, 1, 2));
+        game.OpenShopPage("Consumables");
+        Assert.False(game.IsShown("gem_pouch/Done") || game.IsShown("money_bag/Done"));
+    }
+
+    [Fact]
     public void TheComebackBagGivesAPointEvenWhenItsShareIsLess()
     {
         using var game = TestGame.Start(atLevel: 1, gems: 100);
