@@ -21,6 +21,22 @@ public class ProfileTests
     }
 
     [Fact]
+    public void ANameThatLooksLikeMarkupIsListedAsTyped()
+    {
+        const string k_Name = "<size=10%>Robin";
+        using var game = TestGame.Start();
+        game.LinkProfile(k_Name);
+        game.WaitForBackend();
+        game.UnlinkProfile();
+        game.WaitForBackend();
+
+        Bus.Raise(GlobalVariables.BK_LinkSocialAccount);
+        game.Wait(0.5);
+        var row = SceneLoader.Find($"ProfileDialog/{k_Name}")!.GetAllInChildren<Label>().Single();
+        Assert.True(row.MeasureWidth() > new Label { FontSize = row.FontSize, ReadsTags = false, Text = "<size=10%>" }.MeasureWidth());
+    }
+
+    [Fact]
     public void CancellingTheDialogWarnsAndLetsPlayGoOn()
     {
         using var game = TestGame.Start();
