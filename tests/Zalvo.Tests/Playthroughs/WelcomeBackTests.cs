@@ -46,6 +46,20 @@ public sealed class WelcomeBackTests : IDisposable
     }
 
     [Fact]
+    public void TheBackKeyCollects()
+    {
+        m_Game.StayAway(k_Away);
+        m_Game.WaitUntil(() => m_Game.IsShown("WelcomeBack"), timeoutSeconds: 2);
+        var earned = Result.bnCoinsConquered.ToDouble();
+        m_Game.Wait(1);
+        m_Game.Escape();
+        m_Game.Wait(1);
+
+        Assert.False(m_Game.IsShown("WelcomeBack") || m_Game.IsShown("PopUp"));
+        AssertNear(earned, m_Game.Money);
+    }
+
+    [Fact]
     public void TheScreenShowsEachFigureInItsOwnPlace()
     {
         m_Game.StayAway(new TimeSpan(1, 2, 3, 30));
