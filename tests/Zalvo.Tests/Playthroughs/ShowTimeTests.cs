@@ -167,17 +167,20 @@ public sealed class ShowTimeTests
     }
 
     [Theory]
-    [InlineData(false, "Bravo!")]
-    [InlineData(true, "Good night!")]
-    public void AShowEndsUnderTheBannerOfHowItEnded(bool left, string banner)
+    [InlineData("played", "Bravo!")]
+    [InlineData("left", "Good night!")]
+    [InlineData("backed out", "Good night!")]
+    public void AShowEndsUnderTheBannerOfHowItEnded(string how, string banner)
     {
         using var game = TestGame.Start(k_Level);
         game.StartShow();
-        game.HitTargets(left ? 1 : int.MaxValue);
-        if (left)
+        game.HitTargets(how == "played" ? int.MaxValue : 1);
+        if (how == "left")
             game.Click("ShowTime/Leave");
+        else if (how == "backed out")
+            game.Escape();
 
-        game.WaitUntil(() => game.Text("ShowTime/Banners").Length > 0, timeoutSeconds: 2);
+        game.WaitUntil(() => game.Text("ShowTime/Banners") is not ("" or "Go!"), timeoutSeconds: 2);
         Assert.Equal(banner, game.Text("ShowTime/Banners"));
     }
 
