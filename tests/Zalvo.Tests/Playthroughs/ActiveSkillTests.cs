@@ -42,6 +42,19 @@ public class ActiveSkillTests
     }
 
     [Fact]
+    public void TheFansComeBackInFrontOfTheStageAfterACutIn()
+    {
+        using var game = TestGame.Start(edit: save => save.WithGroup("remy"));
+        var fans = SceneLoader.Find<Fan.FansGroup>()!.Owner;
+        game.ClickSkill("danceTime");
+        game.WaitUntil(() => fans.LocalPosition.Y < -1, timeoutSeconds: 2);
+
+        game.WaitUntil(() => !game.Skill("danceTime").inTrigger);
+        game.Wait(1);
+        Assert.Equal(Vector3.Zero, fans.LocalPosition);
+    }
+
+    [Fact]
     public void ASkillCoolsDownForTheTimeItsCardGivesAcrossARestart()
     {
         const string k_Pin = IdolMoves.k_SkillPin + "danceTime";
