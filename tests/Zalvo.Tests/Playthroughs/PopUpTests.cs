@@ -155,24 +155,24 @@ public sealed class PopUpTests : IDisposable
     }
 
     [Fact]
-    public void ThreeTapsCheerQuibUpOnce()
+    public void QuibCheersUpAtTheThirdTapAndOnlyOnce()
     {
         Listen(GlobalVariables.AC_MakeQuibHappy, () => m_Actions.Add("happy"));
         WaitAndEscape();
-        for (var i = 0; i < 5; i++)
-            m_Game.Click("PopUp/Icon");
+        Tap(2);
+        Assert.Empty(m_Actions);
+
+        Tap(1);
         Assert.Equal(["happy"], m_Actions);
         Assert.Same(Icons.QuibHappy, SceneLoader.Find("PopUp/Picture")!.Get<Image>()!.Sprite);
-    }
-
-    [Fact]
-    public void QuibCheersUpAtTheThirdTap()
-    {
-        Listen(GlobalVariables.AC_MakeQuibHappy, () => m_Actions.Add("happy"));
-        WaitAndEscape();
-        for (var i = 0; i < 3; i++)
-            m_Game.Click("PopUp/Icon");
+        Tap(2);
         Assert.Equal(["happy"], m_Actions);
+
+        void Tap(int times)
+        {
+            for (var i = 0; i < times; i++)
+                m_Game.Click("PopUp/Icon");
+        }
     }
 
     private static void Listen(string key, Action action) => SceneLoader.MainRoot.Add(new BlackboardEventListener().On(key, action));
