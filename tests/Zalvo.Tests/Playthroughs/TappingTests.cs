@@ -192,6 +192,26 @@ public sealed class TappingTests
         Amounts.AssertNear(single * below, clicker.cpt);
     }
 
+    // A bar a quarter full drains from a quarter, and sooner than a full one: the taps it gives back are never more than it had.
+    [Fact]
+    public void APartlyFilledBarDrainsFromWhereItStood()
+    {
+        using var game = TestGame.Start(atLevel: 69);
+        var clicker = game.Manager.clickerManager;
+        var (data, bar) = (clicker.m_ClickerBaseData, clicker.m_MainMultiplierBar.m_ImgBar);
+        game.TapStage(data.m_ClickMultiplier[0].noOfClicks + (data.m_ClickMultiplier[1].noOfClicksRuntime / 4));
+        var (fill, highest, held) = (bar.Fill, 0f, 0.0);
+        for (var start = Time.Elapsed; game.Text("Hud/Streak/Multiplier") == "x2"; held = Time.Elapsed - start)
+        {
+            highest = Math.Max(highest, bar.Fill);
+            game.Step();
+        }
+
+        Assert.InRange(fill, 0.2f, 0.3f);
+        Assert.Equal(fill, highest);
+        Assert.InRange(held, data.timeUntilStartLosingMultiplier, data.timeUntilStartLosingMultiplier + (data.delayToLoseMultiplier * 0.3));
+    }
+
     [Fact]
     public void TapsWhilePlayIsFrozenNeitherClimbTheStreakNorAddToTheCharmShown()
     {
