@@ -212,6 +212,28 @@ public sealed class TappingTests
         Assert.InRange(held, data.timeUntilStartLosingMultiplier, data.timeUntilStartLosingMultiplier + (data.delayToLoseMultiplier * 0.3));
     }
 
+    // The rate shown is the upgrades' income plus the charm tapped in the last second, not in the seconds before.
+    [Fact]
+    public void TheCharmPerSecondShownCountsTheTapsOfTheLastSecond()
+    {
+        using var game = TestGame.Start();
+        var (clicker, shown) = (game.Manager.clickerManager, new List<double>());
+        game.Manager.Listen<BigNumberBoolVariable>(GlobalVariables.UP_CharmUpgradeUpdate, rate => shown.Add(rate.value.ToDouble()));
+        var perTap = clicker.cpt.ToDouble();
+        for (var tap = 0; tap < 9; tap++)
+        {
+            game.TapStage();
+            game.Wait(1.0 / 3);
+        }
+
+        var whileTapping = shown.ToArray();
+        game.Wait(2.5);
+
+        Assert.True(whileTapping.Length >= 2);
+        Assert.All(whileTapping[1..], rate => Assert.InRange(rate / perTap, 2, 4));
+        Assert.Equal(0, shown[^1]);
+    }
+
     [Fact]
     public void TapsWhilePlayIsFrozenNeitherClimbTheStreakNorAddToTheCharmShown()
     {
