@@ -135,6 +135,19 @@ public class ConnectionTests
         game.WaitUntil(() => game.Host.Loop.HasQuit, timeoutSeconds: 5);
     }
 
+    // Frames longer than the engine lets a frame count carry the clock on by less than they last, and the backend's time puts it right.
+    [Fact]
+    public void TheClockKeepsToTheBackendsTimeWhenFramesComeSlowly()
+    {
+        using var game = TestGame.Start();
+        var before = (Wall: game.Clock.GetUtcNow().UtcDateTime, Game: game.Manager.now);
+        game.Host.FrameSeconds = 2;
+        game.Wait(600);
+
+        var (wall, played) = (game.Clock.GetUtcNow().UtcDateTime - before.Wall, game.Manager.now - before.Game);
+        Assert.InRange((wall - played).TotalSeconds, 0, 160);
+    }
+
     [Fact]
     public void AResumeThatTimesOutKeepsTheTimeAwayOwed()
     {
