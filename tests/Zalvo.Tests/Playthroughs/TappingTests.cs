@@ -72,6 +72,20 @@ public sealed class TappingTests
         Assert.Equal((1, fill), (game.Manager.fansManager.fansConquered, game.Manager.fansManager.GetFanPercent()));
     }
 
+    // A fan half won when the game closed, or when the time away ran out, needs only the other half.
+    [Fact]
+    public void ARestoredFanNeedsOnlyTheRestOfItsCharm()
+    {
+        using var game = TestGame.Start(atLevel: 5, edit: save => save.levelData.currentFanPercent = 0.5f);
+        var (fans, life) = (game.Manager.fansManager, game.Manager.levelManager.CurrentLevelHPForEachFan(5));
+        game.Wait(1);
+        Assert.Equal(0.5f, fans.GetFanPercent());
+
+        game.Manager.currencyManager.AddTotalCharm(life * 0.6f);
+        game.Wait(2);
+        Assert.Equal(1, fans.fansConquered);
+    }
+
     [Theory]
     [InlineData("minimised")]
     [InlineData("fast-forwarded")]
