@@ -45,6 +45,19 @@ public sealed class WelcomeBackTests : IDisposable
         Assert.InRange(m_Game.Money.ToDouble(), earned * 0.999, earned * 1.01);
     }
 
+    // Half a minute away is worth half a minute of income: whole seconds, and none that did not pass.
+    [Fact]
+    public void AShortTimeAwayEarnsForItsWholeSeconds()
+    {
+        m_Game.StayAway(TimeSpan.FromSeconds(30.25));
+        m_Game.WaitUntil(() => m_Game.IsShown("WelcomeBack"), timeoutSeconds: 2);
+
+        var currency = m_Game.Save.currencyData;
+        Assert.Equal(30, Result.elapsedTimeSinceTurnedOff);
+        AssertNear(30 * m_Game.Manager.upgradeManager.bnCharmPerSecondRaw.ToDouble(), currency.bnCharmWhileIdle);
+        Assert.True(Result.bnCoinsConquered > BigNumber.k_BnZero);
+    }
+
     [Fact]
     public void TheBackKeyCollects()
     {
