@@ -158,6 +158,20 @@ public class IdolMenuTests
     }
 
     [Fact]
+    public void ThePiggyBankDoublesWhatAWonFanPays()
+    {
+        var plain = FirstFansPay(_ => { });
+        Assert.Equal(2 * plain, FirstFansPay(save => save.otpSaveData = [new() { id = "piggy_bank", wasBought = true }]), plain * 1e-3);
+
+        static double FirstFansPay(Action<SaveData> edit)
+        {
+            using var game = TestGame.Start(atLevel: 5, edit: edit);
+            game.TapUntil(() => game.Money > BigNumber.k_BnZero);
+            return game.Money.ToDouble();
+        }
+    }
+
+    [Fact]
     public void ABoughtBoostIsAnnouncedOnceAtEveryLaunch()
     {
         using var game = TestGame.Start();
