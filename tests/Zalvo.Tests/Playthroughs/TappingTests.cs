@@ -248,6 +248,24 @@ public sealed class TappingTests
         Assert.Equal(0, shown[^1]);
     }
 
+    // Each milestone that the tap upgrade has passed adds a percent of the charm per second to every tap.
+    [Theory]
+    [InlineData(4, 0)]
+    [InlineData(5, 1)]
+    [InlineData(14, 2)]
+    [InlineData(50, 5)]
+    public void TheTapUpgradesMilestonesAddAShareOfTheIncomeToEveryTap(int tapLevel, int percent)
+    {
+        using var game = TestGame.StartMidGame(edit: save => save.upgradesData[0] = tapLevel);
+        var (clicker, upgrades) = (game.Manager.clickerManager, game.Manager.upgradeManager);
+        var (perTap, perSecond) = (clicker.cpt.ToDouble(), upgrades.bnCharmPerSecondRaw.ToDouble());
+        upgrades.SetActiveSkillBuff(1);
+
+        var added = clicker.cpt.ToDouble() - perTap;
+        Assert.Equal(2 * perSecond, upgrades.bnCharmPerSecondRaw.ToDouble(), perSecond * 1e-3);
+        Assert.Equal(percent / 100.0 * perSecond * clicker.cptBuff, added, (perSecond * 1e-4) + 1e-3);
+    }
+
     [Fact]
     public void TapsWhilePlayIsFrozenNeitherClimbTheStreakNorAddToTheCharmShown()
     {
