@@ -157,6 +157,34 @@ public class IdolMenuTests
         }
     }
 
+    // Juno's overnight trait raises the income of the time away, and not the income in play.
+    [Theory]
+    [InlineData("closed")]
+    [InlineData("minimised")]
+    public void AnIdleTraitRaisesTheIncomeAwayAndNotInPlay(string how)
+    {
+        var plain = Rates(overnight: 0);
+        var trained = Rates(overnight: 8);
+        Assert.Equal(plain.InPlay, trained.InPlay, plain.InPlay * 1e-4);
+        Assert.Equal(plain.InPlay, plain.Away, plain.InPlay * 1e-4);
+        Assert.True(trained.Away > plain.Away * 1.5, $"{trained.Away} away against {plain.Away}");
+
+        (double InPlay, double Away) Rates(int overnight)
+        {
+            using var game = TestGame.Start(edit: save =>
+            {
+                save.WithGroup("juno").upgradesData[1] = 1;
+                save.Idol("juno").passiveSkillsLevel = [0, 0, overnight];
+            });
+            var inPlay = game.Manager.upgradeManager.bnCharmPerSecondRaw.ToDouble();
+            if (how == "closed")
+                game.Restart(TimeSpan.FromMinutes(10));
+            else
+                game.StayAway(TimeSpan.FromMinutes(10));
+            return (inPlay, game.Save.currencyData.bnCPS.ToDouble());
+        }
+    }
+
     [Fact]
     public void ThePiggyBankDoublesWhatAWonFanPays()
     {
