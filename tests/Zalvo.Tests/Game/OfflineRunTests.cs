@@ -24,6 +24,8 @@ public sealed class OfflineRunTests : IDisposable
     [InlineData(3, 0, 7.5, 6, 0, 7)]
     [InlineData(8, 0, 1.9, 5, 9, 1)]
     [InlineData(3, 0.5f, 0.4, 5, 3, 0)]
+    [InlineData(3, 0.25f, 0.5, 5, 3, 0)]
+    [InlineData(3, 0.25f, 0.8, 5, 4, 1)]
     [InlineData(3, 0.5f, 6.6, 6, 0, 7)]
     [InlineData(9, 0.5f, 0.6, 6, 0, 1)]
     [InlineData(10, 0.5f, 0.6, 6, 0, 0)]
