@@ -23,6 +23,23 @@ public sealed class UpgradeScreenTests
         Assert.Equal([1, 1, -1], game.Upgrades[..3].Select(upgrade => upgrade.level));
     }
 
+    // The first level of an upgrade starts its income, and the quantity button is for the levels after it.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AFirstPurchaseIsOneLevelWhateverTheQuantity(int quantityClicks)
+    {
+        using var game = TestGame.Start(money: 1e6f);
+        Open(game);
+        for (var click = 0; click < quantityClicks; click++)
+            game.Click("UpgradesMenu/Quantity");
+        var price = game.Upgrades[1].data.baseCost.ToDouble();
+
+        game.Click("BTN_Upgrade_Buy_1");
+        Assert.Equal(1, game.Upgrades[1].level);
+        AssertNear(1e6 - price, game.Money);
+    }
+
     [Fact]
     public void TheQuantityButtonBuysTenOrAllThatIsAffordable()
     {
