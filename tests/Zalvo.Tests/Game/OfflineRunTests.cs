@@ -59,6 +59,18 @@ public sealed class OfflineRunTests : IDisposable
         Assert.Equal(9, Run(end, k_Plenty).currentLevel);
     }
 
+    // Remy's finish raises the charm in boss fights, in the fights of the time away too.
+    [Fact]
+    public void ABossTraitWinsFightsAwayThatTheIncomeAloneWouldLose()
+    {
+        Assert.Equal(9, Run(new() { currentLevel = 9 }, k_Plenty, charmPerFight: Life(10) * 0.8).currentLevel);
+
+        Bus.Raise(GlobalVariables.IS_PassiveSkillLevelUp, "remy_finish");
+        var end = Run(new() { currentLevel = 9 }, k_Plenty, charmPerFight: Life(10) * 0.8);
+        Assert.Equal((19, true), (end.currentLevel, end.lostToBossWhileIdle));
+        AssertNear(1, end.bnBossConqueredWhileIdle);
+    }
+
     [Fact]
     public void ABossReachedWithLessCharmThanItsFansLifeIsLostHoweverStrongTheFight()
     {
