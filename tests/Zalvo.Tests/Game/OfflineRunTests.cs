@@ -38,6 +38,16 @@ public sealed class OfflineRunTests : IDisposable
         AssertNear(fansGained * FanPay.ToDouble(), Coins);
     }
 
+    // With nothing earned the fan in progress keeps its fill; once the run has won it, the next one starts empty.
+    [Theory]
+    [InlineData(0, 0.5f)]
+    [InlineData(6.6, 0)]
+    public void TheFanInProgressKeepsItsFillUntilTheRunWinsIt(double lives, float fill)
+    {
+        var end = Run(new() { currentLevel = 5, currentFansConquered = 3, currentFanPercent = 0.5f }, lives * Life(5));
+        Assert.Equal(fill, end.currentFanPercent);
+    }
+
     [Fact]
     public void TheLevelsAfterAStartingBossAreOrdinaryOnes()
     {
