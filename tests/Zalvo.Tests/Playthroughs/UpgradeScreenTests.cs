@@ -101,6 +101,27 @@ public sealed class UpgradeScreenTests
         Assert.Equal(3, game.Upgrades[0].level);
     }
 
+    // Five levels of Tuli's snacks take a fifth off the price shown and the price paid.
+    [Fact]
+    public void ATraitThatCutsPricesCutsWhatIsPaid()
+    {
+        var full = PriceOfTheNextTapLevel(snacks: 0);
+        Assert.Equal(0.8 * full, PriceOfTheNextTapLevel(snacks: 5), full * 1e-3);
+
+        static double PriceOfTheNextTapLevel(int snacks)
+        {
+            using var game = TestGame.Start(money: 1e6f, edit: save =>
+                save.Owning("tuli").WithGroup("tuli", "pippa", "juno").Idol("tuli").passiveSkillsLevel = [0, snacks, 0]);
+            Open(game);
+            var price = game.Upgrades[0].bnCost.ToDouble();
+            Assert.Contains(game.Upgrades[0].bnCost.ToString(), game.Text("BTN_Upgrade_Buy_0"));
+
+            game.Click("BTN_Upgrade_Buy_0");
+            AssertNear(1e6 - price, game.Money);
+            return price;
+        }
+    }
+
     [Fact]
     public void ALevelOnlyTheDiscountMadeAffordableIsNotSoldAfterIt()
     {
