@@ -294,6 +294,30 @@ public sealed class WelcomeBackTests : IDisposable
         Assert.InRange(m_Game.Money.ToDouble(), earned * 0.999, earned * 1.01);
     }
 
+    // The doubled prize of the first time away is confirmed over the screen of the second, which still waits to be paid or doubled.
+    [Fact]
+    public void ConfirmingAnOlderDoubledPrizeLeavesTheNewerResultToItsOwnScreen()
+    {
+        m_Game.StayAway(k_Away);
+        var first = Result.bnCoinsConquered.ToDouble();
+        var shown = 0;
+        m_Game.Manager.Listen(GlobalVariables.UI_ShowWelcomeBack, () => shown++);
+        StartVideo().WaitUntil(() => m_Game.IsShown("Video"), timeoutSeconds: 1);
+        m_Game.StayAway(k_Away);
+        m_Game.WatchVideo();
+        m_Game.WaitUntil(() => shown == 1 && m_Game.IsShown("WelcomeBack") && m_Game.IsShown("PopUp"), timeoutSeconds: 5);
+        var second = Result.bnCoinsConquered.ToDouble();
+
+        m_Game.Click("PopUp/Confirm");
+        AssertNear(2 * first, m_Game.Money);
+        Assert.True(m_Game.IsShown("WelcomeBack"));
+
+        m_Game.WaitForVideo();
+        StartVideo().WatchVideo();
+        m_Game.Click("PopUp/Confirm");
+        AssertNear(2 * (first + second), m_Game.Money);
+    }
+
     [Fact]
     public void AMinimiseJustAsAVideoEndsIsPaidAndLeavesTheClockRunning()
     {
