@@ -102,6 +102,29 @@ public class ActiveSkillTests
         }
     }
 
+    // A boost still running at the return ran for all of a short time away, and the fans' own taps of that time earn with it.
+    [Fact]
+    public void ATapBoostStillRunningOnReturnBoostsTheFansOwnTapsAway()
+    {
+        var (plain, boosted) = (CharmAway(useSkill: false), CharmAway(useSkill: true));
+        Assert.Equal(4 * plain, boosted, plain * 0.05);
+
+        static double CharmAway(bool useSkill)
+        {
+            using var game = TestGame.Start(atLevel: 3, edit: save =>
+            {
+                save.Owning("zadie").WithGroup("zadie", "kes");
+                save.otpSaveData = [new() { id = "robo_fan", wasBought = true }];
+            });
+            if (game.IsShown("WelcomeBack"))
+                game.CollectWelcomeBack();
+            if (useSkill)
+                game.UseSkill("vipTickets");
+            game.StayAway(TimeSpan.FromSeconds(10));
+            return game.Save.currencyData.bnCharmWhileIdle.GetReferenceValue();
+        }
+    }
+
     [Fact]
     public void TheBeatMachineTapsOnAfterARestartWithoutCountingAsANewUse()
     {
