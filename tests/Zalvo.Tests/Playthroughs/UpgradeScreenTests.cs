@@ -165,6 +165,25 @@ public sealed class UpgradeScreenTests
         Assert.Equal((false, true), (game.Pointer.CanClick("BTN_Upgrade_Select_4"), game.Pointer.CanClick("BTN_Upgrade_Select_3")));
     }
 
+    // Its card is not offered as a visit: the world on stage is the one the player went back to, not the newest.
+    [Fact]
+    public void AnOldWorldVisitedIsTheWorldOnStageAfterARestart()
+    {
+        using var game = StartOnTheFirstWorldWithFourUpgrades();
+        Open(game);
+        game.Click("BTN_Upgrade_Select_4");
+        game.Wait(2);
+        Open(game);
+        game.Click("BTN_Upgrade_Select_3");
+        game.Wait(2);
+
+        game.Restart();
+        game.CollectWelcomeBack();
+        Open(game);
+        Assert.Equal(0, game.Manager.levelManager.currentWorldId);
+        Assert.False(game.Pointer.CanClick("BTN_Upgrade_Select_3"));
+    }
+
     [Fact]
     public void ACardReadsVisitOnlyOnceItsWorldIsOffStage()
     {
