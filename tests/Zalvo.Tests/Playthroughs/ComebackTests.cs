@@ -57,6 +57,18 @@ public class ComebackTests
         Assert.Equal((offered, pointsAfter), (game.Pointer.CanClick("ComebackMenu/Start"), game.Text("ComebackMenu/After/Points")));
     }
 
+    // The tuning lists the level of each of the first comebacks; every one after them asks for the last level listed.
+    [Theory]
+    [InlineData(128, false, "Unlocks after level 128")]
+    [InlineData(129, true, "Make a comeback")]
+    public void EveryComebackAfterTheListedOnesAsksForTheLastLevel(int level, bool offered, string label)
+    {
+        using var game = TestGame.Start(atLevel: level, edit: save => save.prestigeSaveData.totalExecutedPrestige = 12);
+        game.Click("MenuBar/Comeback");
+        game.Wait(0.5);
+        Assert.Equal((offered, label), (game.Pointer.CanClick("ComebackMenu/Start"), game.Text("ComebackMenu/Start")));
+    }
+
     [Fact]
     public void ATapHurriesTheCutsceneAndAPresetAmountIsKept()
     {
