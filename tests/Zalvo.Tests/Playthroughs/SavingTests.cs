@@ -69,6 +69,20 @@ public class SavingTests
         Assert.InRange(stored.Save.gameStateConfigData.lifetimeElaspedTime, 600_075, 600_078);
     }
 
+    // The time away at the next launch is counted from the save's stamp: a stamp left at the launch would pay the play again.
+    [Fact]
+    public void EverySaveMovesItsStampToTheTimeOfTheSave()
+    {
+        using var game = TestGame.Start();
+        game.Skip(200);
+        var killedAt = game.Manager.now;
+        game.Kill();
+
+        using var stored = game.OpenStored();
+        var stamp = SaveData.GetDateTimeFromSplit(stored.Save.dateTimeSplit, DateTime.MinValue);
+        Assert.InRange((killedAt - stamp).TotalSeconds, 0, 31);
+    }
+
     [Fact]
     public void NothingCanBePressedAfterTheLastSave()
     {
