@@ -83,6 +83,36 @@ public class SavingTests
         Assert.InRange((killedAt - stamp).TotalSeconds, 0, 31);
     }
 
+    // Saves come as often as purchases, each leaving a fraction of a second over; a restart of the game, to try again after a
+    // failure, goes on in the same process, whose frame time does not start again.
+    [Theory]
+    [InlineData("saved every few frames")]
+    [InlineData("restarted to try again")]
+    public void PlayTimeCountsEachSecondOnce(string how)
+    {
+        using var game = TestGame.Start();
+        double played = Time.Elapsed;
+        if (how == "saved every few frames")
+        {
+            game.Manager.saveManager.m_SaveFrequencyTime = 1.5f;
+            game.Skip(60);
+        }
+        else
+        {
+            game.Skip(60);
+            game.Manager.InformOffline();
+            game.Click("PopUp/Confirm");
+            game.WaitUntil(() => !game.IsLoaded);
+            game.WaitUntilLoaded();
+            game.Skip(30);
+        }
+
+        played = Time.Elapsed - played;
+        game.Quit();
+        using var stored = game.OpenStored();
+        Assert.InRange(stored[StatisticType.totalGameTimeSeconds], played - 3, played + 1);
+    }
+
     [Fact]
     public void NothingCanBePressedAfterTheLastSave()
     {
