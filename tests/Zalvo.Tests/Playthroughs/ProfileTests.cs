@@ -86,6 +86,23 @@ public class ProfileTests
         Assert.Equal((8, "boss_stop"), (game.Level, game.Sounds.Last(sound => sound is "boss" or "boss_stop")));
     }
 
+    // Under the login lock the backend may already hold the other player: a save made while their game is on its way would land
+    // the running game on their account.
+    [Fact]
+    public void ASlowSwitchToAnotherPlayersProfileSavesNothingOverTheirGame()
+    {
+        using var game = TestGame.Prepare(atLevel: 3);
+        game.CopyStoredGameTo(k_Robin, (save, _) => save.levelData.currentLevel = 8);
+        var theirSave = new BackendRequest.ReadUserData(BackendManager.k_KeySave);
+        bool switching = true;
+        game.Launch().Backend.Delay = request => switching && theirSave.Equals(request) ? 40 : 0;
+        game.LinkProfile("robin");
+        game.Skip(35);
+        switching = false;
+        game.WaitForBackend();
+        Assert.Equal(8, game.Level);
+    }
+
     [Fact]
     public void LinkingAnotherPlayersProfileFirstSavesTheDevicesGame()
     {
