@@ -35,6 +35,13 @@ public sealed class ShopTests
         var items = SceneLoader.Search("ShopMenu/Freebies").Single().Get<FreebiesTab>()!.consumables;
         Claim(game, Draw.Select(freebie => items[freebie.index]).First(item => !item.takesOverScreen).id);
         Assert.NotEqual(before, game.Balances());
+
+        // The new day's draw is saved with what was claimed from it, and a restart does not draw again.
+        var drawn = Draw.Select(freebie => (freebie.index, freebie.isAvailable)).ToArray();
+        game.Restart();
+        game.Click("MenuBar/Shop");
+        game.Wait(0.5);
+        Assert.Equal(drawn, Draw.Select(freebie => (freebie.index, freebie.isAvailable)));
     }
 
     [Theory]
