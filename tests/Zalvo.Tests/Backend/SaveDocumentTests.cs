@@ -36,6 +36,17 @@ public class SaveDocumentTests
     [InlineData("""{"missionsData":{"missionsObjectiveType":[0]}}""")]
     [InlineData("""{"fanGiftsManagerSaveData":{"gifts":[{"rewardValue":[1]}]}}""")]
     [InlineData("""{"storeSaveData":{"currentBarId":"\uD800"}}""")]
+    [InlineData("""{"levelData":{"currentLevel":0}}""")]
+    [InlineData("""{"levelData":{"currentFanPercent":1e39}}""")]
+    [InlineData("""{"levelData":{"currentFansConquered":-1}}""")]
+    [InlineData("""{"upgradesData":[-2]}""")]
+    [InlineData("""{"idolsData":{"idols":[{"passiveSkillsLevel":[-1]}]}}""")]
+    [InlineData("""{"fanGiftsManagerSaveData":{"gifts":[{"type":2,"rewardValue":[1,0]}]}}""")]
+    [InlineData("""{"fanGiftsManagerSaveData":{"gifts":[{"rewardValue":[-1,0]}]}}""")]
+    [InlineData("""
+        {"missionsData":{"missionsObjectiveType":[0,0],"nextMissionsByObjectiveType":["",""],
+        "lastMissionRewardReceivedByObjectiveType":["",""],"missionsValueByObjectiveType":[{"args":[0,0]},{"args":[0,0]}]}}
+        """)]
     public void WhatHasNoDefaultIsUnreadable(string text) => Assert.Null(SaveReader.TryRead(text));
 
     [Theory]
