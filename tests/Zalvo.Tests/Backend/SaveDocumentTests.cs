@@ -49,6 +49,24 @@ public class SaveDocumentTests
         """)]
     public void WhatHasNoDefaultIsUnreadable(string text) => Assert.Null(SaveReader.TryRead(text));
 
+    // A date that cannot be is the server's time, rather than an exception that stops the load.
+    [Theory]
+    [InlineData(new[] { 2020, 2, 29, 23, 59, 59 }, true)]
+    [InlineData(new[] { 2021, 2, 29, 12, 0, 0 }, false)]
+    [InlineData(new[] { 2020, 4, 31, 12, 0, 0 }, false)]
+    [InlineData(new[] { 2020, 1, 1, 24, 0, 0 }, false)]
+    [InlineData(new[] { 2020, 1, 1, 0, 60, 0 }, false)]
+    [InlineData(new[] { 2020, 1, 1, 0, 0, 60 }, false)]
+    [InlineData(new[] { 2020, 13, 1, 0, 0, 0 }, false)]
+    [InlineData(new[] { 0, 1, 1, 0, 0, 0 }, false)]
+    [InlineData(new[] { 2020, 1, 1, 0, 0 }, false)]
+    public void AStoredDateIsReadAsWrittenOrElseIsTheServersTime(int[] stored, bool possible)
+    {
+        var server = new DateTime(2030, 6, 15, 8, 0, 0, DateTimeKind.Utc);
+        var read = SaveData.GetDateTimeFromSplit(stored, server);
+        Assert.Equal(possible ? stored : SaveData.GetSplitDateTime(server), SaveData.GetSplitDateTime(read));
+    }
+
     [Theory]
     [InlineData("1.2.2", "default", 0, 0)]
     [InlineData("1310000", "worn", 0, 0)]
