@@ -84,4 +84,15 @@ public class SaveDocumentTests
         Assert.Equal((achievements, offers), (save.achievementsData.Length, save.otpSaveData.Length));
         Assert.Equal(version == "1.4.9" ? 1 : 0, host.Log.TakeErrors("Data deprecated found!"));
     }
+
+    [Fact]
+    public void MigrationTakesTheOldPrefixOffEveryProductId()
+    {
+        const string k_Old = SaveMigration.k_StorePrefix + "moon";
+        var save = new SaveData { saveDataVersion = "1.5.0", otpSaveData = [new() { id = k_Old }] };
+        save.idolsData.idols = [new() { currentSkinID = k_Old, skinsStatus = [new() { id = k_Old }] }];
+        (save.storeSaveData.currentBarId, save.storeSaveData.lightstickSaveData) = (k_Old, [new() { id = k_Old }]);
+        SaveMigration.Apply(save, new Dictionary<int, string>());
+        Assert.DoesNotContain(SaveMigration.k_StorePrefix, Json.Write(save));
+    }
 }
