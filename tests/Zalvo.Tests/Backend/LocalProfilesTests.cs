@@ -19,6 +19,22 @@ public sealed class LocalProfilesTests : ServiceFolderFixture
         Assert.Equal(profiles.Names, Reopened().Names);
     }
 
+    // The name field takes sixteen letters, all of which a new profile must take; a name that is refused ends the sign-in.
+    [Theory]
+    [InlineData("Abcdefghijklmnop", SignInOutcome.SignedIn)]
+    [InlineData("Abcdefghijklmnopq", SignInOutcome.Failed)]
+    [InlineData("   ", SignInOutcome.Failed)]
+    [InlineData("Ann\tBea", SignInOutcome.Failed)]
+    public void ANameIsTakenUpToSixteenLettersAndWithoutControlCharacters(string name, SignInOutcome expected)
+    {
+        var profiles = Reopened();
+        SignInOutcome? outcome = null;
+        profiles.SignIn(answer => outcome = answer);
+        profiles.Choose(name);
+        Answers.Deliver();
+        Assert.Equal((expected, expected == SignInOutcome.SignedIn), (outcome, profiles.Names.Contains(name)));
+    }
+
     [Fact]
     public void ASignOutLastsToTheNextLaunch()
     {
