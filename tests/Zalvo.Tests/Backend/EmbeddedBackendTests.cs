@@ -49,6 +49,20 @@ public sealed class EmbeddedBackendTests : IDisposable
         Assert.StartsWith("first", (string?)Assert.Single(Answers()));
     }
 
+    // The player signed in with a frame that was refused was rolled back with it: the next frames are the player's from before.
+    [Fact]
+    public void ASignInInAFrameThatFailsLeavesThePlayerBefore()
+    {
+        Meddle("CREATE TRIGGER refuse BEFORE INSERT ON user_data BEGIN SELECT RAISE(ABORT, 'refused'); END");
+        Send(new DeviceSignIn("another-device"));
+        Send(new WriteUserData("save", "second"));
+        Assert.Equal(2, Answers().OfType<BackendError>().Count());
+
+        Meddle("DROP TRIGGER refuse");
+        Send(new ReadUserData("save"));
+        Assert.StartsWith("first", (string?)Assert.Single(Answers()));
+    }
+
     [Fact]
     public void NoFrameWaitsForABusyDisk()
     {
@@ -66,6 +80,16 @@ public sealed class EmbeddedBackendTests : IDisposable
     [Fact]
     public void ASecondGameCannotOpenTheFolder() =>
         Assert.Contains("already running", Assert.Throws<StorageException>(() => new DataFolder(m_Folder.Root)).Message);
+
+    // As another program writing the file would, between the game's frames.
+    private void Meddle(string sql)
+    {
+        using var meddler = new SqliteConnection($"Data Source={m_Folder.PathOf("test.db")};Pooling=false");
+        meddler.Open();
+        using var command = meddler.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
 
     private void Send<T>(BackendRequest<T> request) => m_Backend.Send(request, result => m_Heard.Add(result), m_Heard.Add);
 
