@@ -63,6 +63,22 @@ public sealed class EmbeddedBackendTests : IDisposable
         Assert.StartsWith("first", (string?)Assert.Single(Answers()));
     }
 
+    // A player holds one profile at a time: linking their own again is no conflict, and linking another lets the first one go.
+    [Fact]
+    public void LinkingAgainKeepsOneProfilePerPlayer()
+    {
+        Send(new LinkSocial("profile:ANN"));
+        Send(new LinkSocial("profile:ANN"));
+        Send(new LinkSocial("profile:BEA"));
+        Assert.All(Answers(), answer => Assert.IsType<Done>(answer));
+
+        Send(new SocialSignIn("profile:ANN"));
+        Send(new SocialSignIn("profile:BEA"));
+        var answers = Answers();
+        Assert.Equal(BackendErrorCode.UnknownAccount, Assert.IsType<BackendError>(answers[0]).Code);
+        Assert.IsType<string>(answers[1]);
+    }
+
     [Fact]
     public void NoFrameWaitsForABusyDisk()
     {
