@@ -36,6 +36,22 @@ public class ProfileTests
         Assert.True(row.MeasureWidth() > new Label { FontSize = row.FontSize, ReadsTags = false, Text = "<size=10%>" }.MeasureWidth());
     }
 
+    // Only a profile that no player has linked ends the link: a sign-in that fails for a moment plays on the device's account.
+    [Fact]
+    public void AProfileSignInThatFailsOnceStillSignsInNextTime()
+    {
+        using var game = TestGame.Start();
+        game.LinkProfile("Robin");
+        game.WaitForBackend();
+        game.Backend.Fails = request => request is BackendRequest.SocialSignIn;
+        game.Restart();
+        Assert.False(game.IsShown("PopUp"));
+
+        game.Backend.Mend();
+        game.Restart();
+        Assert.Contains(k_Robin, game.Backend.Sent);
+    }
+
     [Fact]
     public void CancellingTheDialogWarnsAndLetsPlayGoOn()
     {
