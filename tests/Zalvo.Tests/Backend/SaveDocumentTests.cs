@@ -95,4 +95,28 @@ public class SaveDocumentTests
         SaveMigration.Apply(save, new Dictionary<int, string>());
         Assert.DoesNotContain(SaveMigration.k_StorePrefix, Json.Write(save));
     }
+
+    // A fast-forward from the shop moves every timer of the save back, as if the time had passed. The earliest date stands for
+    // never, and stays so.
+    [Fact]
+    public void AFastForwardMovesEveryTimerOfTheSaveBack()
+    {
+        using var game = TestGame.Start();
+        int[] end = SaveData.GetSplitDateTime(new DateTime(2030, 6, 15, 12, 0, 0));
+        int[] never = SaveData.GetSplitDateTime(DateTime.MinValue);
+        var save = new SaveData { dateTimeSplit = end, showtimeSaveData = { endCooldownTime = end } };
+        save.idolsData.idols =
+        [
+            new() { activeSkill = { endCooldownDateTime = end, endActionDateTime = end } },
+            new() { activeSkill = { endCooldownDateTime = never, endActionDateTime = never } },
+        ];
+        save.SubtractSplitDateTime([0, 6, 0, 0]);
+
+        int[] moved = SaveData.GetSplitDateTime(new DateTime(2030, 6, 15, 6, 0, 0));
+        var (running, unused) = (save.idolsData.idols[0].activeSkill, save.idolsData.idols[1].activeSkill);
+        Assert.Equal(
+            [moved, moved, moved, moved, never, never],
+            [save.dateTimeSplit, save.showtimeSaveData.endCooldownTime, running.endCooldownDateTime, running.endActionDateTime,
+                unused.endCooldownDateTime, unused.endActionDateTime]);
+    }
 }
