@@ -130,6 +130,9 @@ public sealed class ShowTimeTests
         game.Launch();
         Assert.NotEqual("0", won);
         Assert.Equal((won, false), (game.Money.ToString(), game.Show.isRunning));
+
+        // The lifetime earnings are a statistic stored apart from the balance, and count the prize that the balance kept.
+        Assert.Equal(won, Bus.Get<BigNumberVariable>(CR_LifeTimeGold).value.ToString());
         Assert.Equal(ShowTimeManager.ShowTimeState.cooldown, game.Show.showTimeState);
     }
 
