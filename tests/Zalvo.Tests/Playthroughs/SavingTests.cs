@@ -256,6 +256,30 @@ public class SavingTests
         Assert.Equal(("0", 1), (after.Gems.ToStringFull(), after.Save.levelData.currentLevel));
     }
 
+    // Each unreadable save may be the only copy of a player's progress, so a later one, a minute after, keeps a backup of its own.
+    [Fact]
+    public void EachUnreadableSaveKeepsItsOwnBackup()
+    {
+        string[] torn = ["{\"saveDataVersion\": \"1.5", "{\"levelData\": {"];
+        using var game = TestGame.Prepare();
+        var keys = new List<string>();
+        foreach (string text in torn)
+        {
+            using (var stored = game.OpenStored())
+                stored.SaveText = text;
+            game.BeginLaunch();
+            game.Click("PopUp/Confirm");
+            game.WaitUntilLoaded();
+            keys.AddRange(game.Backend.Sent.OfType<BackendRequest.WriteUserData>()
+                .Select(write => write.Key).Where(key => key.StartsWith(SaveBackup.k_KeyPrefix, StringComparison.Ordinal)));
+            game.Quit();
+            game.Clock.Advance(TimeSpan.FromMinutes(1));
+        }
+
+        using var after = game.OpenStored();
+        Assert.Equal(torn, keys.Select(key => Json.Read<SaveBackup>(after.Ask(new BackendRequest.ReadUserData(key))!).save));
+    }
+
     [Theory]
     [InlineData("1.2.2")]
     [InlineData("1310000")]
