@@ -67,7 +67,7 @@ public sealed class ShopTests
     [Fact]
     public void MidnightDrawsAgainWhileTheOldCardsStay()
     {
-        using var game = TestGame.Start(edit: save => save.WithFreebies(1, 99, -1));
+        using var game = TestGame.Start(edit: save => save.WithFreebies(1, 99, 5, -1));
         game.StayAway(game.Manager.now.Date.AddDays(1).AddSeconds(-5.9) - game.Manager.now);
         game.Click("MenuBar/Shop");
         Assert.Equal("New in 00:00:05", game.Text("Freebies/Countdown"));
