@@ -185,6 +185,21 @@ public sealed class ConsumableTests
     }
 
     [Fact]
+    public void ABoughtShowWaitsForTheStoryThatClosedItsPopUp()
+    {
+        using var game = TestGame.Start(atLevel: 10, gems: 30);
+        game.OpenShopPage("Consumables");
+        game.PayFor("encore_ticket");
+        game.Manager.FreezeGame(true);
+        Bus.Raise(GlobalVariables.GM_CloseMenu);
+        game.Skip(3);
+        Assert.False(game.Show.isRunning);
+
+        game.Manager.FreezeGame(false);
+        game.WaitUntil(() => game.Show.isRunning, timeoutSeconds: 2);
+    }
+
+    [Fact]
     public void TheMoneyBagFlashesWhenItsPrizeRisesAndNotWhenItFalls()
     {
         using var game = TestGame.Start();
