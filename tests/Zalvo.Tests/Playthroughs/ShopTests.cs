@@ -120,6 +120,24 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void ABoostsCardFollowsTheGemsWhileItsPageShows()
+    {
+        using var game = TestGame.Start(gems: 119);
+        game.OpenShopPage("Boosts");
+        game.Wait(0.5);
+        var buy = SceneLoader.Search("golden_mic/Buy").Single().Get<Button>()!;
+        Assert.False(buy.Interactable);
+
+        Rewards.PayGems(new BigNumber(1));
+        game.Step(2);
+        Assert.True(buy.Interactable);
+
+        Bus.Raise(GlobalVariables.CR_SpendHardCurrency, new BigNumber(1));
+        game.Step(2);
+        Assert.False(buy.Interactable);
+    }
+
+    [Fact]
     public void GemPacksAreNotForSaleButCanBeGranted()
     {
         using var game = TestGame.Start();
