@@ -44,6 +44,16 @@ public sealed class ShopTests
         Assert.Equal(drawn, Draw.Select(freebie => (freebie.index, freebie.isAvailable)));
     }
 
+    [Fact]
+    public void ClaimingAFreebieLeavesTheOnesClaimedBeforeItClaimed()
+    {
+        using var game = TestGame.Start(edit: save => save.WithFreebies(1, 0, 4));
+        game.Click("MenuBar/Shop");
+        Claim(game, "gem_sundae");
+        Claim(game, "tip_jar");
+        Assert.Equal([(1, false), (0, false), (4, true)], Draw.Select(freebie => (freebie.index, freebie.isAvailable)));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
