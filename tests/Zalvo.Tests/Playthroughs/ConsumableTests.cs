@@ -168,6 +168,23 @@ public sealed class ConsumableTests
     }
 
     [Fact]
+    public void AnItemOwedFromTheLastRunWaitsBehindTheDaysPrizeThroughAnotherQuit()
+    {
+        using var game = TestGame.Start(atLevel: 15, gems: 100);
+        game.OpenShopPage("Consumables");
+        game.PayFor("comeback_bag");
+        game.Restart(after: TimeSpan.FromDays(1));
+        game.Wait(1);
+        Assert.Equal((true, false), (game.IsShown("DailyReward"), game.IsShown("PopUpFull")));
+
+        game.Restart();
+        game.Click("DailyReward/Close");
+        game.Click("PopUpFull/Confirm");
+        game.Step(3);
+        Assert.Equal("7", game.ComebackPoints.ToString());
+    }
+
+    [Fact]
     public void AnEffectThatTakesTheScreenWaitsForTheStoryThatClosedItsPopUp()
     {
         using var game = TestGame.StartMidGame(gems: 50);
