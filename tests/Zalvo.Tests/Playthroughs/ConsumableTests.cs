@@ -184,17 +184,23 @@ public sealed class ConsumableTests
         Assert.Equal("7", game.ComebackPoints.ToString());
     }
 
-    [Fact]
-    public void AnEffectThatTakesTheScreenWaitsForTheStoryThatClosedItsPopUp()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnEffectThatTakesTheScreenWaitsForTheStoryThatClosedItsPopUp(bool storyIsAPopUp)
     {
         using var game = TestGame.StartMidGame(gems: 50);
         game.OpenShopPage("Consumables");
         game.PayFor("time_warp");
-        game.Manager.FreezeGame(true);
+        game.Manager.FreezeGame(!storyIsAPopUp);
         Bus.Raise(GlobalVariables.GM_CloseMenu);
+        if (storyIsAPopUp)
+            new PopUpData().Content("Game/btn_Ok").Show();
         game.Skip(3);
         Assert.False(game.IsShown("WelcomeBack"));
 
+        if (storyIsAPopUp)
+            game.Click("PopUp/Confirm");
         game.Manager.FreezeGame(false);
         game.CollectWelcomeBack();
         game.Skip(3);
