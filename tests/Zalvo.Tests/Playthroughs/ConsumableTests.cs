@@ -168,7 +168,7 @@ public sealed class ConsumableTests
     }
 
     [Fact]
-    public void AnItemOwedFromTheLastRunWaitsBehindTheDaysPrizeThroughAnotherQuit()
+    public void ItemsOwedFromTheLastRunWaitBehindTheDaysPrizeAndOutlastAQuitAndACrash()
     {
         using var game = TestGame.Start(atLevel: 15, gems: 100);
         game.OpenShopPage("Consumables");
@@ -177,8 +177,14 @@ public sealed class ConsumableTests
         game.Wait(1);
         Assert.Equal((true, false), (game.IsShown("DailyReward"), game.IsShown("PopUpFull")));
 
+        // The day's prize, once collected, is owed beside the bag.
         game.Restart();
-        game.Click("DailyReward/Close");
+        game.Click("Day1/Collect");
+        game.Kill();
+        game.Launch();
+        game.Wait(1);
+        game.Click("PopUpFull/Confirm");
+        game.Wait(1);
         game.Click("PopUpFull/Confirm");
         game.Step(3);
         Assert.Equal("7", game.ComebackPoints.ToString());
