@@ -31,14 +31,7 @@ public sealed class EmbeddedBackendTests : IDisposable
     [Fact]
     public void AFrameFailsAsAWholeAndSoDoesWhatWasSentBeforeTheGameKnew()
     {
-        using (var meddler = new SqliteConnection($"Data Source={m_Folder.PathOf("test.db")};Pooling=false"))
-        {
-            meddler.Open();
-            using var command = meddler.CreateCommand();
-            command.CommandText = "CREATE TRIGGER refuse BEFORE UPDATE ON currencies BEGIN SELECT RAISE(ABORT, 'refused'); END";
-            command.ExecuteNonQuery();
-        }
-
+        Meddle("CREATE TRIGGER refuse BEFORE UPDATE ON currencies BEGIN SELECT RAISE(ABORT, 'refused'); END");
         Send(new WriteUserData("save", "second"));
         Send(ServerFunctions.UpdateUserCurrency([new() { add = true, key = "MC", value = 5 }]));
         m_Backend.Commit();

@@ -8,7 +8,7 @@ public sealed class RngTests : IDisposable
 
     public void Dispose() => m_Host.Dispose();
 
-    // Bodies of notifications, gifts and looks are picked this way: the last of a list must come up as often as the others.
+    // Bodies of notifications, gifts and looks are picked this way: the last of a list must come up as the others do.
     [Fact]
     public void APickReachesEveryItemAndARangeStopsShortOfItsEnd()
     {
