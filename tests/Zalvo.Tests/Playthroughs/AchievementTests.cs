@@ -175,6 +175,43 @@ public sealed class AchievementTests
         Assert.True(game.Achievements.IsUnlocked("full_spectrum"));
     }
 
+    // Each kind of gift keeps its own count: normal gifts never open the golden one's achievement, and the tenth one is the figure.
+    [Fact]
+    public void AGiftAchievementCountsOnlyTheGiftsOfItsOwnKind()
+    {
+        using var game = TestGame.Start(edit: save =>
+        {
+            ProgressionMoves.WithoutAchievements(save);
+            save.fanGiftsManagerSaveData.giftsOpen = 8;
+        });
+        Open(game, FanGiftType.normal, ProgressionMoves.k_NormalGift);
+        Assert.False(game.Achievements.IsUnlocked("spoilt_for_gifts") || game.Achievements.IsUnlocked("worth_the_wait"));
+
+        Open(game, FanGiftType.normal, ProgressionMoves.k_NormalGift);
+        Assert.True(game.Achievements.IsUnlocked("spoilt_for_gifts"));
+        Assert.False(game.Achievements.IsUnlocked("worth_the_wait"));
+
+        Open(game, FanGiftType.golden, ProgressionMoves.k_GoldenGift);
+        Assert.True(game.Achievements.IsUnlocked("worth_the_wait"));
+
+        // A golden gift is first waited for, here for no time at all.
+        static void Open(TestGame game, FanGiftType type, string button)
+        {
+            game.DropGift(type, FanGiftRewardType.hardCurrency, 5);
+            if (type == FanGiftType.golden)
+            {
+                game.Click(button);
+                game.Click("PopUp/Confirm");
+                game.Step();
+            }
+
+            game.Click(button);
+            game.Click("PopUp/Cancel");
+            game.Click("PopUpFull/Confirm");
+            game.Wait(0.5);
+        }
+    }
+
     // A counted achievement unlocks on the very figure its text names: the first critic, the thousandth tap, the 25th show.
     [Fact]
     public void ACountedAchievementUnlocksOnTheFigureItNamesAndNotBefore()
