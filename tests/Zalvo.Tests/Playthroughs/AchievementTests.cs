@@ -1,5 +1,6 @@
 using Zalvo.Content.Progression;
 using Zalvo.Services.Achievements;
+using Zalvo.Skill;
 using Zalvo.Tests.Game;
 
 namespace Zalvo.Tests.Playthroughs;
@@ -232,6 +233,7 @@ public sealed class AchievementTests
             ("warming_up", GlobalVariables.GP_LifetimeClicksUpdate, () => Taps(999), () => Taps(1000)),
             ("dancing_all_night", GlobalVariables.ST_ShowTimeResult, () => Shows(24), () => Shows(25)),
             ("turn_it_up", GlobalVariables.UP_LevelUpUpgrade, () => Upgraded(1), () => Upgraded(2)),
+            ("irresistible", GlobalVariables.IS_ModifiersUpdated, () => CharmPerTap(0.99f), () => CharmPerTap(1)),
         ];
         foreach (var (id, key, below, at) in counts)
         {
@@ -250,6 +252,14 @@ public sealed class AchievementTests
 
         static void Shows(int played) => Bus.Get<ShowtimeResultVariable>(GlobalVariables.ST_ShowTimeResult)
             .Set(played, ShowtimeResultType.GiveUp, BigNumber.k_BnOne, 1, 0, 0);
+
+        // A bonus of 1 doubles the charm of a tap.
+        static void CharmPerTap(float bonus)
+        {
+            var modifiers = Bus.Get<ModifiersData>(GlobalVariables.IS_ModifiersUpdated);
+            modifiers.ResetData();
+            modifiers.SetValue(PassiveEffect.improveCharmPerTap, PassiveCondition.whenPlayerIsActive, bonus);
+        }
 
         void Upgraded(int slot) => Bus.Get<RuntimeUpgradeVariable>(GlobalVariables.UP_LevelUpUpgrade).value = game.Upgrades[slot];
     }
