@@ -23,6 +23,19 @@ public sealed class LocalAchievementsTests : ServiceFolderFixture
         Assert.True(new LocalAchievements(Folder, Answers).IsUnlocked("first_fan"));
     }
 
+    // A new save earns again what this machine has kept: the game must hear yes, or it would ask at every start, and no second toast.
+    [Fact]
+    public void AnAchievementKeptBeforeIsAnsweredYesWithoutASecondToast()
+    {
+        Assert.True(Unlock(new LocalAchievements(Folder, Answers), "first_fan"));
+
+        var achievements = new LocalAchievements(Folder, Answers);
+        List<string> toasts = [];
+        achievements.Unlocked += toasts.Add;
+        Assert.True(Unlock(achievements, "first_fan"));
+        Assert.Empty(toasts);
+    }
+
     private bool Unlock(LocalAchievements achievements, string id)
     {
         bool? kept = null;
