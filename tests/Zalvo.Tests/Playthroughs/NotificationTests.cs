@@ -26,6 +26,17 @@ public sealed class NotificationTests
     }
 
     [Fact]
+    public void AReunionsBannerPaysComebackPoints()
+    {
+        using var game = StartWithIncome();
+        game.Restart(after: TimeSpan.FromDays(4));
+        game.Click("Banners/reunion");
+        game.CollectWelcomeBack();
+        game.Click("PopUp/Confirm");
+        Assert.Equal(("25", "0"), (game.ComebackPoints.ToStringFull(), game.Gems.ToStringFull()));
+    }
+
+    [Fact]
     public void PickingOneBannerPutsThemAllAway()
     {
         using var game = StartWithIncome();
