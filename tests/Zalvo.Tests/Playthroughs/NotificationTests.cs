@@ -37,6 +37,17 @@ public sealed class NotificationTests
     }
 
     [Fact]
+    public void AReminderThatCarriesAGiftNamesItsAmount()
+    {
+        using var game = TestGame.StartNotified();
+        var gifts = Leave(game).Values
+            .Select(notification => (Body: notification.body, Intent: NotificationIntentData.Parse(notification.intentText)))
+            .Where(gift => gift.Intent.hasGift).ToList();
+        Assert.Equal(["newcomer", "missYou", "reunion"], gifts.Select(gift => gift.Intent.id));
+        Assert.All(gifts, gift => Assert.Contains(gift.Intent.value, gift.Body));
+    }
+
+    [Fact]
     public void PickingOneBannerPutsThemAllAway()
     {
         using var game = StartWithIncome();
