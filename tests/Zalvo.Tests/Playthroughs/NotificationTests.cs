@@ -145,13 +145,18 @@ public sealed class NotificationTests
         Assert.Equal(now.AddMinutes(45), data.GetNotification().deliveryTime);
     }
 
-    // The evening's reminder keeps to the clock on the wall, not to the moment of leaving.
-    [Fact]
-    public void TheEveningReminderComesAtSevenOnTheNextEvening()
+    // The evening's reminder keeps to the clock on the player's wall, not to the moment of leaving nor to the time in Greenwich.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)]
+    [InlineData(-7)]
+    public void TheEveningReminderComesAtSevenOnTheNextEvening(int hoursAheadOfUtc)
     {
         using var game = StartWithIncome();
+        var here = TimeZoneInfo.CreateCustomTimeZone("Here", TimeSpan.FromHours(hoursAheadOfUtc), "Here", "Here");
+        game.Clock.Zone = here;
         var tomorrow = game.Clock.GetLocalNow().Date.AddDays(1);
-        Assert.Equal(tomorrow.AddHours(19), Leave(game)["tonight"].deliveryTime);
+        Assert.Equal(TimeZoneInfo.ConvertTimeToUtc(tomorrow.AddHours(19), here), Leave(game)["tonight"].deliveryTime);
     }
 
     [Fact]
