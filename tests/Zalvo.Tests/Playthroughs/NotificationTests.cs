@@ -145,7 +145,8 @@ public sealed class NotificationTests
         Assert.Equal(now.AddMinutes(45), data.GetNotification().deliveryTime);
     }
 
-    // The evening's reminder keeps to the clock on the player's wall, not to the moment of leaving nor to the time in Greenwich.
+    // The evening's reminder keeps to the clock on the player's wall, not to the moment of leaving nor to the time in Greenwich;
+    // for a player who stays away it comes again every other evening.
     [Theory]
     [InlineData(0)]
     [InlineData(9)]
@@ -156,7 +157,9 @@ public sealed class NotificationTests
         var here = TimeZoneInfo.CreateCustomTimeZone("Here", TimeSpan.FromHours(hoursAheadOfUtc), "Here", "Here");
         game.Clock.Zone = here;
         var tomorrow = game.Clock.GetLocalNow().Date.AddDays(1);
-        Assert.Equal(TimeZoneInfo.ConvertTimeToUtc(tomorrow.AddHours(19), here), Leave(game)["tonight"].deliveryTime);
+        var tonight = Leave(game)["tonight"];
+        Assert.Equal(TimeZoneInfo.ConvertTimeToUtc(tomorrow.AddHours(19), here), tonight.deliveryTime);
+        Assert.Equal(TimeSpan.FromDays(2), tonight.repeatInterval);
     }
 
     [Fact]
