@@ -1,3 +1,4 @@
+using Zalvo.FanGifts;
 using Zalvo.Notifications;
 using Zalvo.Services.Notifications;
 
@@ -127,6 +128,21 @@ public sealed class NotificationTests
         Assert.Equal(left.AddMinutes(10), news["giftReady"].deliveryTime, TimeSpan.FromSeconds(2));
         Assert.All(news.Values, notification => Assert.DoesNotContain('{', notification.body));
         Assert.Equal(["giftReady"], Leave(game).Keys.Except(usual));
+    }
+
+    // A gift that can be opened already is no news to a player who just saw it.
+    [Fact]
+    public void AGoldenGiftIsAnnouncedOnlyWhileItsWaitLasts()
+    {
+        using var game = StartWithIncome();
+        var gift = (FanGiftGoldenSceneGift)game.DropGift(FanGiftType.golden, FanGiftRewardType.hardCurrency, 5, waitMinutes: 1);
+        game.Click(ProgressionMoves.k_GoldenGift);
+        game.Click("PopUp/Confirm");
+        Assert.Contains("giftReady", Leave(game).Keys);
+
+        game.Skip(61);
+        Assert.True(gift.timerEnded);
+        Assert.DoesNotContain("giftReady", Leave(game).Keys);
     }
 
     [Fact]
