@@ -187,10 +187,18 @@ public class StoryTests
         Assert.Equal(("first_upgrade", 2), (game.RunningStory, won));
     }
 
-    [Fact]
-    public void APlayerWhoGotOnWithoutTheStoriesNeverGetsThem()
+    // Even the second level is past the first story; and a comeback starts again at the first level.
+    [Theory]
+    [InlineData(6, 0)]
+    [InlineData(2, 0)]
+    [InlineData(1, 1)]
+    public void APlayerWhoGotOnWithoutTheStoriesNeverGetsThem(int level, int comebacks)
     {
-        using var game = TestGame.Start(atLevel: 6, edit: save => save.onboardingSaveData.storiesState = []);
+        using var game = TestGame.Start(atLevel: level, edit: save =>
+        {
+            save.onboardingSaveData.storiesState = [];
+            save.prestigeSaveData.totalExecutedPrestige = comebacks;
+        });
         game.Wait(1);
         Assert.Equal([.. k_Menus, k_Wink], OpenButtons(game));
         game.Restart();
