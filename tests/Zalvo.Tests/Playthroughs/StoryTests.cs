@@ -205,6 +205,16 @@ public class StoryTests
         Assert.Equal(Stories.Select(_ => false), game.Save.onboardingSaveData.storiesState);
     }
 
+    // A story that an update adds goes at the end of the list, past the flags of an older save.
+    [Fact]
+    public void AStoryNewerThanTheSaveIsStillToBeTold()
+    {
+        bool[] older = [.. Stories.Skip(1).Select(_ => true)];
+        using var game = TestGame.Start(atLevel: 6, edit: save => save.onboardingSaveData.storiesState = older);
+        game.Restart();
+        Assert.Equal([.. older, false], game.Save.onboardingSaveData.storiesState);
+    }
+
     [Fact]
     public void OnlyADebugBuildCanSkipTheStoriesWhichUnlocksEverything()
     {
