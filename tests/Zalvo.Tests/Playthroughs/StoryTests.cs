@@ -162,6 +162,21 @@ public class StoryTests
         Assert.Equal("new_upgrade", Bus.Get<StringVariable>(GlobalVariables.AN_OnboardingCompletStory).m_Value);
     }
 
+    // Most stories point past the open menu, and close it; the milestone's story speaks of the menu itself, and leaves it open.
+    [Theory]
+    [InlineData("new_upgrade", GlobalVariables.UP_MilestoneAvailable, false)]
+    [InlineData("milestone", GlobalVariables.UP_CharmUpgradeMilestoneReached, true)]
+    public void AStoryClosesTheOpenMenuUnlessItSpeaksOfIt(string id, string key, bool menuStays)
+    {
+        using var game = TestGame.Start(atLevel: 16, edit: save => save.Untold(id));
+        game.Click("BTN_MainScreen_Menu_Upgrades");
+        game.Wait(1);
+        Bus.Raise(key);
+        game.WaitUntil(() => game.RunningStory is not null);
+        game.Wait(1);
+        Assert.Equal((id, menuStays), (game.RunningStory, game.IsShown("UpgradesMenu")));
+    }
+
     [Fact]
     public void ShowTimeCutsAStoryShortAndLeavesNothingLocked()
     {
