@@ -132,6 +132,21 @@ public class StoryTests
         Assert.Equal(("5", false, false), (game.Gems.ToStringFull(), game.IsShown("PopUp"), game.IsFrozen));
     }
 
+    // A level stays reached, while a gift may be gone in a moment: the gift's story goes ahead of the level's.
+    [Fact]
+    public void AStoryAboutWhatIsOnTheStageGoesAheadOfALevelsStory()
+    {
+        using var game = TestGame.Start(atLevel: 2, edit: save => save.Untold("skills", "normal_gift"));
+        game.Escape();
+        game.Manager.levelManager.NextStage(1);
+        game.DropGift(FanGiftType.normal, FanGiftRewardType.hardCurrency, 5);
+        Assert.Null(game.RunningStory);
+
+        game.Click("PopUp/Cancel");
+        game.WaitUntil(() => game.RunningStory is not null);
+        Assert.Equal("normal_gift", game.RunningStory);
+    }
+
     [Fact]
     public void AStoryGoesOnStillFrozenAfterTimeAway()
     {
