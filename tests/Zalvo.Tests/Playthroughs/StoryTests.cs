@@ -147,6 +147,20 @@ public class StoryTests
         Assert.Equal("normal_gift", game.RunningStory);
     }
 
+    // A player who is further on while the second world's story is still untold hears it only back in that world.
+    [Fact]
+    public void TheSecondWorldsStoryIsToldOnlyInTheSecondWorld()
+    {
+        using var game = TestGame.StartMidGame(atLevel: 40, edit: save => save.Untold("second_world"));
+        game.Manager.upgradeManager.AcquireMilestoneUpgrade(game.Upgrades[7]);
+        game.Wait(3);
+        Assert.Equal((2, null), (game.Manager.upgradeManager.GetCurrentWorld(), game.RunningStory));
+
+        game.Manager.upgradeManager.AcquireMilestoneUpgrade(game.Upgrades[4]);
+        game.WaitUntil(() => game.RunningStory is not null);
+        Assert.Equal("second_world", game.RunningStory);
+    }
+
     [Fact]
     public void AStoryGoesOnStillFrozenAfterTimeAway()
     {
