@@ -206,6 +206,16 @@ public class StoryTests
         Assert.Equal((id, menuStays), (game.RunningStory, game.IsShown("UpgradesMenu")));
     }
 
+    // The story opens the comeback's menu to show what a comeback brings, and its last word puts the menu away again.
+    [Fact]
+    public void TheReadyComebacksStoryClosesTheMenuItOpened()
+    {
+        using var game = StoryScenes.Reach(Stories.Single(story => story.StoryID == "comeback_ready"));
+        Assert.Equal(["comeback_ready"], game.FollowStories());
+        game.Wait(1);
+        Assert.False(game.IsShown("ComebackMenu"));
+    }
+
     [Fact]
     public void ShowTimeCutsAStoryShortAndLeavesNothingLocked()
     {
