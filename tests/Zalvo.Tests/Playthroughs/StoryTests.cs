@@ -161,6 +161,17 @@ public class StoryTests
         Assert.Equal("second_world", game.RunningStory);
     }
 
+    // A frame that only shows something cannot be tapped away before it has been seen; it goes on by itself.
+    [Fact]
+    public void AFrameThatOnlyShowsGoesOnByItself()
+    {
+        using var game = StoryScenes.Reach(Stories.Single(story => story.StoryID == "first_boss"));
+        game.Click(k_Next, patienceSeconds: 4);
+        game.WaitUntil(() => game.IsShown(k_Frame), timeoutSeconds: 2);
+        Assert.False(game.Pointer.CanClick(k_Frame));
+        game.WaitUntil(() => game.IsShown(k_Next), timeoutSeconds: 4);
+    }
+
     [Fact]
     public void AStoryGoesOnStillFrozenAfterTimeAway()
     {
