@@ -61,6 +61,16 @@ public sealed class NotificationTests
         Assert.False(game.IsShown("Banners/Dismiss"));
     }
 
+    // There is room for two banners, and the ones with a gift take it ahead of later news.
+    [Fact]
+    public void TheBannersOfGiftsComeFirst()
+    {
+        using var game = StartWithIncome();
+        game.Restart(after: TimeSpan.FromHours(9));
+        game.Wait(1);
+        Assert.Equal(["missYou", "newcomer"], SceneLoader.Find("Banners/Stack")!.Children.Select(banner => banner.Name));
+    }
+
     [Fact]
     public void ANewcomerWithoutIncomeIsPaidAsSoonAsTheyPickTheBanner()
     {
