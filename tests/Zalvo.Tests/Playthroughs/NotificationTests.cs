@@ -155,6 +155,14 @@ public sealed class NotificationTests
         Assert.DoesNotContain("giftReady", Leave(game).Keys);
     }
 
+    // The merch table is the group's stage at this level: the reminder to go shopping speaks of it, not of what is still to come.
+    [Fact]
+    public void TheShoppingReminderNamesTheStageTheGroupPlaysOn()
+    {
+        using var game = StartWithIncome();
+        Assert.Contains(Localiser.Translate(game.Upgrades[3].data.nameTerm), Leave(game)["nextUpgrade"].body);
+    }
+
     [Fact]
     public void TheUpgradeNotificationWaitsUntilTheMoneyShouldBeThere()
     {
