@@ -163,6 +163,17 @@ public sealed class NotificationTests
         Assert.Contains(Localiser.Translate(game.Upgrades[3].data.nameTerm), Leave(game)["nextUpgrade"].body);
     }
 
+    // A stage just unlocked is not bought yet: its first level is what the reminder to go shopping saves up for.
+    [Fact]
+    public void TheShoppingReminderSavesUpForAStageJustUnlocked()
+    {
+        using var game = StartWithIncome();
+        game.Manager.upgradeManager.AcquireMilestoneUpgrade(game.Upgrades[4]);
+        Rewards.PayMoney(game.Upgrades[4].bnCost);
+        var now = game.Clock.GetUtcNow().UtcDateTime;
+        Assert.Equal(now.AddMinutes(45), Leave(game)["nextUpgrade"].deliveryTime);
+    }
+
     [Fact]
     public void TheUpgradeNotificationWaitsUntilTheMoneyShouldBeThere()
     {
