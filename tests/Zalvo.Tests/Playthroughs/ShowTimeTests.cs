@@ -254,12 +254,21 @@ public sealed class ShowTimeTests
         Assert.True(game.Pointer.CanClick(k_Start));
     }
 
-    [Fact]
-    public void AnUnlockedShowIsStillOfferedAfterAComebackAndARelaunch()
+    [Theory]
+    [InlineData(false, k_Start)]
+    [InlineData(true, "ShowTimeButton/Timer")]
+    public void AnUnlockedShowIsStillOfferedAfterAComebackAndARelaunch(bool played, string shown)
     {
-        // The saved offer of a show not yet played, at a level below the unlock, as a comeback leaves it.
-        using var game = TestGame.Start(atLevel: 3, edit: save => save.showtimeSaveData.isAvailable = true);
-        Assert.True(game.IsShown(k_Start));
+        // The save of a show not yet played and on offer, or played and cooling down, at a level below the unlock, as a
+        // comeback leaves it.
+        using var game = TestGame.Start(atLevel: 3, edit: save =>
+        {
+            var now = SaveData.GetDateTimeFromSplit(save.dateTimeSplit, DateTime.MinValue);
+            save.showtimeSaveData = played
+                ? new() { playedShowTime = true, endCooldownTime = SaveData.GetSplitDateTime(now.AddMinutes(5)) }
+                : new() { isAvailable = true };
+        });
+        Assert.True(game.IsShown(shown));
     }
 
     [Fact]
