@@ -237,6 +237,10 @@ public sealed class ShowTimeTests
         game.MakeComeback();
         game.ChooseGroup("remy", "pippa", "juno");
         Assert.True(game.Pointer.CanClick(k_Start));
+
+        // Below its level, the show is still on offer because the save says so.
+        game.Restart();
+        Assert.True(game.Pointer.CanClick(k_Start));
     }
 
     [Theory]
