@@ -35,6 +35,26 @@ public sealed class ShowTimeTests
         Assert.Equal((1, true), (game.Show.showtimeCount, game.Show.playedShowTime));
     }
 
+    [Fact]
+    public void AShowCountsOnlyItsOwnMoneyAndMisses()
+    {
+        using var game = TestGame.Start(k_Level);
+        game.StartShow();
+        game.HitTargets(1);
+        game.SitOutShow();
+        game.Click("PopUp/Cancel");
+        Assert.True(Result.QtdMissedTaps > 0);
+
+        Bus.Raise(GM_FastFowardTime, 1);
+        game.StartShow();
+        game.HitTargets(1);
+        Assert.Equal(FansPay(0.25f * 2), game.Show.currentMoneyConqueredString);
+        game.HitTargets();
+        game.SitOutShow();
+        game.Click("PopUp/Cancel");
+        Assert.Equal((2, 0), (Result.Counter, Result.QtdMissedTaps));
+    }
+
     [Theory]
     [InlineData(15)]
     [InlineData(60)]
