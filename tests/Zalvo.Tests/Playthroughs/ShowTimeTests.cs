@@ -55,6 +55,15 @@ public sealed class ShowTimeTests
         Assert.Equal((2, 0), (Result.Counter, Result.QtdMissedTaps));
     }
 
+    [Fact]
+    public void TheConfettiCannonDoublesWhatEveryHitPays()
+    {
+        using var game = TestGame.Start(k_Level, edit: save => save.otpSaveData = [new() { id = "confetti_cannon", wasBought = true }]);
+        game.StartShow();
+        game.HitTargets(1);
+        Assert.Equal(FansPay(0.25f * 2 * 2), game.Show.currentMoneyConqueredString);
+    }
+
     [Theory]
     [InlineData(15)]
     [InlineData(60)]
