@@ -36,6 +36,28 @@ public sealed class ShowTimeTests
     }
 
     [Fact]
+    public void EveryPointOfTheGridTakesATargetOnceBeforeAnyTakesASecond()
+    {
+        using var game = TestGame.Start(k_Level);
+        game.StartShow();
+        var targets = game.Show.m_CanvasShowTime.showTimeButtons;
+        var (up, points) = (new bool[targets.Length], new List<Vector2>());
+        while (game.Show.isRunning)
+        {
+            game.Step();
+            foreach (var (i, target) in targets.Index())
+            {
+                if (target.m_Button.Interactable && !up[i])
+                    points.Add(target.m_RectTransform.AnchoredPosition);
+                up[i] = target.m_Button.Interactable;
+            }
+        }
+
+        Assert.InRange(points.Count, 24, 48);
+        Assert.All(points.Chunk(12).Take(2), cycle => Assert.Equal(12, cycle.Distinct().Count()));
+    }
+
+    [Fact]
     public void AShowCountsOnlyItsOwnMoneyAndMisses()
     {
         using var game = TestGame.Start(k_Level);
