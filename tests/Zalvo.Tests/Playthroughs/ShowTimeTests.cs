@@ -118,7 +118,14 @@ public sealed class ShowTimeTests
         using var game = TestGame.Start(k_Level);
         game.StartShow();
         game.HitTargets(2);
+        var targets = game.Show.m_CanvasShowTime.showTimeButtons;
+        game.WaitUntil(() => Array.Exists(targets, target => target.m_Button.Interactable), timeoutSeconds: 1);
+        var stillUp = Array.FindAll(targets, target => target.m_Button.Interactable);
         game.Click("ShowTime/Leave");
+
+        // What is still on its way out pays nothing once the show is left.
+        foreach (var target in stillUp)
+            game.Pointer.ClickAt(target.m_RectTransform.ScreenBounds.At(Anchor.Centre));
         game.SitOutShow();
         EndVideo(game, video);
         AssertPlayable(game);
