@@ -215,12 +215,18 @@ public sealed class ShowTimeTests
     [Theory]
     [InlineData("skipped")]
     [InlineData("failed")]
+    [InlineData("declined")]
     public void AnUnfinishedEntryVideoLeavesPlayRunningAndTheShowOnOffer(string video)
     {
         using var game = TestGame.Start(k_Level, edit: save => save.showtimeSaveData.playedShowTime = true);
         game.WaitForVideo();
         game.Click(k_Start);
-        EndVideo(game, video);
+        game.Wait(1);
+        Assert.True(game.IsFrozen);
+        if (video == "declined")
+            game.Click("PopUp/Cancel");
+        else
+            EndVideo(game, video);
         AssertPlayable(game);
 
         game.StartShow();
