@@ -392,15 +392,21 @@ public sealed class ShowTimeTests
     [InlineData("5 5 5 5", "hhhhhhmh", "x6", 1)]
     public void TheLadderFollowsHitsAndMisses(string counts, string play, string multiplier, float fill)
     {
-        var data = Content.ShowTime.ShowTimeSetup.LoadData();
-        data.m_ClickMultiplier = [.. counts.Split(' ').Select((count, i) => new Clicker.ClickMultiplier(int.Parse(count), 2 * (i + 1)))];
-        data.SetupforRuntime();
         var bar = new Clicker.ClickerMultiplierBar { m_Multiplier = Content.Widgets.Labels.Body(), m_ImgBar = new() };
-        var ladder = new ShowTimeLadder(data, bar);
-        ladder.Begin(bonusMultiplier: 1);
-        foreach (var move in play)
-            (move == 'h' ? (Action)ladder.CheckMultiplier : ladder.Miss)();
+        Climb(counts, play, bonus: 1, bar);
         Assert.Equal((multiplier, fill), (bar.m_Multiplier.Text, bar.m_ImgBar.Fill));
+    }
+
+    // The show's report takes the best only from where the ladder went, so a show that never moved reports none.
+    [Theory]
+    [InlineData("h", 1, 0)]
+    [InlineData("hm", 1, 2)]
+    [InlineData("hh", 1, 4)]
+    [InlineData("hhm", 3, 12)]
+    public void TheBestMultiplierIsTheHighestRungTheLadderMovedTo(string play, int bonus, int best)
+    {
+        var bar = new Clicker.ClickerMultiplierBar { m_Multiplier = Content.Widgets.Labels.Body(), m_ImgBar = new() };
+        Assert.Equal(best, Climb("2 4 6", play, bonus, bar).bestMultiplier);
     }
 
     [Theory]
@@ -409,6 +415,18 @@ public sealed class ShowTimeTests
     [InlineData(0, 0, 0, "00:00")]
     public void TheCountDownShowsHoursOnlyWhenThereAreAny(int hours, int minutes, int seconds, string shown) =>
         Assert.Equal(shown, ShowtimeButtonController.GetRemainingTimeString(new TimeSpan(hours, minutes, seconds)));
+
+    private static ShowTimeLadder Climb(string counts, string play, int bonus, Clicker.ClickerMultiplierBar bar)
+    {
+        var data = Content.ShowTime.ShowTimeSetup.LoadData();
+        data.m_ClickMultiplier = [.. counts.Split(' ').Select((count, i) => new Clicker.ClickMultiplier(int.Parse(count), 2 * (i + 1)))];
+        data.SetupforRuntime();
+        var ladder = new ShowTimeLadder(data, bar);
+        ladder.Begin(bonus);
+        foreach (var move in play)
+            (move == 'h' ? (Action)ladder.CheckMultiplier : ladder.Miss)();
+        return ladder;
+    }
 
     private static string FansPay(float fans) => Bus.Get<AddMoneyVariable>(CR_GainMoney).GetMoneyIgnoreBoss(fans).ToStringDecimal();
 
