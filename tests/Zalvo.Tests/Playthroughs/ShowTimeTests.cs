@@ -150,16 +150,17 @@ public sealed class ShowTimeTests
     }
 
     [Theory]
-    [InlineData("closed in the show")]
-    [InlineData("killed in the show")]
-    [InlineData("killed over the prize")]
-    [InlineData("quit from a connection popup over the prize")]
-    public void AShowCutShortByTheGameEndingStillPaysItsHitsOnce(string end)
+    [InlineData("closed in the show", 1)]
+    [InlineData("killed in the show", 1)]
+    [InlineData("killed over the prize", 1)]
+    [InlineData("killed over the doubled prize", 2)]
+    [InlineData("quit from a connection popup over the prize", 1)]
+    public void AShowCutShortByTheGameEndingStillPaysItsHitsOnce(string end, int factor)
     {
         using var game = TestGame.Start(k_Level);
         game.StartShow();
         game.HitTargets(3);
-        var won = game.Show.bnCurrentMoneyConquered.ToString();
+        var won = (game.Show.bnCurrentMoneyConquered * factor).ToString();
         switch (end)
         {
             case "closed in the show":
@@ -179,6 +180,12 @@ public sealed class ShowTimeTests
                     game.Manager.InformOffline();
                     game.Click("PopUp/Cancel");
                     game.WaitUntil(() => game.Host.Loop.HasQuit, timeoutSeconds: 5);
+                }
+                else if (end.Contains("doubled"))
+                {
+                    game.Click("PopUp/Ads");
+                    game.WatchVideo();
+                    game.Step(2);
                 }
 
                 game.Kill();
