@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zalvo.ShowTime;
 using static Zalvo.Blackboard.GlobalVariables;
 
@@ -16,6 +17,7 @@ public sealed class ShowTimeTests
         using var game = TestGame.Start(k_Level);
         game.StartShow();
         game.HitTargets(1);
+        Assert.InRange(double.Parse(game.Text("ShowTime/Seconds"), CultureInfo.InvariantCulture), 19, 19.9);
         Assert.False(game.IsShown("MenuBar"));
         Assert.Equal(FansPay(0.25f * 2), game.Show.currentMoneyConqueredString);
         game.HitTargets();
