@@ -1,4 +1,5 @@
 using Zalvo.Fan;
+using Zalvo.UI;
 
 namespace Zalvo.Tests.Playthroughs;
 
@@ -48,6 +49,21 @@ public class SkinTests
 
         Assert.Equal(("pippa_chef", false), (wardrobe.currentSkinRuntime.idolSkinId, game.Pointer.CanClick("SkinsScreen/Equip")));
         Assert.Contains("In use", game.Text("Skin_pippa_chef"));
+    }
+
+    [Fact]
+    public void AnOutfitLookedAtIsTriedOnInThePreviewUntilTheScreenCloses()
+    {
+        using var game = TestGame.Start();
+        var preview = SceneLoader.Find<IdolRenderTexture>()!.m_SkinApplier.m_SkinnedMeshRenderer;
+        game.Click("MenuBar/Idols");
+        game.Click("IdolsMenu/Skins");
+        game.Click("SkinsScreen/Skin_pippa_chef");
+        Assert.Equal("pippa_chef", preview.Mesh!.Name);
+
+        game.Click("SkinsScreen/Back");
+        game.Wait(0.5);
+        Assert.Equal("pippa_debut", preview.Mesh!.Name);
     }
 
     [Fact]
