@@ -103,6 +103,20 @@ public class SkinTests
     }
 
     [Fact]
+    public void ALightstickLookedAtIsWavedInThePreviewOwnedOrNot()
+    {
+        using var game = TestGame.Start();
+        var preview = SceneLoader.Find<LightstickRenderTexture>()!.m_SkinMesh[0].m_SkinMesh;
+        game.Click("MenuBar/Shop");
+        game.Click("ShopMenu/Lightsticks");
+        game.Click("BTN_Lightsticks_Select_moon");
+        Assert.Equal("lightstick_moon", preview.Mesh!.Name);
+
+        game.Click("BTN_Lightsticks_Select_classic");
+        Assert.Equal("lightstick_classic", preview.Mesh!.Name);
+    }
+
+    [Fact]
     public void ALightstickTheGameDoesNotKnowShowsTheClassicOneInUse()
     {
         using var game = TestGame.Start(edit: save => save.storeSaveData.currentBarId = "retired");
