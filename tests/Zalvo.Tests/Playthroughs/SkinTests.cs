@@ -117,6 +117,22 @@ public class SkinTests
     }
 
     [Fact]
+    public void TheLightsticksScreenWeighsThePricesAgainstTheGemsAtEveryOpening()
+    {
+        using var game = TestGame.Start(gems: 50);
+        game.Click("MenuBar/Shop");
+        game.Click("ShopMenu/Lightsticks");
+        game.Click("BTN_Lightsticks_Select_moon");
+        Assert.False(game.Pointer.CanClick("LightsticksScreen/Buy"));
+
+        game.Click("LightsticksScreen/Back");
+        Bus.Raise(GlobalVariables.CR_GainHardCurrency, new BigNumber(30));
+        game.Click("ShopMenu/Lightsticks");
+        game.Click("BTN_Lightsticks_Select_moon");
+        Assert.True(game.Pointer.CanClick("LightsticksScreen/Buy"));
+    }
+
+    [Fact]
     public void ALightstickTheGameDoesNotKnowShowsTheClassicOneInUse()
     {
         using var game = TestGame.Start(edit: save => save.storeSaveData.currentBarId = "retired");
