@@ -170,10 +170,12 @@ public class SkinTests
         Assert.Equal((true, false), (game.IsShown("SkinsScreen/Skin_pippa_chef"), game.IsShown("SkinsScreen/Skin_juno_sailor")));
     }
 
-    [Fact]
-    public void TheNoteOnIdolsOutsideTheGroupComesOnlyWithTheWholeRoster()
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void TheNoteOnIdolsOutsideTheGroupComesOnlyWithTheWholeRoster(int groupSize)
     {
-        using var game = TestGame.Start();
+        using var game = TestGame.Start(edit: save => save.WithGroup([.. new[] { "pippa", "juno", "remy", "kes" }.Take(groupSize)]));
         game.Click("MenuBar/Idols");
         game.Click("IdolsMenu/Skins");
         Assert.False(game.IsShown("SkinsScreen/Note"));
