@@ -186,6 +186,21 @@ public class IdolMenuTests
     }
 
     [Fact]
+    public void ATraitThatCountsTheUpgradesPaysMoreAtOnceForANewOne()
+    {
+        using var game = TestGame.Start(money: 1000, edit: save => save.WithGroup("zadie").Idol("zadie").passiveSkillsLevel = [0, 0, 1]);
+        var before = (Pay: FanPay(), Factor: Factor(PassiveEffect.improveMoneyIncomePerFan));
+        game.Click("MenuBar/Upgrades");
+        game.Click("BTN_Upgrade_Buy_1");
+
+        var factor = Factor(PassiveEffect.improveMoneyIncomePerFan);
+        Assert.True(factor > before.Factor);
+        Assert.Equal(before.Pay * factor / before.Factor, FanPay(), before.Pay * 1e-4);
+
+        static double FanPay() => Bus.Get<AddMoneyVariable>(GlobalVariables.CR_GainMoney).GetMoneyIgnoreBoss(1).ToDouble();
+    }
+
+    [Fact]
     public void ThePiggyBankDoublesWhatAWonFanPays()
     {
         var plain = FirstFansPay(_ => { });
