@@ -132,13 +132,19 @@ public class SkinTests
         Assert.True(game.Pointer.CanClick("LightsticksScreen/Buy"));
     }
 
-    [Fact]
-    public void ALightstickTheGameDoesNotKnowShowsTheClassicOneInUse()
+    [Theory]
+    [InlineData("moon", "moon")]
+    [InlineData("retired", "classic")]
+    public void TheLightsticksScreenShowsTheSavedOneInUseAndOneTheGameDoesNotKnowAsTheClassic(string saved, string inUse)
     {
-        using var game = TestGame.Start(edit: save => save.storeSaveData.currentBarId = "retired");
+        using var game = TestGame.Start(edit: save =>
+        {
+            save.storeSaveData.currentBarId = saved;
+            save.storeSaveData.lightstickSaveData = [new() { id = "moon", wasBought = true }];
+        });
         game.Click("MenuBar/Shop");
         game.Click("ShopMenu/Lightsticks");
-        Assert.Contains("In use", game.Text("BTN_Lightsticks_Select_classic"));
+        Assert.Contains("In use", game.Text($"BTN_Lightsticks_Select_{inUse}"));
     }
 
     [Fact]
