@@ -67,6 +67,18 @@ public class SkinTests
     }
 
     [Fact]
+    public void AnotherIdolsOutfitsOpenOnTheOneSheWears()
+    {
+        using var game = TestGame.Start();
+        game.Click("MenuBar/Idols");
+        game.Click("IdolsMenu/Skins");
+        game.Click("SkinsScreen/Icon_juno");
+        game.Wait(0.5);
+
+        Assert.Equal(("Blue Note", false), (game.Text("SkinsScreen/Name"), game.IsShown("SkinsScreen/Buy")));
+    }
+
+    [Fact]
     public void ALightstickIsBoughtAndTheFansHoldItAfterACrash()
     {
         using var game = TestGame.Start(gems: 100);
