@@ -102,6 +102,7 @@ public class BigNumberTests
         var holder = count;
         count++;
         Assert.Equal("1000", holder.ToStringFull());
+        Assert.Equal(("1,00K", 3), (BigNumberText.Standard(holder), holder.currentSciIndex));
         Assert.Throws<InvalidOperationException>(() => zero++);
     }
 
