@@ -40,6 +40,40 @@ public sealed class AnalyticsTests
             SentEvent.ReadAll(game, LocalAnalyticsSink.k_AppEventsFile).Select(entry => $"{entry.Name} {entry.Parameters}"));
     }
 
+    // The totals are the player's whole history, in all their digits; the session's counts start at this launch, and amounts that
+    // grow without bound go as their decimal exponent.
+    [Fact]
+    public void ASessionReportsThePlayersTotalsAndWhatItAddedToThem()
+    {
+        using var game = TestGame.Prepare(atLevel: 21, gems: 1_234_567, edit: save =>
+        {
+            PlayMoves.WithUpgrades(save);
+            save.gameStateConfigData.lifetimeSessionCount = 41;
+        });
+        using (var stored = game.OpenStored())
+        {
+            stored.LifetimeComebackPoints = new BigNumber(2500);
+            (stored[StatisticType.totalFansDefeatedCoef], stored[StatisticType.totalFansDefeatedIndex]) = (5000, 3);
+        }
+
+        game.Launch().CollectWelcomeBack();
+        game.Click("MenuBar/Idols");
+        game.ReturnToStage();
+        game.TapUntil(() => game.Level > 23);
+        game.Skip(125);
+        var (level, charm, fans) = (game.Level, game.Manager.currencyManager.bnCurrentCharmPerSecond,
+            game.Manager.fansManager.bnSessionTotalFansConquered);
+        game.Quit();
+
+        var sent = SentEvent.ReadAll(game).ToLookup(entry => entry.Name);
+        var (start, end) = (sent["Session_Start"].Single(), sent["Session_End"].Single());
+        Assert.Equal(("42", "1234567", "2500"), (start["SessionNumber"], start["TotalHC"], start["TotalPrestigePoints"]));
+        Assert.Equal($"{charm.currentSciIndex}", sent["Session_Heartbeat"].Single()["CurrentCharmPerSecond"]);
+        Assert.Equal(($"{fans.currentSciIndex}", $"{level - 21}"), (end["FansConqueredInSession"], end["StagesAdvancedInSession"]));
+        var menus = sent["Session_Menus"].Single();
+        Assert.Equal(("1", "0"), (menus["ClickMenuIdolsInSession"], menus["ClickMenuShopInSession"]));
+    }
+
     [Fact]
     public void StoriesSkillsPurchasesShowsGiftsAndComebacksAreReported()
     {
