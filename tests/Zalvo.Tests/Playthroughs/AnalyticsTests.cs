@@ -138,6 +138,26 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void TimeAwayIsReportedWithTheFiguresOfItsWelcomeBack()
+    {
+        using var game = TestGame.StartMidGame();
+        game.StayAway(TimeSpan.FromHours(2));
+        game.WaitUntil(() => game.IsShown("WelcomeBack"), timeoutSeconds: 2);
+        var away = Bus.Get<PersistenceVariable>(GlobalVariables.UI_ShowWelcomeBack);
+        string[] figures =
+        [
+            $"{away.elapsedTimeSinceTurnedOff}", $"{away.bnFansConquered.currentSciIndex}", $"{away.levelsConquered}",
+            $"{away.bnCoinsConquered.currentSciIndex}",
+        ];
+        game.CollectWelcomeBack();
+        game.Quit();
+
+        var report = SentEvent.ReadAll(game).Last(entry => entry.Name == "Time_Away");
+        string[] kinds = ["ElaspedTimeWhileIdle", "ConqueredFansWhileIdle", "StagesAdvancedWhileIdle", "MoneyGainedWhileIdle"];
+        Assert.Equal(figures, kinds.Select(kind => report[kind]));
+    }
+
+    [Fact]
     public void ATriggerListedTwiceSendsTwiceAndClicksAreCountedOnce()
     {
         const string key = GlobalVariables.SE_InformSciNotationStateChange;
