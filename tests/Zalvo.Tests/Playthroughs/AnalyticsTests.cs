@@ -134,7 +134,11 @@ public sealed class AnalyticsTests
             where parameter.Value is AnalyticsParamCollector.k_Missing
             select $"{config.key}: {parameter.Key}";
         Assert.Empty(missing);
-        Assert.Equal([-1, -1, 0], collector.CollectParams([UpgradeBoughtId, GiftTime, ElaspedTimeWhileIdle], null).Values);
+        Assert.Equal(
+            [-1, -1, 0, 0, 0, 0],
+            collector.CollectParams(
+                [UpgradeBoughtId, GiftTime, ElaspedTimeWhileIdle, ConqueredFansWhileIdle, StagesAdvancedWhileIdle, MoneyGainedWhileIdle],
+                null).Values);
     }
 
     [Fact]
