@@ -12,6 +12,7 @@ public sealed class AnalyticsTests
     {
         using var game = TestGame.StartMidGame(atLevel: 19, money: 1e12f, edit: save => save.upgradesData[2] = 0);
         game.TapUntil(() => game.Level > 20);
+        int bossTimeLeft = (int)Bus.Get<BossResultVariable>(GlobalVariables.BO_BossResult).bossRemainingTime;
         game.Click("MenuBar/Upgrades");
         game.Click("BTN_Upgrade_Buy_2");
         game.OpenSettings();
@@ -24,7 +25,9 @@ public sealed class AnalyticsTests
         var events = SentEvent.ReadAll(game);
         var sent = events.ToLookup(entry => entry.Name);
         Assert.Equal("19", sent["Session_Start"].Single()["CurrentLevelNumber"]);
-        Assert.Equal("Win", sent["Boss_Result"].First()["LastBossResult"]);
+        var fight = sent["Boss_Result"].First();
+        Assert.Equal(
+            ("Win", "2", $"{bossTimeLeft}"), (fight["LastBossResult"], fight["CurrentBossNumber"], fight["LastBossRemainingTime"]));
         Assert.Equal("2", sent["Upgrade_Acquired"].Single()["UpgradeBoughtId"]);
         Assert.Equal("""{"SoundType":"musicMute","SoundTypeMuted":true}""", sent["Settings_Sound"].Single().Parameters.ToString());
         Assert.Equal(5, sent["Session_Heartbeat"].Count());
