@@ -110,8 +110,10 @@ public sealed class AnalyticsTests
         [
             ("Skill_Used", "SkillID", "aegyo"), ("Skill_LevelUp", "SkillLevel", "2"),
             ("Boost_Active", "ShopItemID", "golden_mic"), ("Shop_Purchase", "ShopItemID", "money_bag"),
-            ("Showtime_Result", "ShowtimeResult", "GiveUp"), ("Onboarding_Completed", "OnboardingCompletedID", "golden_gift"),
-            ("Gift_Collected", "GiftRewardValue", "7"), ("Comeback_Made", "TotalPrestigePointsAfterPrestige", points),
+            ("Shop_Purchase", "ShopItemType", "consumable"), ("Showtime_Result", "ShowtimeResult", "GiveUp"),
+            ("Showtime_Result", "ShowtimeSuccessfulTaps", "1"), ("Onboarding_Completed", "OnboardingCompletedID", "golden_gift"),
+            ("Gift_Collected", "GiftRewardValue", "7"), ("Gift_Collected", "GiftTime", "-1"),
+            ("Comeback_Made", "TotalPrestigePointsAfterPrestige", points),
         ];
         Assert.All(expected, one => Assert.Equal(one.Value, sent[one.Event].Single()[one.Parameter]));
     }
