@@ -167,6 +167,18 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void SigningAnIdolReportsWhoItIsAndHowManyAreSigned()
+    {
+        using var game = TestGame.Start(comebackPoints: 460, edit: save => save.ChoosingGroup().Owning("vesper", "tuli"));
+        game.SignIdol("kes");
+        var (id, signed) = (game.Idol("kes").id, game.Manager.idolsManager.qtdBoughtIdols);
+        game.Quit();
+
+        var bought = SentEvent.ReadAll(game).Single(entry => entry.Name == "Idol_Bought");
+        Assert.Equal(($"{id}", $"{signed}"), (bought["IdolID"], bought["QtdUnlockedIdols"]));
+    }
+
+    [Fact]
     public void ATriggerListedTwiceSendsTwiceAndClicksAreCountedOnce()
     {
         const string key = GlobalVariables.SE_InformSciNotationStateChange;
