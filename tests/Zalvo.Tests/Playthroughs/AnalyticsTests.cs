@@ -179,6 +179,18 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void SwitchingTheNotationReportsItsNewState()
+    {
+        using var game = TestGame.Start();
+        game.OpenSettings();
+        game.Flip("Notation");
+        game.CloseSettings();
+        game.Quit();
+
+        Assert.Equal("True", SentEvent.ReadAll(game).Single(entry => entry.Name == "Settings_Notation")["ScientificModeState"]);
+    }
+
+    [Fact]
     public void ATriggerListedTwiceSendsTwiceAndClicksAreCountedOnce()
     {
         const string key = GlobalVariables.SE_InformSciNotationStateChange;
