@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zalvo.Tests.Playthroughs;
 
 public class ComebackTests
@@ -55,6 +57,18 @@ public class ComebackTests
         game.Click("MenuBar/Comeback");
         game.Wait(0.5);
         Assert.Equal((offered, pointsAfter), (game.Pointer.CanClick("ComebackMenu/Start"), game.Text("ComebackMenu/After/Points")));
+    }
+
+    // The money factor is a small amount, and the menu keeps its first decimal.
+    [Fact]
+    public void TheMenuShowsTheMoneyFactorNowAndAfterWithItsFraction()
+    {
+        using var game = TestGame.Start(atLevel: 51, comebackPoints: 14);
+        game.Click("MenuBar/Comeback");
+        game.Wait(0.5);
+        Assert.Equal(
+            ($"x{1.7.ToString("0.0", CultureInfo.CurrentCulture)}", $"x{4.2.ToString("0.0", CultureInfo.CurrentCulture)}"),
+            (game.Text("ComebackMenu/Now/Factor"), game.Text("ComebackMenu/After/Factor")));
     }
 
     // The tuning lists the level of each of the first comebacks; every one after them asks for the last level listed.
