@@ -191,6 +191,29 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void TheSessionsGiftsAreReportedByKindAsTriedSpawnedAndCollected()
+    {
+        using var game = TestGame.Start();
+        var gifts = game.Manager.fanGiftsManager;
+        gifts.configData.goldenGift.m_SpawnRatios[0].spawnRatio = gifts.configData.normalGift.m_SpawnRatios[0].spawnRatio = 100;
+        for (var round = 0; round < 3; round++)
+        {
+            game.Skip(gifts.configData.delayBetweenSpawn);
+            var fans = game.Manager.fansManager.fansConquered;
+            game.TapUntil(() => game.Manager.fansManager.fansConquered > fans);
+        }
+
+        game.Click(ProgressionMoves.k_NormalGift);
+        game.Click("PopUp/Cancel");
+        game.Quit();
+
+        var report = SentEvent.ReadAll(game).Single(entry => entry.Name == "Session_Gifts");
+        string[] kinds =
+            ["QtdNorGiftSpawnTry", "QtdNorGiftSpawn", "QtdNorGiftSpawnCollec", "QtdGolGiftSpawnTry", "QtdGolGiftSpawn", "QtdGolGiftSpawnCollec"];
+        Assert.Equal(["1", "1", "1", "2", "1", "0"], kinds.Select(kind => report[kind]));
+    }
+
+    [Fact]
     public void ATriggerListedTwiceSendsTwiceAndClicksAreCountedOnce()
     {
         const string key = GlobalVariables.SE_InformSciNotationStateChange;
