@@ -214,6 +214,22 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void AGiftOpenedWithAVideoIsReportedWithTheVideoAndItsDoubledReward()
+    {
+        using var game = TestGame.Start();
+        game.DropGift(FanGiftType.normal, FanGiftRewardType.hardCurrency, value: 7);
+        game.WaitForVideo();
+        game.Click(ProgressionMoves.k_NormalGift);
+        game.Click("PopUp/Ads");
+        game.WatchVideo();
+        game.Click("PopUpFull/Confirm");
+        game.Quit();
+
+        var collected = SentEvent.ReadAll(game).Single(entry => entry.Name == "Gift_Collected");
+        Assert.Equal(("True", "14"), (collected["GiftWatchedAd"], collected["GiftRewardValue"]));
+    }
+
+    [Fact]
     public void ATriggerListedTwiceSendsTwiceAndClicksAreCountedOnce()
     {
         const string key = GlobalVariables.SE_InformSciNotationStateChange;
