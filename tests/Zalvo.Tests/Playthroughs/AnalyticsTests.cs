@@ -93,6 +93,7 @@ public sealed class AnalyticsTests
         game.PayFor("money_bag");
         game.ReturnToStage();
         game.PlayShortShow();
+        int showGain = Bus.Get<ShowtimeResultVariable>(GlobalVariables.ST_ShowTimeResult).Gains.currentSciIndex;
         game.Skip(3);
         game.DropGift(FanGiftType.golden, FanGiftRewardType.hardCurrency, value: 5, waitMinutes: 30);
         game.WaitUntil(() => game.RunningStory is not null);
@@ -111,9 +112,9 @@ public sealed class AnalyticsTests
             ("Skill_Used", "SkillID", "aegyo"), ("Skill_LevelUp", "SkillLevel", "2"),
             ("Boost_Active", "ShopItemID", "golden_mic"), ("Shop_Purchase", "ShopItemID", "money_bag"),
             ("Shop_Purchase", "ShopItemType", "consumable"), ("Showtime_Result", "ShowtimeResult", "GiveUp"),
-            ("Showtime_Result", "ShowtimeSuccessfulTaps", "1"), ("Onboarding_Completed", "OnboardingCompletedID", "golden_gift"),
-            ("Gift_Collected", "GiftRewardValue", "7"), ("Gift_Collected", "GiftTime", "-1"),
-            ("Comeback_Made", "TotalPrestigePointsAfterPrestige", points),
+            ("Showtime_Result", "ShowtimeSuccessfulTaps", "1"), ("Showtime_Result", "ShowtimeGain", $"{showGain}"),
+            ("Onboarding_Completed", "OnboardingCompletedID", "golden_gift"), ("Gift_Collected", "GiftRewardValue", "7"),
+            ("Gift_Collected", "GiftTime", "-1"), ("Comeback_Made", "TotalPrestigePointsAfterPrestige", points),
         ];
         Assert.All(expected, one => Assert.Equal(one.Value, sent[one.Event].Single()[one.Parameter]));
     }
