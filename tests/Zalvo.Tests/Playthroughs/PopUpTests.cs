@@ -27,6 +27,14 @@ public sealed class PopUpTests : IDisposable
     }
 
     [Fact]
+    public void ButtonsGivenNoTextSayCancelAndOk()
+    {
+        Notice("confirmed").WithCancel(null, "").Show();
+        m_Game.Wait(1);
+        Assert.Equal("Cancel OK", m_Game.Text("PopUp/Buttons"));
+    }
+
+    [Fact]
     public void TheBackKeyCannotDropAPopUpThatHasOnlyAPriceButton()
     {
         Notice("bought", "25").WithGems().Show();
