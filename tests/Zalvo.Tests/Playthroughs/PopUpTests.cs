@@ -183,6 +183,24 @@ public sealed class PopUpTests : IDisposable
         }
     }
 
+    [Fact]
+    public void OnceCheeredUpQuibCheersUpAtTheFirstTapOfEveryLaterQuestion()
+    {
+        Listen(GlobalVariables.AC_MakeQuibHappy, () => m_Actions.Add("happy"));
+        WaitAndEscape();
+        for (var i = 0; i < 3; i++)
+            m_Game.Click("PopUp/Icon");
+        m_Game.Click("PopUp/Cancel");
+
+        WaitAndEscape();
+        Assert.NotSame(Icons.QuibHappy, Picture());
+        m_Game.Click("PopUp/Icon");
+        Assert.Equal(["happy", "happy"], m_Actions);
+        Assert.Same(Icons.QuibHappy, Picture());
+
+        static Sprite? Picture() => SceneLoader.Find("PopUp/Picture")!.Get<Image>()!.Sprite;
+    }
+
     private static void Listen(string key, Action action) => SceneLoader.MainRoot.Add(new BlackboardEventListener().On(key, action));
 
     private PopUpData Notice(string action, string buttonTerm = "") =>
