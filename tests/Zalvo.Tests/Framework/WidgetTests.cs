@@ -30,6 +30,30 @@ public sealed class WidgetTests : UiFixture
     }
 
     [Fact]
+    public void AHeldButtonRepeatsFasterAndFasterUntilItIsLetGo()
+    {
+        var button = Buttons.Primary("Game/btn_Ok").Named("Held").Repeating();
+        var clicks = 0;
+        button.Clicked += () => clicks++;
+        Show(button);
+        Driver.Press("Held");
+
+        // Repeats 1.5 s after the press, then 1, 0.65 and 0.3 s apart, then every 0.2 s.
+        var held = 0.0;
+        foreach (var (seconds, repeats) in new[] { (1.4, 0), (1.6, 1), (2.4, 1), (2.6, 2), (3.1, 2), (3.3, 3), (3.6, 4), (4.05, 6) })
+        {
+            Host.Wait(seconds - held);
+            held = seconds;
+            Assert.Equal((seconds, repeats), (seconds, clicks));
+        }
+
+        Driver.Release();
+        var released = clicks;
+        Host.Wait(2);
+        Assert.Equal(released, clicks);
+    }
+
+    [Fact]
     public void ABadgeWaitsForItsButton()
     {
         var badge = Badges.New();
