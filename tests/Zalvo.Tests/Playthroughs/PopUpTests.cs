@@ -201,6 +201,18 @@ public sealed class PopUpTests : IDisposable
         static Sprite? Picture() => SceneLoader.Find("PopUp/Picture")!.Get<Image>()!.Sprite;
     }
 
+    [Fact]
+    public void TheBackKeySoundsTheCloseButtonItStandsFor()
+    {
+        m_Game.Click("MenuBar/Missions");
+        m_Game.Wait(1);
+        m_Game.Sounds.Clear();
+        m_Game.Escape();
+        m_Game.Wait(1);
+        Assert.Equal(["ui_button_cancel"], m_Game.Sounds);
+        Assert.False(m_Game.IsShown("MissionsMenu"));
+    }
+
     private static void Listen(string key, Action action) => SceneLoader.MainRoot.Add(new BlackboardEventListener().On(key, action));
 
     private PopUpData Notice(string action, string buttonTerm = "") =>
