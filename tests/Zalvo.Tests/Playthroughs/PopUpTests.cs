@@ -34,6 +34,22 @@ public sealed class PopUpTests : IDisposable
         Assert.Equal("Cancel OK", m_Game.Text("PopUp/Buttons"));
     }
 
+    [Theory]
+    [InlineData(false, false, "Shop Stay OK")]
+    [InlineData(true, false, "Stay OK")]
+    [InlineData(false, true, "Shop OK")]
+    public void ATitleOrABodyThatIsHiddenIsNotShown(bool hideTitle, bool hideContent, string shown)
+    {
+        var notice = Notice("confirmed").Content("Game/btn_Stay");
+        if (hideTitle)
+            notice.HideTitle();
+        if (hideContent)
+            notice.HideContent();
+        notice.Show();
+        m_Game.Wait(1);
+        Assert.Equal(shown, m_Game.Text("PopUp/Panel"));
+    }
+
     [Fact]
     public void TheBackKeyCannotDropAPopUpThatHasOnlyAPriceButton()
     {
