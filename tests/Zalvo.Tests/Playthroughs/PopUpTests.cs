@@ -1,3 +1,4 @@
+using Zalvo.Audio;
 using Zalvo.Content.Widgets;
 using Zalvo.Dev.Playing;
 
@@ -48,6 +49,21 @@ public sealed class PopUpTests : IDisposable
         notice.Show();
         m_Game.Wait(1);
         Assert.Equal(shown, m_Game.Text("PopUp/Panel"));
+    }
+
+    [Theory]
+    [InlineData(AudioEventsEnum.EVENT_NOT_SET, 0, "transition_window_open")]
+    [InlineData(AudioEventsEnum.vfx_bonus_multiplier, 0, "vfx_bonus_multiplier")]
+    [InlineData(AudioEventsEnum.vfx_bonus_multiplier, 1, "vfx_bonus_multiplier")]
+    public void APopUpOpensWithItsOwnSoundAfterItsDelayOrElseWithTheViews(AudioEventsEnum sound, float delay, string heard)
+    {
+        m_Game.Sounds.Clear();
+        Notice("confirmed").WithOpenSfx(sound, delay).Show();
+        m_Game.Wait(delay - 0.1);
+        Assert.Equal(delay == 0, m_Game.Sounds.Contains(heard));
+
+        m_Game.Wait(0.2);
+        Assert.Equal([heard], m_Game.Sounds);
     }
 
     [Fact]
