@@ -11,7 +11,7 @@ public sealed class WidgetTests : UiFixture
     public void TabsTurnTheOldOneOffFirstAndTheChosenOneCannotBeClickedOff()
     {
         var events = new List<string>();
-        var tabs = Switches.Tabs(Tab("A"), Tab("B")).Wide(600);
+        var tabs = Switches.Tabs(Tab("A", events), Tab("B", events)).Wide(600);
         Show(tabs);
         tabs.SetDefault(2);
         Assert.Equal(-1, tabs.GetCurrentToggleId());
@@ -20,13 +20,23 @@ public sealed class WidgetTests : UiFixture
         Driver.Click("B");
         Driver.Click("B");
         Assert.Equal(["A on", "A off", "B on"], events);
+    }
 
-        ZalvoToggle Tab(string name)
-        {
-            var tab = Switches.Tab(name);
-            (tab.m_OnEvent, tab.m_OffEvent) = (() => events.Add($"{name} on"), () => events.Add($"{name} off"));
-            return tab;
-        }
+    [Fact]
+    public void TheDefaultTabIsChosenAfreshWhicheverWasOn()
+    {
+        var events = new List<string>();
+        var tabs = Switches.Tabs(Tab("A", events), Tab("B", events)).Wide(600);
+        Show(tabs);
+        tabs.SetDefault();
+        Driver.Click("B");
+        events.Clear();
+
+        tabs.SetDefault(0);
+        tabs.SetDefault();
+        Assert.Equal(["B off", "A on", "A off", "A on"], events);
+        Assert.Equal(0, tabs.GetCurrentToggleId());
+        Assert.False(tabs.m_ZalvoToggles[1].isOn);
     }
 
     [Fact]
@@ -157,6 +167,13 @@ public sealed class WidgetTests : UiFixture
             Host.Wait(seconds);
             Assert.Equal(isLit, dot.Enabled);
         }
+    }
+
+    private static ZalvoToggle Tab(string name, List<string> events)
+    {
+        var tab = Switches.Tab(name);
+        (tab.m_OnEvent, tab.m_OffEvent) = (() => events.Add($"{name} on"), () => events.Add($"{name} off"));
+        return tab;
     }
 
     private static CanvasLazyLoadItem Item(LazyLoadPriority priority)
