@@ -66,6 +66,23 @@ public sealed class PopUpTests : IDisposable
         Assert.Equal([heard], m_Game.Sounds);
     }
 
+    [Theory]
+    [InlineData(true, "Confirm", true)]
+    [InlineData(false, "Confirm", false)]
+    [InlineData(false, "Cancel", true)]
+    public void APopUpSoundsItsClosingOnlyWhenItClosesWithItsAnimation(bool animated, string button, bool heard)
+    {
+        var notice = Notice("confirmed").WithCancel();
+        if (!animated)
+            notice.WithoutCloseAnimation();
+        notice.Show();
+        m_Game.Wait(1);
+        m_Game.Sounds.Clear();
+        m_Game.Click($"PopUp/{button}");
+        m_Game.Wait(1);
+        Assert.Equal(heard, m_Game.Sounds.Contains("transition_window_close"));
+    }
+
     [Fact]
     public void TheBackKeyCannotDropAPopUpThatHasOnlyAPriceButton()
     {
