@@ -72,6 +72,20 @@ public sealed class TappingTests
         Assert.Equal((1, fill), (game.Manager.fansManager.fansConquered, game.Manager.fansManager.GetFanPercent()));
     }
 
+    [Fact]
+    public void TheCoinsOfAWonFanGoBackToThePoolEveryTimeTheyHavePlayed()
+    {
+        using var game = TestGame.Start();
+        for (var fan = 1; fan <= 9; fan++)
+        {
+            game.TapUntil(() => game.Manager.fansManager.fansConquered >= fan);
+            game.Wait(3);
+        }
+
+        var bursts = game.Manager.poolManager.Owner.Children.Single(holder => holder.Name == "#FanWonBurst").Children;
+        Assert.Equal((4, 0), (bursts.Count, bursts.Count(burst => burst.Active)));
+    }
+
     // A fan half won when the game closed, or when the time away ran out, needs only the other half.
     [Fact]
     public void ARestoredFanNeedsOnlyTheRestOfItsCharm()
