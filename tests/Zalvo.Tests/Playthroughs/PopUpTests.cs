@@ -83,6 +83,17 @@ public sealed class PopUpTests : IDisposable
         Assert.Equal(heard, m_Game.Sounds.Contains("transition_window_close"));
     }
 
+    [Theory]
+    [InlineData(false, "Leave")]
+    [InlineData(true, "OK")]
+    public void AConfirmGivenNoTextKeepsThePresetsUnlessItBelongsToTheVideo(bool useAds, string confirm)
+    {
+        var preset = new PopUpStruct { titleTerm = "Menu/Shop", confirmTerm = "Game/btn_Leave", useAds = useAds };
+        new PopUpData(preset).WithConfirm(() => m_Actions.Add("confirmed")).Show();
+        m_Game.Wait(1);
+        Assert.Equal(confirm, m_Game.Text("PopUp/Buttons"));
+    }
+
     [Fact]
     public void TheBackKeyCannotDropAPopUpThatHasOnlyAPriceButton()
     {
