@@ -34,6 +34,7 @@ public sealed class WidgetTests : UiFixture
 
         tabs.SetDefault(0);
         tabs.SetDefault();
+        tabs.SetDefault(-1);
         Assert.Equal(["B off", "A on", "A off", "A on"], events);
         Assert.Equal(0, tabs.GetCurrentToggleId());
         Assert.False(tabs.m_ZalvoToggles[1].isOn);
