@@ -65,6 +65,22 @@ public sealed class WidgetTests : UiFixture
     }
 
     [Fact]
+    public void AHoldEndsForGoodWhenItsButtonStopsBeingUsable()
+    {
+        var button = Buttons.Primary("Game/btn_Ok").Named("Held").Repeating();
+        var clicks = 0;
+        button.Clicked += () => clicks++;
+        Show(button);
+        Driver.Press("Held");
+        Host.Wait(1.6);
+        button.Interactable = false;
+        Host.Step();
+        button.Interactable = true;
+        Host.Wait(3);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void ABadgeWaitsForItsButton()
     {
         var badge = Badges.New();
