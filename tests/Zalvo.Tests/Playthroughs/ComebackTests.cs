@@ -245,6 +245,21 @@ public class ComebackTests
         Assert.Equal((false, true), (game.IsShown("Cutscene/Picture"), game.IsShown("ComebackLoading/Picture")));
     }
 
+    [Fact]
+    public void TheFarewellOffersItsSkipHalfASecondAfterItBegins()
+    {
+        using var game = TestGame.Start(atLevel: 52);
+        var begun = false;
+        SceneLoader.MainRoot.Add(new BlackboardEventListener().On(GlobalVariables.PR_StartPrestigeVisualFlow, () => begun = true));
+        game.StartComeback();
+        game.WaitUntil(() => begun);
+        game.Wait(0.4);
+        Assert.False(game.IsShown("TapToSkip/Skip"));
+
+        game.Wait(0.2);
+        Assert.True(game.IsShown("TapToSkip/Skip"));
+    }
+
     // The farewell is hurried by a tap, but the new group's entrance is a cutscene of its own and starts at its own pace.
     [Fact]
     public void AHurriedFarewellLeavesTheEntranceItsTime()
