@@ -95,6 +95,17 @@ public sealed class PopUpTests : IDisposable
     }
 
     [Fact]
+    public void ALivePreviewIsShownInPlaceOfThePicture()
+    {
+        var preview = new Texture("Preview", 64, 64);
+        Notice("confirmed").RenderTexture(preview).Show();
+        m_Game.Wait(1);
+        var picture = SceneLoader.Find("PopUp/Picture")!.Get<Image>()!;
+        Assert.True(m_Game.IsShown("PopUp/Picture"));
+        Assert.Equal((null, preview), (picture.Sprite, picture.Texture));
+    }
+
+    [Fact]
     public void TheBackKeyCannotDropAPopUpThatHasOnlyAPriceButton()
     {
         Notice("bought", "25").WithGems().Show();
