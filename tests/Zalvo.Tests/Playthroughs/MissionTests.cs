@@ -142,6 +142,25 @@ public sealed class MissionTests
             game.Manager.missionsManager.nextMissionsByObjectiveType[MissionObjectiveType.reachStage].mission.id);
     }
 
+    [Fact]
+    public void ACardShowsLevelsInFullOtherFiguresShortAndAOneStepGoalAsOne()
+    {
+        using var game = TestGame.Start(atLevel: 1020);
+        game.Earn(1.5e6f);
+        game.Click("MenuBar/Missions");
+        var list = game.Text("MissionsMenu/List");
+        Assert.Contains("Reach level 5 5 /5 10 Collect", list);
+        Assert.Contains("Play the Rooftop 0 /1 50", list);
+
+        game.Click("MissionsMenu/CollectAll");
+        list = game.Text("MissionsMenu/List");
+        Assert.Contains("Reach level 1050 1020 /1050 300", list);
+        Assert.Contains("Save up <icon=icons/coin> 50,0M 1,50M /50,0M 40", list);
+        var stage = SceneLoader.Roots.SelectMany(root => root.GetAllInChildren<MissionCard>())
+            .Single(card => card.Rect.IsShown && card.runtimeMission.mission.objectiveType == MissionObjectiveType.reachStage);
+        Assert.Equal(1020f / 1050, stage.m_LevelBar.Value, tolerance: 1e-3);
+    }
+
     private static RuntimeMission NextStageMission(TestGame game) =>
         game.Manager.missionsManager.nextUncollectedMissionsByObjectiveType[MissionObjectiveType.reachStage];
 }
