@@ -161,6 +161,23 @@ public sealed class MissionTests
         Assert.Equal(1020f / 1050, stage.m_LevelBar.Value, tolerance: 1e-3);
     }
 
+    [Fact]
+    public void EachKindOfMissionCountsOnlyItsOwnFigure()
+    {
+        using var game = TestGame.StartMidGame(atLevel: 39, money: 0);
+        game.Earn(400);
+        game.Click("MenuBar/Missions");
+        Assert.Contains("Save up <icon=icons/coin> 500 400 /500", game.Text("MissionsMenu/List"));
+
+        game.Click("MissionsMenu/Close");
+        game.PlayShortShow();
+        game.TapUntil(() => game.Level > 40);
+        game.Click("MenuBar/Missions");
+        var list = game.Text("MissionsMenu/List");
+        Assert.Contains("Play show time 2 times 1 /2", list);
+        Assert.Contains("Win over 2 critics 1 /2", list);
+    }
+
     private static RuntimeMission NextStageMission(TestGame game) =>
         game.Manager.missionsManager.nextUncollectedMissionsByObjectiveType[MissionObjectiveType.reachStage];
 }
