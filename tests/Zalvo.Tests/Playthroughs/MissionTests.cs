@@ -178,6 +178,17 @@ public sealed class MissionTests
         Assert.Contains("Win over 2 critics 1 /2", list);
     }
 
+    [Fact]
+    public void AMissionReachedInPlayLightsTheBadge()
+    {
+        using var game = TestGame.Start(atLevel: 4);
+        Assert.False(game.IsShown("MenuBar/Missions/Dot"));
+
+        game.TapUntil(() => game.Level >= 5);
+        game.Wait(0.5);
+        Assert.True(game.IsShown("MenuBar/Missions/Dot"));
+    }
+
     private static RuntimeMission NextStageMission(TestGame game) =>
         game.Manager.missionsManager.nextUncollectedMissionsByObjectiveType[MissionObjectiveType.reachStage];
 }
