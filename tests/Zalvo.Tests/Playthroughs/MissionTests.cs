@@ -189,6 +189,20 @@ public sealed class MissionTests
         Assert.True(game.IsShown("MenuBar/Missions/Dot"));
     }
 
+    [Fact]
+    public void PrizesCollectedBeforeARelaunchCountTowardTheTrophy()
+    {
+        using var game = TestGame.Start(atLevel: 5, edit: save =>
+        {
+            // One prize short of the trophy for 25.
+            ProgressionMoves.WithoutAchievements(save);
+            save.missionsData.missionsComplete = 24;
+        });
+        game.Click("MenuBar/Missions");
+        game.ClaimMission("stage_1");
+        game.WaitUntil(() => game.Achievements.IsUnlocked("go_getter"), timeoutSeconds: 2);
+    }
+
     private static RuntimeMission NextStageMission(TestGame game) =>
         game.Manager.missionsManager.nextUncollectedMissionsByObjectiveType[MissionObjectiveType.reachStage];
 }
