@@ -254,6 +254,16 @@ public sealed class DailyRewardTests
         Collect(game, 2);
     }
 
+    [Fact]
+    public void ANewPlayersFirstPrizeComesOnTheNextDay()
+    {
+        using var game = TestGame.StartNew();
+        Assert.Equal("-------", States(game));
+
+        game.Restart(k_Day);
+        Assert.Equal("A------", States(game));
+    }
+
     private static void ComeBack(TestGame game, TimeSpan after)
     {
         game.Restart(after);
