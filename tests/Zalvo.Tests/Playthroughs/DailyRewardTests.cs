@@ -264,6 +264,17 @@ public sealed class DailyRewardTests
         Assert.Equal("A------", States(game));
     }
 
+    [Fact]
+    public void EachCardShowsItsDayAndOneMarkForItsState()
+    {
+        using var game = TestGame.StartMidGame(edit: save => save.OnStreakDay(3, 2));
+        game.Wait(1);
+        Assert.Equal(("Day 3", "ccA----"), (game.Text("Day3/Title"), Marks(game)));
+
+        game.Click("Day3/Collect");
+        Assert.Equal("ccc----", Marks(game));
+    }
+
     private static void ComeBack(TestGame game, TimeSpan after)
     {
         game.Restart(after);
@@ -282,6 +293,12 @@ public sealed class DailyRewardTests
         GameManager.instance.Listen(key, () => times++);
         return () => times;
     }
+
+    /// <summary>The letters of <see cref="States"/>, read from the marks that each card shows.</summary>
+    private static string Marks(TestGame game) => string.Concat(Enumerable.Range(1, 7).SelectMany(day =>
+        new[] { ('c', "Done"), ('A', "Collect"), ('V', "CatchUp"), ('-', "Locked") }
+            .Where(mark => game.IsShown($"Day{day}/{mark.Item2}"))
+            .Select(mark => mark.Item1)));
 
     /// <summary>A letter a day: collected, Available, open by Video, or a dash for locked.</summary>
     private static string States(TestGame game) => string.Concat(Enumerable.Range(1, 7).Select(day =>
