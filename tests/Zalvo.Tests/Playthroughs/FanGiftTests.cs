@@ -117,6 +117,24 @@ public sealed class FanGiftTests
     }
 
     [Fact]
+    public void AFullStageStillRestartsTheWaitForTheNextGift()
+    {
+        using var game = TestGame.Start();
+        var gifts = game.Manager.fanGiftsManager;
+        game.DropGift(FanGiftType.normal, FanGiftRewardType.hardCurrency, 1);
+        game.DropGift(FanGiftType.golden, FanGiftRewardType.hardCurrency, 1, waitMinutes: 5);
+        gifts.configData.goldenGift.m_SpawnRatios[0].spawnRatio = gifts.configData.normalGift.m_SpawnRatios[0].spawnRatio = 100;
+        game.Skip(gifts.configData.delayBetweenSpawn);
+        WinAFan(game);
+
+        game.Click(k_NormalGift);
+        game.Click("PopUp/Cancel");
+        game.Click("PopUpFull/Confirm");
+        WinAFan(game);
+        Assert.Equal((0, 1), (gifts.normalGiftsSpawnTries, gifts.giftsOnScene.Count));
+    }
+
+    [Fact]
     public void RollsAreInclusiveAndTheLastMatchingRowWins()
     {
         FanGiftReward first = Reward(50), second = Reward(30);
@@ -131,5 +149,11 @@ public sealed class FanGiftTests
 
         static FanGiftReward Reward(int weight) =>
             new() { rewardType = FanGiftRewardType.money, spawnRatio = weight, m_PrizeMinValue = 1, m_PrizeMaxValue = 2 };
+    }
+
+    private static void WinAFan(TestGame game)
+    {
+        var fans = game.Manager.fansManager.fansConquered;
+        game.TapUntil(() => game.Manager.fansManager.fansConquered > fans);
     }
 }
