@@ -134,6 +134,29 @@ public sealed class FanGiftTests
         Assert.Equal((0, 1), (gifts.normalGiftsSpawnTries, gifts.giftsOnScene.Count));
     }
 
+    [Theory]
+    [InlineData(FanGiftRewardType.hardCurrency, 7, false, "7</color> Gems, to sparkle", "+7", "0 7 0")]
+    [InlineData(FanGiftRewardType.hardCurrency, 7, true, "7</color> Gems, to sparkle", "+14", "0 14 0")]
+    [InlineData(FanGiftRewardType.comebackPoint, 100, false, "1</color> Comeback points", "+1", "0 0 1")]
+    public void AGiftTellsWhatItHoldsAndPaysItInItsOwnCurrency(
+        FanGiftRewardType reward, int value, bool watchVideo, string offer, string paid, string balances)
+    {
+        using var game = TestGame.Start();
+        game.DropGift(FanGiftType.normal, reward, value);
+        game.WaitForVideo();
+        game.Click(k_NormalGift);
+        game.Wait(0.5);
+        Assert.Contains(offer, game.Text("PopUp"));
+
+        game.Click(watchVideo ? "PopUp/Ads" : "PopUp/Cancel");
+        if (watchVideo)
+            game.WatchVideo();
+        game.Wait(0.5);
+        Assert.Contains(paid, game.Text("PopUpFull"));
+        game.Click("PopUpFull/Confirm");
+        Assert.Equal(balances, game.Balances());
+    }
+
     [Fact]
     public void RollsAreInclusiveAndTheLastMatchingRowWins()
     {
