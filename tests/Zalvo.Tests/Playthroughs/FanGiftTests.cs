@@ -158,6 +158,19 @@ public sealed class FanGiftTests
     }
 
     [Fact]
+    public void AFailedVideoLeavesTheGiftOneBox()
+    {
+        using var game = TestGame.Start();
+        game.DropGift(FanGiftType.normal, FanGiftRewardType.hardCurrency, 7);
+        game.WaitForVideo();
+        game.Click(k_NormalGift);
+        game.Click("PopUp/Ads");
+        game.SkipVideo();
+        game.Wait(1);
+        Assert.Single(SceneLoader.Roots.SelectMany(root => root.GetAllInChildren<FanGiftSceneBaseUI>()), box => box.Owner.IsActiveInScene);
+    }
+
+    [Fact]
     public void RollsAreInclusiveAndTheLastMatchingRowWins()
     {
         FanGiftReward first = Reward(50), second = Reward(30);
