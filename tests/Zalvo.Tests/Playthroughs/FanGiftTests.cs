@@ -170,6 +170,33 @@ public sealed class FanGiftTests
         Assert.Single(SceneLoader.Roots.SelectMany(root => root.GetAllInChildren<FanGiftSceneBaseUI>()), box => box.Owner.IsActiveInScene);
     }
 
+    [Theory]
+    [InlineData(FanGiftType.normal, "spoilt_for_gifts")]
+    [InlineData(FanGiftType.golden, "worth_the_wait")]
+    public void GiftsOpenedBeforeCountTowardTheTrophyOfTheirKind(FanGiftType type, string trophy)
+    {
+        using var game = TestGame.Start(edit: save =>
+        {
+            // One short of the trophy for ten normal gifts.
+            WithoutAchievements(save);
+            save.fanGiftsManagerSaveData.giftsOpen = 9;
+        });
+        game.DropGift(type, FanGiftRewardType.hardCurrency, 1);
+        var box = type == FanGiftType.golden ? k_GoldenGift : k_NormalGift;
+        if (type == FanGiftType.golden)
+        {
+            game.Click(box);
+            game.Click("PopUp/Confirm");
+            game.Wait(1);
+        }
+
+        game.Click(box);
+        game.Click("PopUp/Cancel");
+        game.Click("PopUpFull/Confirm");
+        game.Wait(1);
+        Assert.Equal([trophy], new[] { "spoilt_for_gifts", "worth_the_wait" }.Where(game.Achievements.IsUnlocked));
+    }
+
     [Fact]
     public void RollsAreInclusiveAndTheLastMatchingRowWins()
     {
