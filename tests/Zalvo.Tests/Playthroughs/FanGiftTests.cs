@@ -198,6 +198,16 @@ public sealed class FanGiftTests
     }
 
     [Fact]
+    public void AGoldenOfferNotYetAcceptedIsGoneAfterARestart()
+    {
+        using var game = TestGame.Start();
+        game.DropGift(FanGiftType.golden, FanGiftRewardType.hardCurrency, 60, waitMinutes: 120);
+        game.Restart();
+        game.Wait(1);
+        Assert.Equal((false, 0), (game.IsShown(k_GoldenGift), game.Manager.fanGiftsManager.giftsOnScene.Count));
+    }
+
+    [Fact]
     public void RollsAreInclusiveAndTheLastMatchingRowWins()
     {
         FanGiftReward first = Reward(50), second = Reward(30);
