@@ -207,6 +207,18 @@ public sealed class FanGiftTests
         Assert.Equal((false, 0), (game.IsShown(k_GoldenGift), game.Manager.fanGiftsManager.giftsOnScene.Count));
     }
 
+    [Theory]
+    [InlineData(59, "59 min")]
+    [InlineData(90, "1 h")]
+    public void AGoldenOfferTellsItsWaitInWholeHoursFromAnHourOn(int minutes, string wait)
+    {
+        using var game = TestGame.Start();
+        game.DropGift(FanGiftType.golden, FanGiftRewardType.hardCurrency, 60, waitMinutes: minutes);
+        game.Click(k_GoldenGift);
+        game.Wait(0.5);
+        Assert.Contains($"{wait}</color> to unwrap", game.Text("PopUp"));
+    }
+
     [Fact]
     public void RollsAreInclusiveAndTheLastMatchingRowWins()
     {
