@@ -220,6 +220,21 @@ public sealed class FanGiftTests
     }
 
     [Fact]
+    public void AGoldenGiftsTagCountsDownInMinutesUnderAnHourAndThenSaysItIsReady()
+    {
+        using var game = TestGame.Start();
+        game.DropGift(FanGiftType.golden, FanGiftRewardType.hardCurrency, 60, waitMinutes: 30);
+        game.Click(k_GoldenGift);
+        game.Click("PopUp/Confirm");
+        game.Wait(1);
+        Assert.Matches(@"^\D*29:5\d$", game.Text(k_GoldenGift));
+
+        Bus.Raise(GlobalVariables.GM_FastFowardTime, 1);
+        game.Step();
+        Assert.Equal("Open!", game.Text(k_GoldenGift).Trim());
+    }
+
+    [Fact]
     public void RollsAreInclusiveAndTheLastMatchingRowWins()
     {
         FanGiftReward first = Reward(50), second = Reward(30);
