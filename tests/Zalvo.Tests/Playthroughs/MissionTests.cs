@@ -203,6 +203,15 @@ public sealed class MissionTests
         game.WaitUntil(() => game.Achievements.IsUnlocked("go_getter"), timeoutSeconds: 2);
     }
 
+    [Fact]
+    public void ClaimableCardsLeadAndTheRestKeepTheirOrder()
+    {
+        using var game = TestGame.Start();
+        Bus.Raise(GlobalVariables.AD_FinishedAd, 2);
+        game.Click("MenuBar/Missions");
+        Assert.StartsWith("Watch 2 videos 2 /2 15 Collect Reach level 5 1 /5 10 Save up", game.Text("MissionsMenu/List"));
+    }
+
     private static RuntimeMission NextStageMission(TestGame game) =>
         game.Manager.missionsManager.nextUncollectedMissionsByObjectiveType[MissionObjectiveType.reachStage];
 }
