@@ -41,6 +41,7 @@ public sealed class MissionTests
         game.PlayShortShow();
 
         game.Skip(3);
+        Assert.False(game.Manager.missionsManager.runtimeMissions["world_2"].reached);
         game.Click("MenuBar/Missions");
         foreach (var id in new[] { "stage_1", "money_1", "fans_1", "critics_1", "taps_1", "shows_1", "videos_1", "world_1" })
         {
