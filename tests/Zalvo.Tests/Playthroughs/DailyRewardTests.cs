@@ -275,6 +275,19 @@ public sealed class DailyRewardTests
         Assert.Equal("ccc----", Marks(game));
     }
 
+    [Fact]
+    public void ACardLeftUpOvernightShowsTheNewDayOnTheWindowsReturn()
+    {
+        using var game = TestGame.StartMidGame(edit: save => save.OnStreakDay(2, 1));
+        game.Wait(1);
+        Assert.Equal("cA-----", Marks(game));
+
+        game.StayAway(k_Day);
+        game.CollectWelcomeBack();
+        game.Wait(1);
+        Assert.Equal("cV-----", Marks(game));
+    }
+
     private static void ComeBack(TestGame game, TimeSpan after)
     {
         game.Restart(after);
