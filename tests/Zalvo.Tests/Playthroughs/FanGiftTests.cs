@@ -171,9 +171,9 @@ public sealed class FanGiftTests
     }
 
     [Theory]
-    [InlineData(FanGiftType.normal, "spoilt_for_gifts")]
-    [InlineData(FanGiftType.golden, "worth_the_wait")]
-    public void GiftsOpenedBeforeCountTowardTheTrophyOfTheirKind(FanGiftType type, string trophy)
+    [InlineData(FanGiftType.normal, "spoilt_for_gifts", 10, 0)]
+    [InlineData(FanGiftType.golden, "worth_the_wait", 9, 1)]
+    public void GiftsOpenedBeforeCountTowardTheTrophyOfTheirKind(FanGiftType type, string trophy, int normals, int goldens)
     {
         using var game = TestGame.Start(edit: save =>
         {
@@ -195,6 +195,9 @@ public sealed class FanGiftTests
         game.Click("PopUpFull/Confirm");
         game.Wait(1);
         Assert.Equal([trophy], new[] { "spoilt_for_gifts", "worth_the_wait" }.Where(game.Achievements.IsUnlocked));
+
+        game.Restart();
+        Assert.Equal((normals, goldens), (game.Save.fanGiftsManagerSaveData.giftsOpen, game.Save.fanGiftsManagerSaveData.goldenGiftsOpen));
     }
 
     [Fact]
