@@ -254,6 +254,13 @@ public sealed class FanGiftTests
             new() { rewardType = FanGiftRewardType.money, spawnRatio = weight, m_PrizeMinValue = 1, m_PrizeMaxValue = 2 };
     }
 
+    [Fact]
+    public void ARolledValueStaysBelowItsUpperBound()
+    {
+        var reward = new FanGiftReward { rewardType = FanGiftRewardType.hardCurrency, spawnRatio = 100, m_PrizeMinValue = 3, m_PrizeMaxValue = 5 };
+        Assert.Equal(["3", "4"], Enumerable.Range(0, 50).Select(_ => reward.rewardValue.ToStringFull()).Distinct().Order());
+    }
+
     private static void WinAFan(TestGame game)
     {
         var fans = game.Manager.fansManager.fansConquered;
