@@ -260,6 +260,19 @@ public class ComebackTests
         Assert.True(game.IsShown("TapToSkip/Skip"));
     }
 
+    // A cutscene over before its skip is offered takes the offer with it, or the overlay would cover the stage and take its taps.
+    [Fact]
+    public void ACutsceneOverBeforeItsSkipIsOfferedLeavesNoOverlay()
+    {
+        using var game = TestGame.Start();
+        var overlay = SceneLoader.Find<UI.TapToSkipUI>()!;
+        overlay.Open();
+        game.Wait(0.2);
+        overlay.Close();
+        game.Wait(1);
+        Assert.False(game.IsShown("TapToSkip/Skip"));
+    }
+
     // The farewell is hurried by a tap, but the new group's entrance is a cutscene of its own and starts at its own pace.
     [Fact]
     public void AHurriedFarewellLeavesTheEntranceItsTime()
