@@ -179,6 +179,21 @@ public sealed class SettingsTests
         Assert.Equal((true, true), (game.IsShown("PopUp"), game.IsSwitchedOn("Profile")));
     }
 
+    // The switch rests while a link or an unlink is under way, and must wake again after either, or the player could not link again.
+    [Fact]
+    public void AfterAnUnlinkTheProfileCanBeLinkedAgainAtOnce()
+    {
+        using var game = TestGame.Start();
+        game.OpenSettings();
+        Link(game, "Robin");
+        game.Flip("Profile");
+        game.WaitForBackend();
+        Assert.False(game.IsSwitchedOn("Profile"));
+
+        Link(game, "Sam");
+        Assert.True(game.IsSwitchedOn("Profile"));
+    }
+
     [Fact]
     public void LinkingAnotherPlayersProfileShowsTheirGameAndUnlinkingShowsTheOwnIdAgain()
     {
