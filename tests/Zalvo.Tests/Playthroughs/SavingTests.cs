@@ -113,6 +113,53 @@ public class SavingTests
         Assert.InRange(stored[StatisticType.totalGameTimeSeconds], played - 3, played + 1);
     }
 
+    // The lifetime counters live in their features between saves: each takes its count from the backend at launch, and every save
+    // sends it back grown by the play.
+    [Fact]
+    public void TheLifetimeCountersComeBackAtLaunchAndGoBackGrownByThePlay()
+    {
+        using var game = TestGame.Prepare(atLevel: 10);
+        var seeded = new Dictionary<StatisticType, int>
+        {
+            [StatisticType.sessionNumber] = 9,
+            [StatisticType.showtimeCount] = 3,
+            [StatisticType.bossLoseCount] = 5,
+            [StatisticType.bossWinCount] = 12,
+            [StatisticType.playerClickCount] = 100,
+            [StatisticType.totalFansDefeatedCoef] = 5000,
+            [StatisticType.totalFansDefeatedIndex] = 3,
+            [StatisticType.aegyo] = 4,
+        };
+        using (var stored = game.OpenStored())
+        {
+            foreach (var (statistic, value) in seeded)
+                stored[statistic] = value;
+        }
+
+        game.Launch();
+        Assert.Equal(
+            (3, 5, 12, 100, 4, "5000"),
+            (game.Show.showtimeCount, game.Manager.fansManager.bossConquerFail, game.Manager.fansManager.bossConquerSuccess,
+                game.Manager.clickerManager.lifetimeNumberOfClicks, game.Skill("aegyo").skillUseCount,
+                game.Manager.fansManager.bnLifeTimeTotalFansConquered.ToStringFull()));
+
+        game.Skip(61);
+        game.TapStage();
+        game.Click("PopUp/Cancel");
+        game.TapStage(4);
+        int taps = game.Manager.clickerManager.lifetimeNumberOfClicks;
+        int[] fans = game.Manager.fansManager.bnLifeTimeTotalFansConquered.GetSaveFormat();
+        game.Quit();
+
+        using var after = game.OpenStored();
+        Assert.InRange(taps, 104, 110);
+        Assert.Equal(
+            (9, 3, 6, 12, taps, 4),
+            (after[StatisticType.sessionNumber], after[StatisticType.showtimeCount], after[StatisticType.bossLoseCount],
+                after[StatisticType.bossWinCount], after[StatisticType.playerClickCount], after[StatisticType.aegyo]));
+        Assert.Equal((fans[0], fans[1]), (after[StatisticType.totalFansDefeatedCoef], after[StatisticType.totalFansDefeatedIndex]));
+    }
+
     [Fact]
     public void NothingCanBePressedAfterTheLastSave()
     {
