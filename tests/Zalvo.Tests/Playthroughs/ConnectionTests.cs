@@ -122,6 +122,27 @@ public class ConnectionTests
         game.WaitUntilLoaded();
     }
 
+    // Trying again after the backend failed checks the network first; without one there is nothing left to try, and the game closes
+    // with its last save instead of restarting into the same failure.
+    [Fact]
+    public void TryingAgainWithoutANetworkOffersToSaveAndClose()
+    {
+        using var game = TestGame.Start();
+        game.Earn(500);
+        game.Manager.InformOffline();
+        game.Device.IsNetworkReachable = false;
+        game.Click("PopUp/Confirm");
+        game.Wait(0.5);
+        AssertPopUp(game, "Internet");
+        Assert.Equal(Localiser.Translate("Online/btn_SaveAndClose"), game.Text("PopUp/Confirm"));
+
+        game.Click("PopUp/Confirm");
+        game.WaitUntil(() => game.Host.Loop.HasQuit, timeoutSeconds: 5);
+        game.Kill();
+        game.Device.IsNetworkReachable = true;
+        Assert.Equal("500 0 0", game.Launch().Balances());
+    }
+
     [Fact]
     public void ClosingWhileARetryIsUnderWayQuitsInsteadOfRestarting()
     {
