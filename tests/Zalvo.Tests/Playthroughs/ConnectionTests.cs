@@ -114,7 +114,11 @@ public class ConnectionTests
         using var game = TestGame.Prepare();
         game.Device.IsNetworkReachable = false;
         game.BeginLaunch();
-        game.Skip(6);
+
+        // The popup comes once the loading screen has stood for five seconds, not at once.
+        game.Skip(4);
+        Assert.False(game.IsShown("PopUp"));
+        game.Skip(2);
         AssertPopUp(game, "Internet");
 
         game.Device.IsNetworkReachable = true;
