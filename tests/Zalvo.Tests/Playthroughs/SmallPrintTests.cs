@@ -60,6 +60,7 @@ public sealed class SmallPrintTests
         Assert.InRange(RolledInHalfASecond() / cruising, 3, 7);
 
         game.Pointer.Release();
+        Assert.InRange(RolledInHalfASecond() / cruising, 0.8, 1.25);
         game.Skip(15);
         Assert.Equal((0, true), (list.NormalisedPosition, list.Interactable));
 
