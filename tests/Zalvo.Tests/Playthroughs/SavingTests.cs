@@ -160,6 +160,16 @@ public class SavingTests
         Assert.Equal((fans[0], fans[1]), (after[StatisticType.totalFansDefeatedCoef], after[StatisticType.totalFansDefeatedIndex]));
     }
 
+    // Past a billion the saved pair needs its exponent as well as its coefficient.
+    [Fact]
+    public void LifetimeEarningsPastABillionComeBackWhole()
+    {
+        using var game = TestGame.Start();
+        game.Earn(2.5e12f);
+        game.Restart();
+        Assert.Equal("2500000000000", Bus.Get<BigNumberVariable>(GlobalVariables.CR_LifeTimeGold).value.ToStringFull());
+    }
+
     [Fact]
     public void NothingCanBePressedAfterTheLastSave()
     {
