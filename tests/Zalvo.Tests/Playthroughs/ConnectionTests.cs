@@ -120,6 +120,7 @@ public class ConnectionTests
         Assert.False(game.IsShown("PopUp"));
         game.Skip(2);
         AssertPopUp(game, "Internet");
+        Assert.False(game.IsLoaded);
 
         game.Device.IsNetworkReachable = true;
         game.Click("PopUp/Confirm");
