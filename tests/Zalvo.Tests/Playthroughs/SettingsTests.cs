@@ -144,6 +144,14 @@ public sealed class SettingsTests
         Assert.Equal(("pt", 1), (Localiser.Current.Code, game.Save.gameStateConfigData.languageId));
     }
 
+    // A save from a game with more languages names one that this game does not have: the language in use stays.
+    [Fact]
+    public void ASavedLanguageTheGameDoesNotHaveLeavesTheOneInUse()
+    {
+        using var game = TestGame.Start(edit: save => save.gameStateConfigData.languageId = Localiser.Languages.Count);
+        Assert.Equal("en", Localiser.Current.Code);
+    }
+
     [Fact]
     public void TheLinkSwitchFollowsACancelALinkAndAnUnlink()
     {
