@@ -202,6 +202,24 @@ public sealed class SettingsTests
         Assert.True(game.IsSwitchedOn("Profile"));
     }
 
+    // The backend ignores a second request while one is under way, so the switch cannot be pressed until the first has been answered.
+    [Fact]
+    public void TheProfileSwitchRestsWhileALinkIsUnderWay()
+    {
+        using var game = TestGame.Start();
+        game.Backend.Delay = request => request is BackendRequest.LinkSocial ? 2 : 0;
+        game.OpenSettings();
+        game.Flip("Profile");
+        game.Wait(0.5);
+        game.Fill("ProfileDialog/Name", "Robin");
+        game.Click("ProfileDialog/Create");
+        game.Wait(0.5);
+        Assert.False(game.Pointer.CanClick("SettingsScreen/Profile/Switch"));
+
+        game.WaitForBackend();
+        Assert.True(game.Pointer.CanClick("SettingsScreen/Profile/Switch"));
+    }
+
     [Fact]
     public void LinkingAnotherPlayersProfileShowsTheirGameAndUnlinkingShowsTheOwnIdAgain()
     {
