@@ -16,6 +16,8 @@ public sealed class BossTests : IDisposable
 
     private FansManager Fans => m_Game.Manager.fansManager;
 
+    private static Boss Boss => Bus.Get<BossVariable>(GlobalVariables.BO_BossActivate).currentBoss!;
+
     public void Dispose() => m_Game.Dispose();
 
     [Fact]
@@ -213,6 +215,17 @@ public sealed class BossTests : IDisposable
 
         Assert.Equal([BossResult.Leave], m_Results);
         Assert.True(m_Game.IsShown("Hud/RetryBoss"));
+    }
+
+    [Theory]
+    [InlineData(13.01, "13.0")]
+    [InlineData(12.68, "12.7")]
+    [InlineData(0.04, "0")]
+    public void TheCountdownShowsTenthsAndEndsAtZero(double secondsLeft, string shown)
+    {
+        Boss.SetBossTimerFromNow((float)secondsLeft);
+        m_Game.Step();
+        Assert.Equal(shown, m_Game.Text("Hud/Countdown"));
     }
 
     private void RunOutOfTime()
