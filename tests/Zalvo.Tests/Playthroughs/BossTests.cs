@@ -114,6 +114,7 @@ public sealed class BossTests : IDisposable
     {
         m_Game.Manager.FreezeGame(true);
         m_Game.Skip(70);
+        Assert.StartsWith("5", m_Game.Text("Hud/Countdown"));
         m_Game.Manager.FreezeGame(false);
         m_Game.TapStage();
         Assert.False(m_Game.IsFrozen);
