@@ -1,4 +1,5 @@
 using Zalvo.Fan;
+using Zalvo.Level;
 using Zalvo.Skill;
 using Zalvo.Tests.Game;
 
@@ -227,6 +228,18 @@ public sealed class BossTests : IDisposable
         Boss.SetBossTimerFromNow((float)secondsLeft);
         m_Game.Step();
         Assert.Equal(shown, m_Game.Text("Hud/Countdown"));
+    }
+
+    [Fact]
+    public void TheLevelBarAndTheObjectiveFollowTheBoss()
+    {
+        m_Game.Step(2);
+        m_Game.Manager.clickerManager.OnClick(new BigNumber(2000));
+        m_Game.Wait(2);
+
+        Assert.InRange(Boss.currentCharmPercent, 0.05f, 0.9f);
+        Assert.Equal(Boss.currentCharmPercent, SceneLoader.Find<LevelBar>()!.fill, tolerance: 1e-3);
+        Assert.Matches(@" \d\S* / \d\S*$", m_Game.Text("Hud/Objective"));
     }
 
     private void RunOutOfTime()
