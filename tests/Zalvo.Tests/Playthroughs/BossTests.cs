@@ -36,6 +36,7 @@ public sealed class BossTests : IDisposable
 
         m_Game.Click("Hud/RetryBoss");
         Assert.Equal((10, true, false), (m_Game.Level, OnBossBattle, m_Game.IsShown("Hud/RetryBoss")));
+        Assert.Equal("Win over the critic!", m_Game.Text("Hud/Objective"));
         Assert.Equal([BossResult.Lose], m_Results);
     }
 
