@@ -243,6 +243,13 @@ public sealed class BossTests : IDisposable
         Assert.Matches(@" \d\S* / \d\S*$", m_Game.Text("Hud/Objective"));
     }
 
+    [Fact]
+    public void TheOfferNamesTheSecondsThatTheVideoBuys()
+    {
+        RunOutOfTime();
+        Assert.Contains("for 10 more seconds", m_Game.Text("PopUp/Content"));
+    }
+
     private void RunOutOfTime()
     {
         m_Game.Skip(61);
