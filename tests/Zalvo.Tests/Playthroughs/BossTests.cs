@@ -250,6 +250,17 @@ public sealed class BossTests : IDisposable
         Assert.Contains("for 10 more seconds", m_Game.Text("PopUp/Content"));
     }
 
+    [Fact]
+    public void TheFightsMusicStartsWithItAndStopsWhenItIsLost()
+    {
+        Assert.Contains("boss", m_Game.Sounds);
+        Assert.DoesNotContain("boss_stop", m_Game.Sounds);
+
+        RunOutOfTime();
+        m_Game.Click("PopUp/Cancel");
+        Assert.Single(m_Game.Sounds, sound => sound == "boss_stop");
+    }
+
     private void RunOutOfTime()
     {
         m_Game.Skip(61);
