@@ -1,3 +1,4 @@
+using Zalvo.Engine.Audio;
 using Zalvo.Fan;
 using Zalvo.Level;
 using Zalvo.Skill;
@@ -261,6 +262,32 @@ public sealed class BossTests : IDisposable
         Assert.Single(m_Game.Sounds, sound => sound == "boss_stop");
     }
 
+    [Fact]
+    public void TheLightstickHumsFromATenthFullAndTightensTheMusicAsItFills()
+    {
+        var music = new TensionHeard(SoundEvents.Player);
+        SoundEvents.Player = music;
+        try
+        {
+            var stick = SceneLoader.FindAll<FanBarBoss>().Single(bar => bar.IsRunning);
+            stick.SetValue(0.05f);
+            Assert.DoesNotContain("boss_lightstick_start", m_Game.Sounds);
+            stick.SetValue(0.11f);
+            stick.SetValue(0.5f);
+            Assert.Equal([5f, 11f, 50f], music.Tension.TakeLast(3), new FloatEquality(1e-3f));
+            Assert.Single(m_Game.Sounds, sound => sound == "boss_lightstick_start");
+
+            RunOutOfTime();
+            m_Game.Click("PopUp/Cancel");
+            m_Game.Wait(0.5);
+            Assert.Single(m_Game.Sounds, sound => sound == "boss_lightstick_stop");
+        }
+        finally
+        {
+            SoundEvents.Player = music.Played;
+        }
+    }
+
     private void RunOutOfTime()
     {
         m_Game.Skip(61);
@@ -272,5 +299,31 @@ public sealed class BossTests : IDisposable
     {
         m_Game.Step(2);
         m_Game.Manager.clickerManager.OnClick(new BigNumber(1e9f));
+    }
+
+    /// <summary>Hears the "boss" parameter on its way to the music.</summary>
+    private sealed class TensionHeard(ISoundPlayer? played) : ISoundPlayer
+    {
+        public ISoundPlayer? Played => played;
+
+        public List<float> Tension { get; } = [];
+
+        public double? MusicSeconds => played?.MusicSeconds;
+
+        public void Post(string eventName) => played?.Post(eventName);
+
+        public void SetParameter(string name, float value)
+        {
+            if (name == "boss")
+                Tension.Add(value);
+            played?.SetParameter(name, value);
+        }
+    }
+
+    private sealed class FloatEquality(float tolerance) : IEqualityComparer<float>
+    {
+        public bool Equals(float x, float y) => Math.Abs(x - y) <= tolerance;
+
+        public int GetHashCode(float value) => 0;
     }
 }
