@@ -288,6 +288,15 @@ public sealed class BossTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AWinIsRecordedWithItsBossAndTheSecondsLeft()
+    {
+        Win();
+        var won = Bus.Get<BossResultVariable>(GlobalVariables.BO_BossDefeated);
+        Assert.Equal((1, 0, BossResult.Win), (won.bossLevel, won.qtdBossConquered, won.bossResult));
+        Assert.InRange(won.bossRemainingTime, 50, 59);
+    }
+
     private void RunOutOfTime()
     {
         m_Game.Skip(61);
