@@ -1,4 +1,5 @@
 using Zalvo.Tests.Game;
+using Zalvo.Upgrade;
 using static Zalvo.Tests.Game.Amounts;
 
 namespace Zalvo.Tests.Playthroughs;
@@ -216,12 +217,27 @@ public sealed class UpgradeScreenTests
         Assert.Equal((false, true), (game.IsShown("MenuBar/Upgrades/Dot"), game.Upgrades.Any(upgrade => upgrade.isAvailableToAcquire)));
     }
 
+    [Fact]
+    public void AFirstPurchaseTurnsTheNewCardIntoABoughtOne()
+    {
+        using var game = TestGame.Start(money: 1000);
+        Open(game);
+        Assert.False(game.IsShown("BTN_Upgrade_Select_1"));
+
+        game.Click("BTN_Upgrade_Buy_1");
+        game.Wait(0.5);
+        Assert.Equal(UpgradeCardType.simpleUpgrade, Assert.Single(ShownCards(), card => card.runtimeUpgrade.data.id == 1).cardType);
+        Assert.True(game.IsShown("BTN_Upgrade_Select_1"));
+    }
+
     // The fifth upgrade is the next world's and is not bought yet, so its card offers the unlock.
     private static TestGame StartOnTheFirstWorldWithFourUpgrades() => TestGame.StartMidGame(atLevel: 28, edit: save =>
     {
         Array.Fill(save.upgradesData, -1, 4, save.upgradesData.Length - 4);
         save.levelData.currentWorldId = 0;
     });
+
+    private static IEnumerable<UpgradeCard> ShownCards() => SceneLoader.FindAll<UpgradeCard>().Where(card => card.IsRunning);
 
     private static void Open(TestGame game)
     {
