@@ -230,6 +230,20 @@ public sealed class UpgradeScreenTests
         Assert.True(game.IsShown("BTN_Upgrade_Select_1"));
     }
 
+    // From the top down. The fifth upgrade is the first locked one: it has the last card, and the locked ones after it have none.
+    [Fact]
+    public void TheListRunsInOrderAndEndsWithTheFirstLockedUpgrade()
+    {
+        using var game = StartOnTheFirstWorldWithFourUpgrades();
+        Open(game);
+
+        var cards = ShownCards().Where(card => card.cardType != UpgradeCardType.tapUpgrade)
+            .OrderByDescending(card => card.Owner.Get<UiRect>()!.ScreenBounds.At(Anchor.Centre).Y);
+        Assert.Equal([1, 2, 3, 4], cards.Select(card => card.runtimeUpgrade.data.id));
+        Assert.Equal(UpgradeCardType.lockedUpgrade, cards.Last().cardType);
+        Assert.Contains("Ready! Unlocking is free", game.Text("UpgradesMenu"));
+    }
+
     // The fifth upgrade is the next world's and is not bought yet, so its card offers the unlock.
     private static TestGame StartOnTheFirstWorldWithFourUpgrades() => TestGame.StartMidGame(atLevel: 28, edit: save =>
     {
