@@ -244,6 +244,28 @@ public sealed class UpgradeScreenTests
         Assert.Contains("Ready! Unlocking is free", game.Text("UpgradesMenu"));
     }
 
+    // The unlocked upgrade's card is added at the end of the list, and the screen takes the player down to it once.
+    [Fact]
+    public void TheOpeningAfterAnUnlockScrollsDownToTheNewCard()
+    {
+        using var game = StartOnTheFirstWorldWithFourUpgrades();
+        Open(game);
+        game.Click("BTN_Upgrade_Select_4");
+        game.Wait(2);
+        var list = SceneLoader.Find<UpgradeTab>()!.m_ScrollRect;
+        list.NormalisedPosition = 1;
+
+        Open(game);
+        game.Wait(1);
+        Assert.Equal(0, list.NormalisedPosition);
+
+        list.NormalisedPosition = 1;
+        game.Click("UpgradesMenu/Close");
+        Open(game);
+        game.Wait(1);
+        Assert.Equal(1, list.NormalisedPosition);
+    }
+
     // The fifth upgrade is the next world's and is not bought yet, so its card offers the unlock.
     private static TestGame StartOnTheFirstWorldWithFourUpgrades() => TestGame.StartMidGame(atLevel: 28, edit: save =>
     {
