@@ -266,6 +266,20 @@ public sealed class UpgradeScreenTests
         Assert.Equal(1, list.NormalisedPosition);
     }
 
+    [Fact]
+    public void ACardShowsWhatItsNextPurchaseBuys()
+    {
+        using var game = TestGame.Start(money: 1e6f);
+        Open(game);
+        game.Click("UpgradesMenu/Quantity");
+        game.Wait(0.5);
+
+        var text = game.Text("UpgradesMenu");
+        Assert.Contains("+10 Lv.", text);
+        Assert.Equal($"+{game.Upgrades[0].bnIncomePreview.ToStringDecimal()}", ShownCards().OfType<TapUpgradeCard>().Single().m_TextIncomeUp!.Text);
+        Assert.Contains($"Reach level {game.Upgrades[2].data.levelToEnable} to unlock", text);
+    }
+
     // The fifth upgrade is the next world's and is not bought yet, so its card offers the unlock.
     private static TestGame StartOnTheFirstWorldWithFourUpgrades() => TestGame.StartMidGame(atLevel: 28, edit: save =>
     {
