@@ -280,6 +280,21 @@ public sealed class UpgradeScreenTests
         Assert.Contains($"Reach level {game.Upgrades[2].data.levelToEnable} to unlock", text);
     }
 
+    [Theory]
+    [InlineData(1, "/5")]
+    [InlineData(100_000, "MAX")]
+    public void ACardNamesItsLevelAndItsNextMilestoneUntilTheLastIsPassed(int level, string shown)
+    {
+        using var game = TestGame.Start(edit: save => save.upgradesData[0] = level);
+        Open(game);
+        Assert.Equal(level > 1, game.Upgrades[0].milestoneLevel < 0);
+
+        var text = game.Text("UpgradesMenu");
+        Assert.Contains($"Lv. {level} ", text);
+        Assert.Contains(shown, text);
+        Assert.Equal(level > 1, text.Contains("MAX"));
+    }
+
     // The fifth upgrade is the next world's and is not bought yet, so its card offers the unlock.
     private static TestGame StartOnTheFirstWorldWithFourUpgrades() => TestGame.StartMidGame(atLevel: 28, edit: save =>
     {
