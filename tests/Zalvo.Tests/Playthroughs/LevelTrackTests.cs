@@ -15,4 +15,18 @@ public sealed class LevelTrackTests
 
         Assert.Equal(drawnFromTwoBehind, badges.Select(badge => badge.m_Image.Enabled));
     }
+
+    [Fact]
+    public void ABossLevelsBadgeShowsTheBossInsteadOfANumber()
+    {
+        using var game = TestGame.Start(atLevel: 9);
+        var badges = SceneLoader.FindAll<LevelIndicator>().ToDictionary(badge => badge.m_DisplacementLevel);
+        Assert.Equal(((false, "9"), (true, null)), (Face(badges[0]), Face(badges[1])));
+
+        game.Manager.levelManager.NextStage(1);
+        Assert.Equal(((true, null), (false, "11")), (Face(badges[0]), Face(badges[1])));
+
+        static (bool Boss, string? Number) Face(LevelIndicator badge) =>
+            (badge.m_Image.Sprite == badge.m_BossPreviewSprite, badge.m_Level.Enabled ? badge.m_Level.Text : null);
+    }
 }
