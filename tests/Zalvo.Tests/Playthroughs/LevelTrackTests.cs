@@ -29,4 +29,13 @@ public sealed class LevelTrackTests
         static (bool Boss, string? Number) Face(LevelIndicator badge) =>
             (badge.m_Image.Sprite == badge.m_BossPreviewSprite, badge.m_Level.Enabled ? badge.m_Level.Text : null);
     }
+
+    [Theory]
+    [InlineData(8, "2 fans to go")]
+    [InlineData(9, "1 fan to go")]
+    public void TheObjectiveCountsTheFansStillToWin(int won, string objective)
+    {
+        using var game = TestGame.Start(atLevel: 5, edit: save => save.levelData.currentFansConquered = won);
+        Assert.Equal(objective, game.Text("Hud/Objective"));
+    }
 }
