@@ -38,4 +38,21 @@ public sealed class LevelTrackTests
         using var game = TestGame.Start(atLevel: 5, edit: save => save.levelData.currentFansConquered = won);
         Assert.Equal(objective, game.Text("Hud/Objective"));
     }
+
+    // A bar that fills or falls is shown at once; one that grows takes its time, as far as its speed allows.
+    [Fact]
+    public void TheBarJumpsWhenItFillsOrFallsAndGrowsAtItsOwnPace()
+    {
+        using var game = TestGame.Start(atLevel: 5);
+        var bar = SceneLoader.Find<LevelBar>()!;
+        var shown = new List<float>();
+        foreach (var target in (float[])[1, 0.2f, 0.7f])
+        {
+            bar.SetFillAmount(target);
+            shown.Add(bar.m_Image.Fill);
+        }
+
+        bar.UpdateBar(0.2f);
+        Assert.Equal([1, 0.2f, 0.2f, 0.2f + (bar.m_Speed * 0.2f)], [.. shown, bar.m_Image.Fill]);
+    }
 }
