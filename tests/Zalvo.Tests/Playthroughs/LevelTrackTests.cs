@@ -16,6 +16,26 @@ public sealed class LevelTrackTests
         Assert.Equal(drawnFromTwoBehind, badges.Select(badge => badge.m_Image.Enabled));
     }
 
+    // A critic lost while away waits for its retry; once it is won on the retry, the next time away climbs the levels again.
+    [Fact]
+    public void ACriticLostAwayAndWonOnItsRetryLetsTheNextTimeAwayClimb()
+    {
+        using var game = TestGame.Start(atLevel: 10, edit: save => save.upgradesData[1] = 1);
+        game.Restart(after: TimeSpan.FromHours(1));
+        game.CollectWelcomeBack();
+        Assert.Equal((9, true), (game.Level, game.IsShown("Hud/RetryBoss")));
+
+        game.Click("Hud/RetryBoss");
+        game.Step(2);
+        game.Manager.clickerManager.OnClick(new BigNumber(1e9f));
+        game.Wait(1);
+        Assert.Equal(11, game.Level);
+
+        game.StayAway(TimeSpan.FromHours(1));
+        game.CollectWelcomeBack();
+        Assert.True(game.Level > 11, $"level {game.Level}");
+    }
+
     [Fact]
     public void ABossLevelsBadgeShowsTheBossInsteadOfANumber()
     {
