@@ -82,6 +82,10 @@ public sealed class WelcomeBackTests : IDisposable
         Assert.Equal(("1", "2", "3", Result.seconds), (Figure("Days"), Figure("Hours"), Figure("Minutes"), Figure("Seconds")));
         Assert.NotEqual(Result.fansString, Result.levelsString);
         Assert.Equal((Result.fansString, Result.levelsString), (Figure("Fans"), Figure("Levels")));
+
+        // Thousands of fans read in the short form that every amount on the screens takes.
+        Assert.True(Result.bnFansConquered >= new BigNumber(1000));
+        Assert.Equal(Result.bnFansConquered.ToString(), Figure("Fans"));
     }
 
     [Theory]
