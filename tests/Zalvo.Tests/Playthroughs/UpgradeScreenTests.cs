@@ -296,6 +296,23 @@ public sealed class UpgradeScreenTests
     }
 
     // The fifth upgrade is the next world's and is not bought yet, so its card offers the unlock.
+    // A comeback starts the run again from its first upgrades, and the screen lists those, not the cards of the run left behind.
+    [Fact]
+    public void AfterAComebackTheScreenListsTheNewRunsUpgrades()
+    {
+        using var game = TestGame.StartMidGame(atLevel: 60);
+        Open(game);
+        game.ReturnToStage();
+        game.MakeComeback();
+        game.ChooseGroup("remy", "pippa", "juno");
+        Open(game);
+
+        var cards = ShownCards().Where(card => card.cardType != UpgradeCardType.tapUpgrade).ToList();
+        Assert.Equal(
+            [(1, UpgradeCardType.newUpgrade), (2, UpgradeCardType.lockedUpgrade)],
+            cards.Select(card => (card.runtimeUpgrade.data.id, card.cardType)).Order());
+    }
+
     private static TestGame StartOnTheFirstWorldWithFourUpgrades() => TestGame.StartMidGame(atLevel: 28, edit: save =>
     {
         Array.Fill(save.upgradesData, -1, 4, save.upgradesData.Length - 4);
