@@ -43,11 +43,7 @@ public sealed class WidgetTests : UiFixture
     [Fact]
     public void AHeldButtonRepeatsFasterAndFasterUntilItIsLetGo()
     {
-        var button = Buttons.Primary("Game/btn_Ok").Named("Held").Repeating();
-        var clicks = 0;
-        button.Clicked += () => clicks++;
-        Show(button);
-        Driver.Press("Held");
+        var (_, clicks) = PressAndHold();
 
         // Repeats 1.5 s after the press, then 1, 0.65 and 0.3 s apart, then every 0.2 s.
         var held = 0.0;
@@ -55,29 +51,25 @@ public sealed class WidgetTests : UiFixture
         {
             Host.Wait(seconds - held);
             held = seconds;
-            Assert.Equal((seconds, repeats), (seconds, clicks));
+            Assert.Equal((seconds, repeats), (seconds, clicks()));
         }
 
         Driver.Release();
-        var released = clicks;
+        var released = clicks();
         Host.Wait(2);
-        Assert.Equal(released, clicks);
+        Assert.Equal(released, clicks());
     }
 
     [Fact]
     public void AHoldEndsForGoodWhenItsButtonStopsBeingUsable()
     {
-        var button = Buttons.Primary("Game/btn_Ok").Named("Held").Repeating();
-        var clicks = 0;
-        button.Clicked += () => clicks++;
-        Show(button);
-        Driver.Press("Held");
+        var (button, clicks) = PressAndHold();
         Host.Wait(1.6);
         button.Interactable = false;
         Host.Step();
         button.Interactable = true;
         Host.Wait(3);
-        Assert.Equal(1, clicks);
+        Assert.Equal(1, clicks());
     }
 
     [Fact]
@@ -184,6 +176,17 @@ public sealed class WidgetTests : UiFixture
             Host.Wait(seconds);
             Assert.Equal(isLit, dot.Enabled);
         }
+    }
+
+    /// <summary>Presses and holds a repeating button; the count is of its clicks so far.</summary>
+    private (Button Button, Func<int> Clicks) PressAndHold()
+    {
+        var button = Buttons.Primary("Game/btn_Ok").Named("Held").Repeating();
+        var clicks = 0;
+        button.Clicked += () => clicks++;
+        Show(button);
+        Driver.Press("Held");
+        return (button, () => clicks);
     }
 
     private static ZalvoToggle Tab(string name, List<string> events)

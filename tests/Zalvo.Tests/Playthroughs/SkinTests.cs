@@ -9,8 +9,7 @@ public class SkinTests
     public void AnOutfitIsBoughtWornAndSurvivesACrashOnItsPopUp()
     {
         using var game = TestGame.Start(gems: 120);
-        game.Click("MenuBar/Idols");
-        game.Click("IdolsMenu/Skins");
+        OpenOutfits(game);
         game.Click("SkinsScreen/Skin_pippa_queen");
         Assert.False(game.Pointer.CanClick("SkinsScreen/Buy"));
 
@@ -24,8 +23,7 @@ public class SkinTests
         var wardrobe = game.Idol("pippa").idolSkinsRuntime;
         Assert.Equal(("20", "pippa_chef"), (game.Gems.ToString(), WornOnStage()));
 
-        game.Click("MenuBar/Idols");
-        game.Click("IdolsMenu/Skins");
+        OpenOutfits(game);
         game.Click("SkinsScreen/Skin_pippa_debut");
         game.Click("SkinsScreen/Equip");
         Assert.Contains("In use", game.Text("Skin_pippa_debut"));
@@ -41,8 +39,7 @@ public class SkinTests
         using var game = TestGame.Start(gems: 120);
         var wardrobe = game.Idol("pippa").idolSkinsRuntime;
         wardrobe.GetSkinRuntime("pippa_chef")!.idolSkinData.m_CallbackEvents = [];
-        game.Click("MenuBar/Idols");
-        game.Click("IdolsMenu/Skins");
+        OpenOutfits(game);
         game.Click("SkinsScreen/Skin_pippa_chef");
         game.Click("SkinsScreen/Buy");
         game.Click("PopUpFull/Confirm");
@@ -56,8 +53,7 @@ public class SkinTests
     {
         using var game = TestGame.Start();
         var preview = SceneLoader.Find<IdolRenderTexture>()!.m_SkinApplier.m_SkinnedMeshRenderer;
-        game.Click("MenuBar/Idols");
-        game.Click("IdolsMenu/Skins");
+        OpenOutfits(game);
         game.Click("SkinsScreen/Skin_pippa_chef");
         Assert.Equal("pippa_chef", preview.Mesh!.Name);
 
@@ -70,8 +66,7 @@ public class SkinTests
     public void AnotherIdolsOutfitsOpenOnTheOneSheWears()
     {
         using var game = TestGame.Start();
-        game.Click("MenuBar/Idols");
-        game.Click("IdolsMenu/Skins");
+        OpenOutfits(game);
         game.Click("SkinsScreen/Icon_juno");
         game.Wait(0.5);
 
@@ -82,8 +77,7 @@ public class SkinTests
     public void ALightstickIsBoughtAndTheFansHoldItAfterACrash()
     {
         using var game = TestGame.Start(gems: 100);
-        game.Click("MenuBar/Shop");
-        game.Click("ShopMenu/Lightsticks");
+        OpenLightsticks(game);
         game.Click("BTN_Lightsticks_Select_moon");
         game.Click("LightsticksScreen/Buy");
         game.Click("PopUpFull/Confirm");
@@ -119,8 +113,7 @@ public class SkinTests
     {
         using var game = TestGame.Start();
         var preview = SceneLoader.Find<LightstickRenderTexture>()!.m_SkinMesh[0].m_SkinMesh;
-        game.Click("MenuBar/Shop");
-        game.Click("ShopMenu/Lightsticks");
+        OpenLightsticks(game);
         game.Click("BTN_Lightsticks_Select_moon");
         Assert.Equal("lightstick_moon", preview.Mesh!.Name);
 
@@ -132,8 +125,7 @@ public class SkinTests
     public void TheLightsticksScreenWeighsThePricesAgainstTheGemsAtEveryOpening()
     {
         using var game = TestGame.Start(gems: 50);
-        game.Click("MenuBar/Shop");
-        game.Click("ShopMenu/Lightsticks");
+        OpenLightsticks(game);
         game.Click("BTN_Lightsticks_Select_moon");
         Assert.False(game.Pointer.CanClick("LightsticksScreen/Buy"));
 
@@ -154,8 +146,7 @@ public class SkinTests
             save.storeSaveData.currentBarId = saved;
             save.storeSaveData.lightstickSaveData = [new() { id = "moon", wasBought = true }];
         });
-        game.Click("MenuBar/Shop");
-        game.Click("ShopMenu/Lightsticks");
+        OpenLightsticks(game);
         Assert.Contains("In use", game.Text($"BTN_Lightsticks_Select_{inUse}"));
     }
 
@@ -194,8 +185,7 @@ public class SkinTests
     public void TheNoteOnIdolsOutsideTheGroupComesOnlyWithTheWholeRoster(int groupSize)
     {
         using var game = TestGame.Start(edit: save => save.WithGroup([.. new[] { "pippa", "juno", "remy", "kes" }.Take(groupSize)]));
-        game.Click("MenuBar/Idols");
-        game.Click("IdolsMenu/Skins");
+        OpenOutfits(game);
         Assert.False(game.IsShown("SkinsScreen/Note"));
 
         game.Click("MenuBar/Shop");
@@ -246,10 +236,21 @@ public class SkinTests
         using var game = TestGame.Start(
             edit: save => save.Idol("pippa").skinsStatus = [new() { id = "pippa_chef", isAvailable = true }]);
         game.Restart();
-        game.Click("MenuBar/Idols");
-        game.Click("IdolsMenu/Skins");
+        OpenOutfits(game);
 
         Assert.Equal("Owned", game.Text("Skin_pippa_chef"));
         Assert.Contains("In use", game.Text("Skin_pippa_debut"));
+    }
+
+    private static void OpenOutfits(TestGame game)
+    {
+        game.Click("MenuBar/Idols");
+        game.Click("IdolsMenu/Skins");
+    }
+
+    private static void OpenLightsticks(TestGame game)
+    {
+        game.Click("MenuBar/Shop");
+        game.Click("ShopMenu/Lightsticks");
     }
 }

@@ -295,7 +295,6 @@ public sealed class UpgradeScreenTests
         Assert.Equal(level > 1, text.Contains("MAX"));
     }
 
-    // The fifth upgrade is the next world's and is not bought yet, so its card offers the unlock.
     // A comeback starts the run again from its first upgrades, and the screen lists those, not the cards of the run left behind.
     [Fact]
     public void AfterAComebackTheScreenListsTheNewRunsUpgrades()
@@ -307,12 +306,13 @@ public sealed class UpgradeScreenTests
         game.ChooseGroup("remy", "pippa", "juno");
         Open(game);
 
-        var cards = ShownCards().Where(card => card.cardType != UpgradeCardType.tapUpgrade).ToList();
+        var cards = ShownCards().Where(card => card.cardType != UpgradeCardType.tapUpgrade);
         Assert.Equal(
             [(1, UpgradeCardType.newUpgrade), (2, UpgradeCardType.lockedUpgrade)],
             cards.Select(card => (card.runtimeUpgrade.data.id, card.cardType)).Order());
     }
 
+    // The fifth upgrade is the next world's and is not bought yet, so its card offers the unlock.
     private static TestGame StartOnTheFirstWorldWithFourUpgrades() => TestGame.StartMidGame(atLevel: 28, edit: save =>
     {
         Array.Fill(save.upgradesData, -1, 4, save.upgradesData.Length - 4);
