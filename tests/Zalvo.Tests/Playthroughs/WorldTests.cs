@@ -11,6 +11,8 @@ public sealed class WorldTests
 
     private static Colour Background => ShaderValues.Global.GetColour("_BackgroundColor");
 
+    private static float PoolOfLight => ShaderValues.Global.GetFloat("_SphericalMaskRadius");
+
     [Fact]
     public void TheWorldChangesOnlyWhileTheScreenIsWhite()
     {
@@ -202,6 +204,21 @@ public sealed class WorldTests
         game.Click("MenuBar/Upgrades");
         game.Wait(0.5);
         Assert.Equal(opensOne, game.Text("UpgradesMenu").Contains("New stage: Rooftop"));
+    }
+
+    [Fact]
+    public void ABareStreetHasASmallPoolOfLightThatGrowsWithItsLamps()
+    {
+        using var game = TestGame.Start();
+        var street = game.World;
+        var pool = street.m_AnimationModuleController.m_Modules
+            .SelectMany(module => module.m_ShaderParameters).First(parameter => parameter.parameter == EnvironmentColor.SphericalMaskRadius);
+        game.Wait(1);
+        Assert.Equal(pool.valueInitial, PoolOfLight, tolerance: 0.001);
+
+        street.m_AnimationModuleController.SetModulesBeforeIndex(1);
+        game.Wait(3);
+        Assert.Equal(street.m_EnvironmentVisualController.defaultEnvironmentVisualData.sphericalMaskRadius, PoolOfLight, tolerance: 0.001);
     }
 
     private static int Grown(AnimationModuleController world) => world.m_Modules.Count(module => module.isEnabled);
