@@ -221,5 +221,15 @@ public sealed class WorldTests
         Assert.Equal(street.m_EnvironmentVisualController.defaultEnvironmentVisualData.sphericalMaskRadius, PoolOfLight, tolerance: 0.001);
     }
 
+    [Fact]
+    public void ABossReddensTheStreetAndLeavesItsSkyHazeAsItWas()
+    {
+        using var game = TestGame.Start(atLevel: 10);
+        var own = game.World.m_EnvironmentVisualController.defaultEnvironmentVisualData;
+        game.Wait(2);
+        Assert.True(Ambient.G < Ambient.R / 2);
+        Assert.Equal(own.fogBottomHeightBG, ShaderValues.Global.GetFloat("_FogBottomHeightBG"));
+    }
+
     private static int Grown(AnimationModuleController world) => world.m_Modules.Count(module => module.isEnabled);
 }
