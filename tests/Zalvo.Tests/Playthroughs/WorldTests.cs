@@ -231,5 +231,15 @@ public sealed class WorldTests
         Assert.Equal(own.fogBottomHeightBG, ShaderValues.Global.GetFloat("_FogBottomHeightBG"));
     }
 
+    [Fact]
+    public void TheVignetteTakesTheColourOfTheWorldsLook()
+    {
+        using var game = TestGame.Start();
+        var vignette = SceneLoader.FindAll<GenericEffect>().Single();
+        game.Step();
+        var edge = game.World.m_EnvironmentVisualController.GetEnvironmentColor(EnvironmentColor.VignetteColor);
+        Assert.Equal(edge, vignette.PrepareMaterial()!.GetColour("_MaskColor"));
+    }
+
     private static int Grown(AnimationModuleController world) => world.m_Modules.Count(module => module.isEnabled);
 }
