@@ -1,5 +1,6 @@
 using Zalvo.Art;
 using Zalvo.Content.Worlds;
+using Zalvo.Level;
 using Zalvo.Visual;
 using Zalvo.Visual.PostEffect;
 
@@ -239,6 +240,18 @@ public sealed class WorldTests
         game.Step();
         var edge = game.World.m_EnvironmentVisualController.GetEnvironmentColor(EnvironmentColor.VignetteColor);
         Assert.Equal(edge, vignette.PrepareMaterial()!.GetColour("_MaskColor"));
+    }
+
+    [Fact]
+    public void EveryPropAndFigureIsDrawnWithTheMaterialsThatTheLookPaints()
+    {
+        using var game = TestGame.Start();
+        var look = game.World.m_EnvironmentVisualController;
+        game.World.m_AnimationModuleController.SetModulesBeforeIndex(1);
+        game.Step();
+        var drawnWith = SceneLoader.FindAll<MaterialGetter>()
+            .Where(getter => getter.Owner.IsActiveInScene).Select(getter => getter.m_Renderer.Material).ToHashSet();
+        Assert.Equal([look.propsMaterial!, look.fansMaterial!, look.lightStickMaterial!], drawnWith);
     }
 
     private static int Grown(AnimationModuleController world) => world.m_Modules.Count(module => module.isEnabled);
