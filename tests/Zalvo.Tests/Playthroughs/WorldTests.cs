@@ -254,5 +254,22 @@ public sealed class WorldTests
         Assert.Equal([look.propsMaterial!, look.fansMaterial!, look.lightStickMaterial!], drawnWith);
     }
 
+    [Fact]
+    public void AWorldLeftInABossFightComesBackInItsOwnLook()
+    {
+        using var game = TestGame.Start(atLevel: 10);
+        var art = game.Manager.levelManager.levelArtManager;
+        game.Wait(2);
+
+        // As when an upgrade bought in the fight opens the next world, and a comeback later brings the street back.
+        art.SetLevelArt(1);
+        Bus.Raise(GlobalVariables.BO_LeaveBoss);
+        game.Wait(2);
+
+        art.SetLevelArt(0);
+        game.Wait(2);
+        Assert.Equal(1, Ambient.G, tolerance: 0.01);
+    }
+
     private static int Grown(AnimationModuleController world) => world.m_Modules.Count(module => module.isEnabled);
 }
