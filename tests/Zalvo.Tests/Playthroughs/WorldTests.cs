@@ -271,5 +271,21 @@ public sealed class WorldTests
         Assert.Equal(1, Ambient.G, tolerance: 0.01);
     }
 
+    [Fact]
+    public void TheBossLookFadesInAndOutOverItsOwnTime()
+    {
+        using var game = TestGame.Start(atLevel: 9);
+        var red = game.Manager.levelManager.levelData.bossEnvironmentVisualData;
+        game.Manager.levelManager.NextStage(1);
+        game.Wait(red.durationToGoInThisVisual / 15);
+        Assert.InRange(Ambient.G, red.ambientLight.G + 0.05f, 0.95f);
+        game.Wait(red.durationToGoInThisVisual);
+        Assert.Equal(red.ambientLight.G, Ambient.G, tolerance: 0.02);
+
+        Bus.Raise(GlobalVariables.BO_LeaveBoss);
+        game.Wait(red.durationToGoInThisVisual / 15);
+        Assert.InRange(Ambient.G, red.ambientLight.G + 0.05f, 0.95f);
+    }
+
     private static int Grown(AnimationModuleController world) => world.m_Modules.Count(module => module.isEnabled);
 }
