@@ -21,6 +21,7 @@ public sealed class WorldTests
         var flash = SceneLoader.Find<WhiteExplosionEffect>()!;
         game.Manager.levelManager.levelArtManager.SetWorld(1);
         Assert.Equal(0, game.Art.id);
+        Assert.Contains(game.Manager.levelManager.levelData.sfxSetLevelArt.ToString(), game.Sounds);
 
         game.WaitUntil(() => game.Art.id == 1);
         Assert.Equal(1, flash.m_Intensity, tolerance: 0.01);
