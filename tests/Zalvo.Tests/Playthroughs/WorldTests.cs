@@ -288,5 +288,15 @@ public sealed class WorldTests
         Assert.InRange(Ambient.G, red.ambientLight.G + 0.05f, 0.95f);
     }
 
+    [Fact]
+    public void AComebacksFlashHoldsTheScreenWhiteForItsOwnTime()
+    {
+        using var game = TestGame.Start();
+        var flash = SceneLoader.Find<WhiteExplosionEffect>()!;
+        Bus.Raise(GlobalVariables.GP_PlayWhiteExplosionComeback);
+        game.Wait(1.5);
+        Assert.Equal(1, flash.m_Intensity, tolerance: 0.01);
+    }
+
     private static int Grown(AnimationModuleController world) => world.m_Modules.Count(module => module.isEnabled);
 }
