@@ -298,5 +298,23 @@ public sealed class WorldTests
         Assert.Equal(1, flash.m_Intensity, tolerance: 0.01);
     }
 
+    [Fact]
+    public void ABossFightLeavesTheWorldsGrowthForAfterIt()
+    {
+        // Level 10 takes the street a step further than level 9.
+        using var game = TestGame.Start(atLevel: 9);
+        var street = game.World.m_AnimationModuleController;
+        var grown = Grown(street);
+        game.Manager.levelManager.NextStage(1);
+        game.Wait(3);
+        Assert.Equal(grown, Grown(street));
+
+        game.Click("MenuBar/Upgrades");
+        game.Wait(0.6);
+        game.Escape();
+        game.Wait(3);
+        Assert.Equal(grown, Grown(street));
+    }
+
     private static int Grown(AnimationModuleController world) => world.m_Modules.Count(module => module.isEnabled);
 }
