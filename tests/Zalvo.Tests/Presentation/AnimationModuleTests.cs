@@ -63,21 +63,23 @@ public sealed class AnimationModuleTests : IDisposable
         Assert.Equal(Vector3.One, prop.LocalScale);
     }
 
-    [Fact]
-    public void ASwingGoesToBothSidesAndKeepsOtherMovement()
+    [Theory]
+    [InlineData(AnimationLoopType.positveAndNegative, new[] { 1f, 0, -1, 0 })]
+    [InlineData(AnimationLoopType.backAndForward, new[] { 0.5f, 1, 0.5f, 0 })]
+    public void ASwingGoesOutAndBackWithinItsDurationAndKeepsOtherMovement(AnimationLoopType loop, float[] heights)
     {
         var prop = new SceneObject("Prop");
         Show(new AnimationModule
         {
             m_Transforms = [prop],
             m_Value = Vector3.UnitY,
-            m_LoopType = AnimationLoopType.positveAndNegative,
+            m_LoopType = loop,
             m_AnimationDuration = 8,
             m_PlayOnAwake = true,
         });
         prop.LocalPosition += Vector3.UnitX;
 
-        foreach (var height in new[] { 1, 0, -1, 0 })
+        foreach (var height in heights)
         {
             m_Host.Wait(2);
             Assert.Equal(height, prop.LocalPosition.Y, tolerance: 0.02);
