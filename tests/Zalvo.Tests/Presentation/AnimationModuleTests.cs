@@ -88,6 +88,26 @@ public sealed class AnimationModuleTests : IDisposable
         Assert.Equal(1, prop.LocalPosition.X);
     }
 
+    [Fact]
+    public void AMachineStandsStillUntilItsStepAndAgainAfterAComeback()
+    {
+        var machine = new Animator(new AnimatorGraph());
+        machine.SetBool("Moving", true);
+        var controller = Show(new AnimationModule
+        {
+            m_AnimationType = AnimationType.setAnimation,
+            m_AnimatorParameter = "Moving",
+            m_Transforms = [new SceneObject("Balloon", machine)],
+        });
+        Assert.False(machine.GetBool("Moving"));
+
+        controller.SetModulesBeforeIndex(1);
+        Assert.True(machine.GetBool("Moving"));
+
+        controller.ResetIndex(null);
+        Assert.False(machine.GetBool("Moving"));
+    }
+
     private static AnimationModule Appearing(char name) => new()
     {
         m_AnimationType = AnimationType.activateGameObject,
