@@ -108,6 +108,26 @@ public sealed class AnimationModuleTests : IDisposable
         Assert.False(machine.GetBool("Moving"));
     }
 
+    [Fact]
+    public void ChainedPropsSwingInStepAndTheNextStepToARhythmOfItsOwn()
+    {
+        AnimationModule Swinging(char name) => new()
+        {
+            m_Transforms = [new SceneObject(name.ToString())],
+            m_Value = Vector3.UnitY,
+            m_AnimationDuration = 8,
+            m_AnimationRandomPercent = 1,
+            m_IsChain = char.IsLower(name),
+        };
+
+        AnimationModule[] modules = [.. "aBC".Select(Swinging)];
+        Show(modules).SetModulesBeforeIndex(1);
+        m_Host.Step();
+        var heights = modules.Select(module => module.m_Transforms[0].LocalPosition.Y).ToArray();
+        Assert.Equal(heights[0], heights[1]);
+        Assert.NotEqual(heights[1], heights[2]);
+    }
+
     private static AnimationModule Appearing(char name) => new()
     {
         m_AnimationType = AnimationType.activateGameObject,
