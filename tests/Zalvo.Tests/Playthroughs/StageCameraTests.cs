@@ -217,6 +217,10 @@ public sealed class StageCameraTests
         }
 
         Assert.Equal(parallax.m_MinMaxHor.Y, layer.Position.X, tolerance: 0.001);
+
+        // The crowd slides the other way, and less far.
+        var crowd = parallax.m_ParalaxContainers[1];
+        Assert.Equal(parallax.m_MinMaxHor.Y * crowd.m_Intensity, crowd.Owner.Position.X, tolerance: 0.001);
         Assert.Equal(parallax.m_ParalaxContainers[1].Owner.Position.X, SceneLoader.Find("CameraFlashes")!.Position.X, tolerance: 0.001);
         game.Wait(5);
         Assert.Equal(0, layer.Position.X, tolerance: 0.01);
