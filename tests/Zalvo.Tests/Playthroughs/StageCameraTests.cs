@@ -222,6 +222,10 @@ public sealed class StageCameraTests
         var crowd = parallax.m_ParalaxContainers[1];
         Assert.Equal(parallax.m_MinMaxHor.Y * crowd.m_Intensity, crowd.Owner.Position.X, tolerance: 0.001);
         Assert.Equal(parallax.m_ParalaxContainers[1].Owner.Position.X, SceneLoader.Find("CameraFlashes")!.Position.X, tolerance: 0.001);
+
+        // Once the pointer rests, the scenery drifts back a little in each frame.
+        game.Step();
+        Assert.InRange(layer.Position.X, parallax.m_MinMaxHor.Y * 0.9f, parallax.m_MinMaxHor.Y);
         game.Wait(5);
         Assert.Equal(0, layer.Position.X, tolerance: 0.01);
     }
