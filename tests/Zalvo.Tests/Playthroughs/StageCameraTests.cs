@@ -256,4 +256,31 @@ public sealed class StageCameraTests
         game.Wait(1);
         Assert.False(lasers.Active);
     }
+
+    [Fact]
+    public void AfterAComebackStillNoTwoLevelsInARowAreFramedAlike()
+    {
+        using var game = TestGame.Start();
+        var poses = Rig.cameraData.cameraPositions.Length;
+        for (var comeback = 0; comeback < 20; comeback++)
+        {
+            NextLevels(game, poses / 2);
+            Bus.Raise(GlobalVariables.PR_PrestigeResetExecuted);
+            var seen = NextLevels(game, poses + 2);
+            Assert.All(seen.Zip(seen.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+        }
+    }
+
+    private static List<Vector3> NextLevels(TestGame game, int count)
+    {
+        List<Vector3> seen = [];
+        for (var i = 0; i < count; i++)
+        {
+            game.Manager.levelManager.SetLevelExternaly(2, sendMessage: true);
+            game.Wait(1);
+            seen.Add(Place);
+        }
+
+        return seen;
+    }
 }
