@@ -115,6 +115,21 @@ public sealed class CrowdTests
         Assert.InRange(looks.Sum(look => look.Geometry.Indices.Length / 3), 1, 10_000);
     }
 
+    [Theory]
+    [InlineData(BO_EnterBoss, CrowdModifierType.bossStage)]
+    [InlineData(ST_ShowTimeAvailable, CrowdModifierType.showtimeIsReady)]
+    public void ABossAndAShowReadyToPlayHaveTheCrowdJumpingHigher(string news, CrowdModifierType cheer)
+    {
+        using var game = TestGame.Start();
+        Crowd.RemoveModifier(cheer);
+        var calm = JumpHeight(game);
+
+        Bus.Raise(news);
+        var data = Crowd.m_CrowdData;
+        var bonus = data.GetModifier(cheer, 0).YModifier;
+        Assert.Equal((data.baseYModifier + bonus) / data.baseYModifier, JumpHeight(game) / calm, 0.1f);
+    }
+
     // From the deepest crouch to the top, once the height has settled.
     private static float JumpHeight(TestGame game)
     {
