@@ -43,6 +43,7 @@ public sealed class CrowdTests
 
         var height = JumpHeight(game);
         Crowd.RemoveModifier(CrowdModifierType.bossStage);
+        Crowd.RemoveModifier(CrowdModifierType.stageInterval);
         Assert.InRange(height, 0.01f, 1);
         Assert.Equal(JumpHeight(game), height, 0.005f);
     }
