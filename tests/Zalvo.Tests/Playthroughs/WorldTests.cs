@@ -316,5 +316,15 @@ public sealed class WorldTests
         Assert.Equal(grown, Grown(street));
     }
 
+    [Fact]
+    public void AWorldOpenedInABossFightTurnsRedToo()
+    {
+        using var game = TestGame.Start(atLevel: 10);
+        game.Manager.levelManager.levelArtManager.SetWorld(1);
+        game.WaitUntil(() => game.Art.id == 1);
+        game.Wait(2);
+        Assert.True(Ambient.G < Ambient.R / 2);
+    }
+
     private static int Grown(AnimationModuleController world) => world.m_Modules.Count(module => module.isEnabled);
 }
