@@ -89,7 +89,7 @@ public sealed class WorldTests
         game.Manager.levelManager.SetLevelExternaly(15, sendMessage: true);
         game.Wait(3);
         Assert.InRange(Grown(street), 1, street.m_Modules.Length - 1);
-        Assert.Contains("transition_level", game.Sounds);
+        Assert.Single(game.Sounds, "transition_level");
 
         game.Manager.levelManager.levelArtManager.SetLevelArt(1);
         Bus.Raise(GlobalVariables.PR_PrestigeResetExecuted);
