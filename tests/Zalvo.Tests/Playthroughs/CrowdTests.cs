@@ -131,6 +131,16 @@ public sealed class CrowdTests
         Assert.Equal((data.baseYModifier + bonus) / data.baseYModifier, JumpHeight(game) / calm, 0.1f);
     }
 
+    [Theory]
+    [InlineData(CrowdModifierType.stageInterval, 14, null)]
+    [InlineData(CrowdModifierType.stageInterval, 15, "known")]
+    [InlineData(CrowdModifierType.stageInterval, 49, "known")]
+    [InlineData(CrowdModifierType.stageInterval, 50, "famous")]
+    [InlineData(CrowdModifierType.tapMultiplier, 2, "streak_low")]
+    [InlineData(CrowdModifierType.tapMultiplier, 3, "streak_middle")]
+    public void EachCheerHoldsFromTheFirstToTheLastValueOfItsRange(CrowdModifierType cheer, float value, string? id) =>
+        Assert.Equal(id, AssetFiles.ReadJson<FanCrowdData>("data/crowd.json").GetModifier(cheer, value).id);
+
     // From the deepest crouch to the top, once the height has settled.
     private static float JumpHeight(TestGame game)
     {
