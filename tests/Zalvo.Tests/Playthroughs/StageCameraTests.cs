@@ -182,6 +182,18 @@ public sealed class StageCameraTests
     }
 
     [Fact]
+    public void TheStageRestsUnderTheSettingsAndRunsAgainWhenTheyAreClosed()
+    {
+        using var game = TestGame.StartMidGame();
+        game.OpenSettings();
+        Assert.False(Rig.mainCamera.Enabled);
+
+        game.CloseSettings();
+        game.Wait(0.6);
+        Assert.True(Rig.mainCamera.Enabled);
+    }
+
+    [Fact]
     public void TheStageRunsAgainAfterGoingFromMenuToMenuAndThroughAComeback()
     {
         using var game = TestGame.StartMidGame(atLevel: 55);
