@@ -41,6 +41,24 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void EverySwitchFlippedTwiceIsBackAsItWasAfterARestartToo()
+    {
+        using var game = TestGame.Start();
+        game.OpenSettings();
+        var before = k_Lines.Select(game.IsSwitchedOn).ToArray();
+        foreach (var line in k_Lines)
+        {
+            game.Flip(line);
+            game.Flip(line);
+        }
+
+        game.Restart();
+        game.OpenSettings();
+        Assert.Equal(before, k_Lines.Select(game.IsSwitchedOn));
+        Assert.False(game.Manager.gameStateConfig.skipCutscenes);
+    }
+
+    [Fact]
     public void TheGearAndTheBackKeyCloseOneScreenAtATime()
     {
         using var game = TestGame.Start();
