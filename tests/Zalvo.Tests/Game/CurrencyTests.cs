@@ -44,4 +44,29 @@ public class CurrencyTests
         game.Manager.currencyManager.AddCharmFromTaps(BigNumber.k_BnOne);
         Assert.Equal(1, passed);
     }
+
+    // A counter sounds and swells when the amount it shows grows, and keeps still for a spend or for a change too small to show.
+    [Fact]
+    public void TheGemCounterSoundsAndSwellsOnlyForAGainThatShows()
+    {
+        using var game = TestGame.Start(gems: 1_234_567);
+        var label = SceneLoader.FindAll<CurrencyHolder>()
+            .Single(holder => holder.m_UpdateCurrencyBlackboardMessage == GlobalVariables.CR_HardCurrencyUpdate).m_Txt;
+        Assert.Equal((false, false), Noticed());
+
+        Assert.Equal((false, false), Change(GlobalVariables.CR_GainHardCurrency, 432));
+        Assert.Equal((false, false), Change(GlobalVariables.CR_SpendHardCurrency, 10_000));
+        Assert.Equal((true, true), Change(GlobalVariables.CR_GainHardCurrency, 20_000));
+
+        (bool Sounded, bool Swelled) Change(string key, float amount)
+        {
+            game.Wait(1);
+            game.Sounds.Clear();
+            Bus.Raise(key, new BigNumber(amount));
+            game.Step();
+            return Noticed();
+        }
+
+        (bool Sounded, bool Swelled) Noticed() => (game.Sounds.Contains("gem"), label.Owner.LocalScale.X > 1.1f);
+    }
 }
