@@ -69,4 +69,25 @@ public class CurrencyTests
 
         (bool Sounded, bool Swelled) Noticed() => (game.Sounds.Contains("gem"), label.Owner.LocalScale.X > 1.1f);
     }
+
+    // The rate is written anew every second, which is no news; an upgrade bought or raised is.
+    [Fact]
+    public void TheCharmRateSwellsForAnUpgradeButNotForItsRefreshEverySecond()
+    {
+        using var game = TestGame.Start(money: 1e6f);
+        var label = SceneLoader.Find("Hud/Rates/PerSecond/Amount")!;
+        game.Click("MenuBar/Upgrades");
+        var largest = 1f;
+        for (var start = Time.Elapsed; Time.Elapsed - start < 3; game.Step())
+            largest = Math.Max(largest, label.LocalScale.X);
+        Assert.Equal(1f, largest);
+
+        for (var purchase = 0; purchase < 2; purchase++)
+        {
+            game.Click("BTN_Upgrade_Buy_1");
+            game.Step();
+            Assert.True(label.LocalScale.X > 1.1f);
+            game.Wait(1.5);
+        }
+    }
 }
