@@ -90,4 +90,26 @@ public class CurrencyTests
             game.Wait(1.5);
         }
     }
+
+    // A fan pays the level's money, and more for every lifetime comeback point, for the piggy bank and while the money skill runs.
+    [Theory]
+    [InlineData(0, false, 0f)]
+    [InlineData(40, false, 0f)]
+    [InlineData(0, true, 0f)]
+    [InlineData(0, false, 1f)]
+    [InlineData(40, true, 1f)]
+    public void AWonFanPaysTheLevelsMoneyTimesEveryMoneyFactor(float points, bool piggyBank, float skill)
+    {
+        using var game = TestGame.Start(atLevel: 5, comebackPoints: points, edit: save =>
+        {
+            if (piggyBank)
+                save.otpSaveData = [new() { id = "piggy_bank", wasBought = true }];
+        });
+        game.Manager.currencyManager.SetSkillMoneyIncomeBuff(skill);
+        var factor = (1 + (points * game.Manager.prestigeManager.prestigeMoneyGainMultiplier)) * (piggyBank ? 2 : 1) * (1 + skill);
+        var pay = game.Manager.levelManager.MoneyGainForFanInLevel().ToDouble() * factor;
+
+        game.TapUntil(() => game.Money > BigNumber.k_BnZero);
+        Amounts.AssertNear(pay, game.Money);
+    }
 }
