@@ -14,11 +14,14 @@ public sealed class ConsumableTests
         GameKilled,
     }
 
-    [Fact]
-    public void TheMoneyBagIsPaidForFirstAndPaysOnItsConfirm()
+    // The bag is worth 300 fans. In a boss fight it counts a tenth of the boss's pay as a fan's, not the boss's whole pay.
+    [Theory]
+    [InlineData(5, 300)]
+    [InlineData(10, 30)]
+    public void TheMoneyBagIsPaidForFirstAndPaysOnItsConfirm(int level, float timesThePayInHand)
     {
-        using var game = TestGame.Start(atLevel: 5, gems: 25);
-        var prize = Bus.Get<AddMoneyVariable>(GlobalVariables.CR_GainMoney).currentMoneyDrop * 300;
+        using var game = TestGame.Start(atLevel: level, gems: 25);
+        var prize = Bus.Get<AddMoneyVariable>(GlobalVariables.CR_GainMoney).currentMoneyDrop * timesThePayInHand;
         game.OpenShopPage("Consumables");
         game.PayFor("money_bag");
         Assert.Equal("0 0 0", game.Balances());
