@@ -360,4 +360,21 @@ public sealed class TappingTests
         game.Host.FrameSeconds = 1.0 / 20;
         game.TapUntil(() => game.Level == 2);
     }
+
+    // A tap while the bar drains counts on from what is left of it, not from where the bar stood before the drain.
+    [Fact]
+    public void ATapDuringTheDrainCountsOnFromWhatIsLeft()
+    {
+        using var game = TestGame.Start(atLevel: 69);
+        var clicker = game.Manager.clickerManager;
+        var (data, bar) = (clicker.m_ClickerBaseData, clicker.m_MainMultiplierBar.m_ImgBar);
+        game.TapStage(data.m_ClickMultiplier[0].noOfClicks + (data.m_ClickMultiplier[1].noOfClicksRuntime * 8 / 10));
+        game.Wait(data.timeUntilStartLosingMultiplier + (data.delayToLoseMultiplier * 0.3));
+        var left = bar.Fill;
+
+        game.TapStage();
+        Assert.InRange(left, 0.1f, 0.4f);
+        Assert.InRange(bar.Fill, left, left + 0.2f);
+        Assert.Equal("x2", game.Text("Hud/Streak/Multiplier"));
+    }
 }
