@@ -88,6 +88,19 @@ public sealed class WelcomeBackTests : IDisposable
         Assert.Equal(Result.bnFansConquered.ToString(), Figure("Fans"));
     }
 
+    // A game closed in a boss fight that the income alone cannot win loses the fight while away. Falling back a level is no level
+    // passed, but none lost either.
+    [Fact]
+    public void ABossLostWhileAwayPassesNoLevelsRatherThanLessThanNone()
+    {
+        using var game = TestGame.Start(atLevel: 10, edit: save => save.upgradesData[1] = 1);
+        game.Restart(TimeSpan.FromMinutes(10));
+        game.WaitUntil(() => game.IsShown("WelcomeBack"), timeoutSeconds: 2);
+
+        Assert.Equal((9, 0), (game.Level, Result.levelsConquered));
+        Assert.Equal("0", game.Pointer.Texts("WelcomeBack/LevelsWell").First());
+    }
+
     [Theory]
     [InlineData("closed")]
     [InlineData("minimised")]
