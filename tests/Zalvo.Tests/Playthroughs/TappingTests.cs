@@ -1,4 +1,5 @@
 using Zalvo.Clicker;
+using Zalvo.Level;
 using Zalvo.Tests.Game;
 
 namespace Zalvo.Tests.Playthroughs;
@@ -64,6 +65,7 @@ public sealed class TappingTests
         Assert.Equal(pay.ToString(), game.Text("Currencies/Money"));
         game.Wait(0.5);
         Assert.Equal("9 fans to go", game.Text("Hud/Objective"));
+        Assert.Equal(0.1f, SceneLoader.Find("Hud/Progress")!.Get<LevelBar>()!.fill, 0.01f);
 
         game.TapStage(3);
         var fill = game.Manager.fansManager.GetFanPercent();
