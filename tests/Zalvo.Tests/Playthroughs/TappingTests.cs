@@ -379,4 +379,19 @@ public sealed class TappingTests
         Assert.InRange(bar.Fill, left, left + 0.2f);
         Assert.Equal("x2", game.Text("Hud/Streak/Multiplier"));
     }
+
+    // The step-up sound is for a step up: not for the first tap of a streak, nor for its end.
+    [Fact]
+    public void TheStreakSoundsOnlyWhenItStepsUp()
+    {
+        using var game = TestGame.Start(atLevel: 69);
+        var ladder = game.Manager.clickerManager.m_ClickerBaseData.m_ClickMultiplier;
+        game.Sounds.Clear();
+        game.TapStage(ladder[0].noOfClicks - 1);
+        game.Wait(3);
+        Assert.DoesNotContain("bonus_multi", game.Sounds);
+
+        game.TapStage(ladder[0].noOfClicks);
+        Assert.Single(game.Sounds, sound => sound == "bonus_multi");
+    }
 }
