@@ -58,6 +58,21 @@ public sealed class WelcomeBackTests : IDisposable
         Assert.True(Result.bnCoinsConquered > BigNumber.k_BnZero);
     }
 
+    // A moment away that wins no fan is no news: play goes on at once, and the welcome counts as done for the day's prize.
+    [Fact]
+    public void AShortTimeAwayThatWinsNoFanOpensNoScreen()
+    {
+        using var game = TestGame.Start(edit: save => save.upgradesData[1] = 1);
+        game.CollectWelcomeBack();
+        var done = 0;
+        game.Manager.Listen(GlobalVariables.GP_WelcomeDone, () => done++);
+        game.StayAway(TimeSpan.FromSeconds(2));
+        game.Wait(1);
+
+        Assert.Equal("0", Result.fansString);
+        Assert.Equal((false, false, 1), (game.IsShown("WelcomeBack"), game.IsFrozen, done));
+    }
+
     [Fact]
     public void TheBackKeyCollects()
     {
