@@ -73,6 +73,18 @@ public sealed class WelcomeBackTests : IDisposable
         Assert.Equal((false, false, 1), (game.IsShown("WelcomeBack"), game.IsFrozen, done));
     }
 
+    // The screen opened again over itself for the same time away pays that time once.
+    [Fact]
+    public void TheSameResultShownTwicePaysOnce()
+    {
+        m_Game.StayAway(k_Away);
+        var earned = Result.bnCoinsConquered.ToDouble();
+        Bus.Raise(GlobalVariables.UI_ShowWelcomeBack);
+        m_Game.Wait(0.5);
+        m_Game.CollectWelcomeBack();
+        AssertNear(earned, m_Game.Money);
+    }
+
     [Fact]
     public void TheBackKeyCollects()
     {
