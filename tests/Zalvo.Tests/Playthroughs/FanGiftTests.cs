@@ -237,6 +237,19 @@ public sealed class FanGiftTests
         Assert.Equal("Open!", game.Text(k_GoldenGift).Trim());
     }
 
+    // The hours of a time skip pass for a golden gift that waits on the stage, as they do for every other timer.
+    [Fact]
+    public void ATimeSkipsHoursPassForAGoldenGiftThatWaits()
+    {
+        using var game = TestGame.Start();
+        game.DropGift(FanGiftType.golden, FanGiftRewardType.hardCurrency, 60, waitMinutes: 30);
+        game.Click(k_GoldenGift);
+        game.Click("PopUp/Confirm");
+        game.Manager.persistenceManager.FastFowardInTime([0, 1, 0, 0]);
+        game.Wait(1);
+        Assert.Equal("Open!", game.Text(k_GoldenGift).Trim());
+    }
+
     [Fact]
     public void RollsAreInclusiveAndTheLastMatchingRowWins()
     {
