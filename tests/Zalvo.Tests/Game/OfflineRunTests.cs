@@ -65,6 +65,7 @@ public sealed class OfflineRunTests : IDisposable
 
         Assert.Equal((9, 10, true), (end.currentLevel, end.currentFansConquered, end.lostToBossWhileIdle));
         AssertNear(510.5, end.bnFansConqueredWhileIdle);
+        Assert.Equal(0.5f, end.currentFanPercent, 0.01f);
         Assert.False(Modifiers.modifiersGameInfo.gameStates.HasFlag(PassiveCondition.onBossBattle));
         Assert.Equal(9, Run(end, k_Plenty).currentLevel);
     }
