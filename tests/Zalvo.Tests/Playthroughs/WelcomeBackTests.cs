@@ -85,6 +85,18 @@ public sealed class WelcomeBackTests : IDisposable
         AssertNear(earned, m_Game.Money);
     }
 
+    // The video button is still in sight while the screen goes, but the money has been collected and there is nothing to double.
+    [Fact]
+    public void TheVideoButtonAsksForNoVideoOnceTheMoneyIsCollected()
+    {
+        m_Game.StayAway(k_Away);
+        m_Game.WaitForVideo();
+        m_Game.Click("WelcomeBack/Collect");
+        m_Game.Pointer.Click("WelcomeBack/Double");
+        m_Game.Wait(1);
+        Assert.False(m_Game.IsShown("Video") || m_Game.IsShown("PopUp") || m_Game.IsFrozen);
+    }
+
     [Fact]
     public void TheBackKeyCollects()
     {
