@@ -52,6 +52,23 @@ public class SavingTests
         Assert.Equal("999 30 0", game.Launch().Balances());
     }
 
+    // A minimise while the game still loads is no pause of play: the time away before the launch is paid once, and in full.
+    [Fact]
+    public void AMinimiseWhileTheGameLoadsLeavesTheTimeAwayToTheLaunch()
+    {
+        using var game = TestGame.Prepare(atLevel: 34, edit: PlayMoves.WithUpgrades);
+        game.Clock.Advance(TimeSpan.FromHours(2));
+        game.BeginLaunch();
+        game.WaitUntil(() => GameManager.instance is { Exists: true, loading: true } manager && manager.saveManager.isLoaded);
+        game.StayAway(TimeSpan.FromMinutes(1));
+        game.WaitUntilLoaded();
+        game.WaitUntil(() => game.IsShown("WelcomeBack"), timeoutSeconds: 5);
+
+        var result = Bus.Get<PersistenceVariable>(GlobalVariables.UI_ShowWelcomeBack);
+        Assert.InRange(result.elapsedTimeSinceTurnedOff, 7100, 7300);
+        Assert.Equal(34 + result.levelsConquered, game.Level);
+    }
+
     [Fact]
     public void MinimisingSavesAtOnceAndPlayTimeLeavesOutTheTimeAway()
     {
