@@ -1,4 +1,5 @@
 using Zalvo.Content.Screens;
+using Zalvo.Content.Widgets;
 using Zalvo.Dev.Playing;
 
 namespace Zalvo.Tests.Playthroughs;
@@ -52,6 +53,37 @@ public sealed class MenuBarTests
             Assert.Equal(open is not null, game.IsShown("MenuBackdrop"));
             Assert.True(open is null || game.Pointer.CanClick($"{open}Menu/Header/Close"));
         }
+    }
+
+    // The welcome-back and the daily reward borrow the menus' backdrop: it lies just under the higher of them, and leaves with the
+    // last of them unless a menu is still open under it.
+    [Fact]
+    public void TheBackdropLiesJustUnderTheScreensThatBorrowItAndStaysForAnOpenMenu()
+    {
+        using var game = TestGame.StartMidGame(gems: 0);
+        var backdrop = SceneLoader.Find("MenuBackdrop")!.Get<Canvas>()!;
+        game.Click("MenuBar/Upgrades");
+        game.StayAway(TimeSpan.FromHours(2));
+        game.WaitUntil(() => game.IsShown("WelcomeBack"), timeoutSeconds: 2);
+        Assert.Equal(SortingOrders.WelcomeBack - 1, backdrop.SortingOrder);
+
+        game.CollectWelcomeBack();
+        game.Wait(0.5);
+        Assert.Equal((SortingOrders.MenuBackdrop, true), (backdrop.SortingOrder, game.IsShown("MenuBackdrop")));
+
+        game.Click("MenuBar/Upgrades");
+        game.StayAway(TimeSpan.FromDays(1));
+        game.WaitUntil(() => game.IsShown("WelcomeBack"), timeoutSeconds: 2);
+        game.Wait(0.5);
+        Assert.Equal((SortingOrders.WelcomeBack - 1, true), (backdrop.SortingOrder, game.IsShown("MenuBackdrop")));
+
+        game.CollectWelcomeBack();
+        game.WaitUntil(() => game.IsShown("DailyReward"), timeoutSeconds: 2);
+        Assert.Equal(SortingOrders.DailyReward - 1, backdrop.SortingOrder);
+
+        game.Click("DailyReward/Close");
+        game.Wait(0.5);
+        Assert.Equal((SortingOrders.MenuBackdrop, false), (backdrop.SortingOrder, game.IsShown("MenuBackdrop")));
     }
 
     [Theory]
