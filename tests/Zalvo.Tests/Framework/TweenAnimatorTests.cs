@@ -51,6 +51,22 @@ public sealed class TweenAnimatorTests : UiFixture
         Assert.Equal(["begin", "end"], m_Events);
     }
 
+    // A panel that fades in after a wait takes its start value at once, when the wait ends, or not at all and goes on from where it is.
+    [Theory]
+    [InlineData(true, true, 0.2f, 0.6f)]
+    [InlineData(true, false, 0.5f, 0.6f)]
+    [InlineData(false, false, 0.5f, 0.75f)]
+    public void TheStartValueComesAtOnceWhenTheDelayEndsOrNotAtAll(bool setFrom, bool immediately, float inDelay, float halfWay)
+    {
+        m_Group.Alpha = 0.5f;
+        Animate(new CanvasGroupTweenClip { from = 0.2f, delay = 1, setFrom = setFrom, setFromImmediately = immediately }).Play();
+        Host.Wait(0.5);
+        Assert.Equal(inDelay, m_Group.Alpha, tolerance: 0.03);
+
+        Host.Wait(1);
+        Assert.Equal(halfWay, m_Group.Alpha, tolerance: 0.03);
+    }
+
     private TweenAnimator Animate(CanvasGroupTweenClip clip, float entryDelay = 0) => Show(m_Group).Owner.Add(new TweenAnimator
     {
         m_CanvasGroupTweens = [new() { target = m_Group, clip = clip, delay = entryDelay }],
