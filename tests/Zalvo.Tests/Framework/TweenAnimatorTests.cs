@@ -67,6 +67,27 @@ public sealed class TweenAnimatorTests : UiFixture
         Assert.Equal(halfWay, m_Group.Alpha, tolerance: 0.03);
     }
 
+    // The delayed moment belongs to a play: a finished animator never raises it afterwards, nor does it finish before its slowest entry.
+    [Fact]
+    public void AnAnimatorEndsWithItsSlowestEntryAndThenRaisesNoDelayedEvent()
+    {
+        var slow = UiRect.Create("Slow", new CanvasGroup());
+        var animator = Show(m_Group, slow).Owner.Add(new TweenAnimator
+        {
+            m_Speed = 0,
+            m_CanvasGroupTweens = [new() { target = m_Group, clip = new() { duration = 0.5f } }, new() { target = slow, clip = new() }],
+            m_TimeForDelayEvent = 1.5f,
+            m_OnDelayEvent = () => m_Events.Add("delay"),
+            m_OnEndEvent = () => m_Events.Add("end"),
+        });
+        animator.Play();
+        Host.Wait(0.75);
+        Assert.True(animator.isPlaying && m_Events.Count == 0);
+
+        Host.Wait(1.25);
+        Assert.Equal(["end"], m_Events);
+    }
+
     private TweenAnimator Animate(CanvasGroupTweenClip clip, float entryDelay = 0) => Show(m_Group).Owner.Add(new TweenAnimator
     {
         m_CanvasGroupTweens = [new() { target = m_Group, clip = clip, delay = entryDelay }],
