@@ -88,6 +88,15 @@ public sealed class TweenAnimatorTests : UiFixture
         Assert.Equal(["end"], m_Events);
     }
 
+    [Theory]
+    [InlineData(1, 0.8f)]
+    [InlineData(-1, 0.2f)]
+    public void JumpingToTheEndOfABackwardsClipLandsOnItsStartValue(float speed, float end)
+    {
+        Animate(new CanvasGroupTweenClip { from = 0.2f, to = 0.8f, speed = speed }).GotoFinalState();
+        Assert.Equal(end, m_Group.Alpha);
+    }
+
     private TweenAnimator Animate(CanvasGroupTweenClip clip, float entryDelay = 0) => Show(m_Group).Owner.Add(new TweenAnimator
     {
         m_CanvasGroupTweens = [new() { target = m_Group, clip = clip, delay = entryDelay }],
