@@ -97,6 +97,19 @@ public sealed class TweenAnimatorTests : UiFixture
         Assert.Equal(end, m_Group.Alpha);
     }
 
+    // A sway or a pulse keeps going for as long as its screen shows, back and forth or over again as its clip says.
+    [Theory]
+    [InlineData(LoopType.Yoyo, 0.75f)]
+    [InlineData(LoopType.Restart, 0.25f)]
+    public void ALoopGoesOnForEverInItsOwnWay(LoopType loopType, float alpha)
+    {
+        var animator = Animate(new CanvasGroupTweenClip { isLoop = true, loopType = loopType });
+        animator.Play();
+        Host.Wait(11.25);
+        Assert.Equal(alpha, m_Group.Alpha, tolerance: 0.03);
+        Assert.True(animator.isPlaying);
+    }
+
     private TweenAnimator Animate(CanvasGroupTweenClip clip, float entryDelay = 0) => Show(m_Group).Owner.Add(new TweenAnimator
     {
         m_CanvasGroupTweens = [new() { target = m_Group, clip = clip, delay = entryDelay }],
