@@ -110,6 +110,22 @@ public sealed class TweenAnimatorTests : UiFixture
         Assert.True(animator.isPlaying);
     }
 
+    // A menu that opens while something else still moves its panel takes the panel over, also from a switched-off entry.
+    [Fact]
+    public void PlayingStopsEveryOtherTweenOfItsTargets()
+    {
+        var spare = UiRect.Create("Spare", new CanvasGroup());
+        var animator = Show(m_Group, spare).Owner.Add(new TweenAnimator
+        {
+            m_CanvasGroupTweens = [new() { target = m_Group, clip = new() }, new() { target = spare, clip = new(), disabled = true }],
+        });
+        UiTweens.Fade(spare, 0, 1).WithEase(Ease.Linear);
+        Host.Wait(0.5);
+        animator.Play();
+        Host.Wait(1);
+        Assert.Equal(0.5, spare.Alpha, tolerance: 0.03);
+    }
+
     private TweenAnimator Animate(CanvasGroupTweenClip clip, float entryDelay = 0) => Show(m_Group).Owner.Add(new TweenAnimator
     {
         m_CanvasGroupTweens = [new() { target = m_Group, clip = clip, delay = entryDelay }],
