@@ -1,6 +1,7 @@
 using Zalvo.Content.Widgets;
 using Zalvo.Pool;
 using Zalvo.Tests.Engine;
+using Zalvo.Tween;
 using Zalvo.UI;
 
 namespace Zalvo.Tests.Framework;
@@ -70,6 +71,24 @@ public sealed class WidgetTests : UiFixture
         button.Interactable = true;
         Host.Wait(3);
         Assert.Equal(1, clicks());
+    }
+
+    // Pressed again during the bounce of its release, a button stays down for as long as it is held.
+    [Fact]
+    public void AButtonStaysDownWhileHeldAndComesBackUpWhenLetGo()
+    {
+        var button = Buttons.Primary("Game/btn_Ok").Named("Ok");
+        var face = button.Owner.Get<ButtonTween>()!.m_ButtonRT.Owner;
+        Show(button);
+        Driver.Press("Ok");
+        Driver.Release();
+        Driver.Press("Ok");
+        Host.Wait(0.5);
+        Assert.Equal(0.95f, face.LocalScale.X, 0.001f);
+
+        Driver.Release();
+        Host.Wait(0.5);
+        Assert.Equal(1f, face.LocalScale.X, 0.001f);
     }
 
     [Fact]
