@@ -86,6 +86,20 @@ public sealed class MenuBarTests
         Assert.Equal((SortingOrders.MenuBackdrop, false), (backdrop.SortingOrder, game.IsShown("MenuBackdrop")));
     }
 
+    // The bar's marker stands under the open menu: it comes there when a menu opens, and travels to the next on a switch.
+    [Fact]
+    public void TheBarsMarkerStandsUnderTheOpenMenu()
+    {
+        using var game = TestGame.Start();
+        var marker = SceneLoader.Find("MenuBar/Indicator")!.Get<UiRect>()!;
+        foreach (var menu in (string[])["Shop", "Upgrades", "Missions"])
+        {
+            game.Click($"MenuBar/{menu}");
+            game.Wait(0.6);
+            Assert.Equal(SceneLoader.Find($"Strip/{menu}")!.Get<UiRect>()!.AnchoredPosition, marker.AnchoredPosition);
+        }
+    }
+
     [Theory]
     [InlineData("Upgrades", "Shop")]
     [InlineData("Shop", "Upgrades")]
