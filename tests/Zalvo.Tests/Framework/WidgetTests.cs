@@ -132,6 +132,25 @@ public sealed class WidgetTests : UiFixture
         IEnumerable<bool> Loaded() => items.Select(item => item.gameObjs[0].Active);
     }
 
+    // Content switched on in the background comes one canvas a frame, from the end of the list, so that no frame grows long.
+    [Fact]
+    public void BackgroundLoadingTakesOneCanvasAFrameFromTheEnd()
+    {
+        CanvasLazyLoadItem[] items = [Item(LazyLoadPriority.Low), Item(LazyLoadPriority.Low), Item(LazyLoadPriority.Low)];
+        Show([.. items.Select(item => item.canvas)]).Owner.Add(new CanvasLazyLoad
+        {
+            m_LazyLoadPriorityDelays = [new(LazyLoadPriority.Low, 0.5f)],
+            m_CanvasLazyLoadItems = [.. items],
+        });
+        Host.WaitUntil(() => items.Any(item => item.gameObjs[0].Active));
+        Assert.Equal([false, false, true], Loaded());
+
+        Host.Step();
+        Assert.Equal([false, true, true], Loaded());
+
+        IEnumerable<bool> Loaded() => items.Select(item => item.gameObjs[0].Active);
+    }
+
     [Fact]
     public void RenamingAlwaysStartsFromTheFirstName()
     {
