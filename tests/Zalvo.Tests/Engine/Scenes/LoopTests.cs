@@ -175,6 +175,31 @@ public sealed class LoopTests : IDisposable
         }
     }
 
+    // A routine sees this frame's updates, tweens and animators see the routines', and what is destroyed goes only after it all.
+    [Fact]
+    public void AFrameRunsUpdatesRoutinesTweensAnimatorsAfterFrameUpdatesEndOfFrameRoutinesAndThenDestruction()
+    {
+        var doomed = Probed("b");
+        var root = m_Host.Show(Probed("a").With(doomed));
+        m_Host.Step();
+        root.Add(new Animator(AnimatorGraph.Playing(new AnimationClip("Clip", 1).Event(0, () => m_Calls.Add("animator")))));
+        root.Get<Probe>()!.StartRoutine(Steps());
+        Tweens.Value(root, () => 0f, _ => m_Calls.Add("tween"), 1, 10);
+        TakeCalls();
+        m_Host.Step();
+
+        Assert.Equal("a.frame b.frame routine tween animator a.after b.after end of frame b.disabled b.destroyed", TakeCalls());
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return Wait.Frame;
+            m_Calls.Add("routine");
+            doomed.Destroy();
+            yield return Wait.EndOfFrame;
+            m_Calls.Add("end of frame");
+        }
+    }
+
     private SceneObject Probed(string name) => new(name, new Probe(m_Calls));
 
     private string TakeCalls()
