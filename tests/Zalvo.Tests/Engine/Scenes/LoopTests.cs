@@ -200,6 +200,28 @@ public sealed class LoopTests : IDisposable
         }
     }
 
+    // A wait in scaled time runs at the time scale and one in real time does not; either ends in the frame that reaches it.
+    [Theory]
+    [InlineData(false, 16)]
+    [InlineData(true, 8)]
+    public void AWaitEndsInTheFrameThatReachesItInItsOwnTime(bool real, int frames)
+    {
+        m_Host.FrameSeconds = 0.125;
+        var owner = m_Host.Show(new SceneObject("a")).Add(new Probe([]));
+        Time.Scale = 0.5f;
+        var start = Time.Frame;
+        long woke = 0;
+        owner.StartRoutine(Waiting());
+        m_Host.WaitUntil(() => woke > 0);
+        Assert.Equal(frames, woke - start);
+
+        IEnumerator<Wait> Waiting()
+        {
+            yield return real ? Wait.RealSeconds(1) : Wait.Seconds(1);
+            woke = Time.Frame;
+        }
+    }
+
     private SceneObject Probed(string name) => new(name, new Probe(m_Calls));
 
     private string TakeCalls()
