@@ -91,6 +91,18 @@ public sealed class WidgetTests : UiFixture
         Assert.Equal(1f, face.LocalScale.X, 0.001f);
     }
 
+    // A minimised window hears nothing of a button let go meanwhile, so a hold ends with the minimising.
+    [Fact]
+    public void AHoldEndsWhenTheWindowIsMinimised()
+    {
+        var (_, clicks) = PressAndHold();
+        Host.Wait(0.5);
+        Host.Loop.SetPaused(true);
+        Host.Loop.SetPaused(false);
+        Host.Wait(3);
+        Assert.Equal(0, clicks());
+    }
+
     [Fact]
     public void ABadgeWaitsForItsButton()
     {
