@@ -54,6 +54,16 @@ public sealed class MotionTests : IDisposable
     public void EveryEaseRunsFromZeroToOneWithoutAJump() => Assert.All(Enum.GetValues<Ease>(), ease =>
         Assert.InRange(Enumerable.Range(0, 1000).Max(i => Math.Abs(ease.At((i + 1) / 1000f) - ease.At(i / 1000f))), 0, 0.05));
 
+    // Each ease has its own curve, as the in, out and in-out of its family: a button's overshoot or a panel's slow landing depend on it.
+    [Theory]
+    [InlineData(Ease.InQuad, 0.0625f)]
+    [InlineData(Ease.OutQuad, 0.4375f)]
+    [InlineData(Ease.InOutQuad, 0.125f)]
+    [InlineData(Ease.InCubic, 0.015625f)]
+    [InlineData(Ease.OutBack, 0.8174f)]
+    [InlineData(Ease.InBack, -0.0641f)]
+    public void EachEaseTakesItsFamilysCurve(Ease ease, float atAQuarter) => Assert.Equal(atAQuarter, ease.At(0.25f), 0.001f);
+
     [Theory]
     [InlineData(1)]
     [InlineData(30)]
