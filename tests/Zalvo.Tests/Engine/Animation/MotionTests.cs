@@ -64,6 +64,21 @@ public sealed class MotionTests : IDisposable
     [InlineData(Ease.InBack, -0.0641f)]
     public void EachEaseTakesItsFamilysCurve(Ease ease, float atAQuarter) => Assert.Equal(atAQuarter, ease.At(0.25f), 0.001f);
 
+    // A streak's glow is entered from any state once its level is reached, and must then play on rather than start again each frame.
+    [Fact]
+    public void AStateEnteredFromAnyStateByAConditionPlaysOnAtItsOwnSpeed()
+    {
+        var graph = new AnimatorGraph();
+        graph.State("Off");
+        var on = graph.State("On", new AnimationClip("Glow", 1).Position("", Curve3.Of(x: Curve.Linear((0, 0), (1, 1)))));
+        on.SpeedParameter = "Speed";
+        graph.FromAnyTo(on).When("Reached");
+        var animator = m_Object.Add(new Animator(graph));
+        animator.SetBool("Reached", true);
+        m_Host.Wait(0.5);
+        Assert.Equal(0.5f, m_Object.LocalPosition.X, 0.13f);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(30)]
