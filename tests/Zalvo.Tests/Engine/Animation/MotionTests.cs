@@ -79,6 +79,13 @@ public sealed class MotionTests : IDisposable
         Assert.Equal(0.5f, m_Object.LocalPosition.X, 0.13f);
     }
 
+    [Fact]
+    public void ASmoothCurveStaysBetweenItsPoints()
+    {
+        var curve = Curve.Smooth((0, 0), (1, 0.1f), (2, 2));
+        Assert.All(Enumerable.Range(0, 101), i => Assert.InRange(curve.Evaluate(i / 100f), 0, 0.1f));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(30)]
