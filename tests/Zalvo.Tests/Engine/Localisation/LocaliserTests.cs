@@ -16,4 +16,11 @@ public sealed class LocaliserTests : IDisposable
         Assert.Equal(1, m_Host.Log.TakeErrors("no_such_term"));
         Assert.Empty(m_Host.Log.Errors);
     }
+
+    // An achievement's toast is given the achievement's title as a term, and must show it in the player's language.
+    [Fact]
+    public void AParameterThatIsATermIsTranslatedAndAnyOtherStandsAsItIs() =>
+        Assert.Equal(("Achievement: OK", "Achievement: 12"), (
+            Localiser.Translate("Achievements/toast_Unlocked", ("0", "Game/btn_Ok")),
+            Localiser.Translate("Achievements/toast_Unlocked", ("0", "12"))));
 }
