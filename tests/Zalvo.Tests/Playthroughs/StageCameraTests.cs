@@ -269,6 +269,19 @@ public sealed class StageCameraTests
         Assert.False(lasers.Active);
     }
 
+    // The close-up of a cut-in moves along the stage to the idol whose skill it is.
+    [Theory]
+    [InlineData("pippa", "aegyo")]
+    [InlineData("kes", "allKill")]
+    public void TheCloseUpOfACutInFramesTheIdolWhoseSkillItIs(string idol, string skill)
+    {
+        using var game = TestGame.Start(edit: save => save.WithGroup("pippa", "juno", "remy", "kes"));
+        game.ClickSkill(skill);
+        game.Wait(0.9);
+        var character = game.Idol(idol).idolSkinsRuntime.stageIdol!.Owner;
+        Assert.Equal(character.Position.X, Place.X, 0.01);
+    }
+
     [Fact]
     public void AfterAComebackStillNoTwoLevelsInARowAreFramedAlike()
     {
