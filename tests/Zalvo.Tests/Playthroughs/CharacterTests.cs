@@ -145,6 +145,18 @@ public class CharacterTests
         Assert.Equal($"{WorldCatalogue.Worlds[1].Music}", Dance(game, "pippa"), ignoreCase: true);
     }
 
+    [Fact]
+    public void ANewGroupAfterAComebackStandsOnStageWithoutTheOldOne()
+    {
+        using var game = TestGame.Start(atLevel: 52, edit: save => save.Owning("vesper", "tuli", "kes"));
+        game.MakeComeback();
+        game.ChooseGroup("vesper", "tuli", "kes");
+        game.Step(2);
+
+        var onStage = SceneLoader.FindAll<StageIdols>().Where(idol => idol.IsRunning);
+        Assert.Equal(game.Group.Select(key => Character(game, key)).ToHashSet(), onStage.ToHashSet());
+    }
+
     private static StageIdols Character(TestGame game, string key) => game.Idol(key).idolSkinsRuntime.stageIdol!;
 
     private static IdolPuppet Puppet(TestGame game, string key) => Character(game, key).Owner.GetInChildren<IdolPuppet>()!;
