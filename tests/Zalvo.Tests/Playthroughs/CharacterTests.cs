@@ -156,6 +156,23 @@ public class CharacterTests
         var onStage = SceneLoader.FindAll<StageIdols>().Where(idol => idol.IsRunning);
         Assert.Equal(game.Group.Select(key => Character(game, key)).ToHashSet(), onStage.ToHashSet());
     }
+    // Tapping the idol on show again changes nothing: her line of trivia stays, and fades out four seconds after it came.
+    [Fact]
+    public void TappingTheIdolOnShowAgainLeavesHerLineOfTriviaToItsTime()
+    {
+        using var game = TestGame.Start();
+        game.Click("MenuBar/Idols");
+        game.Wait(1);
+        game.Click("IdolsMenu/Icon_juno");
+        var trivia = SceneLoader.Find(k_Trivia)!.Get<Label>()!;
+        var line = trivia.Term;
+        game.Wait(1);
+
+        game.Click("IdolsMenu/Icon_juno");
+        game.Wait(3.5);
+        Assert.Equal(line, trivia.Term);
+        Assert.InRange(trivia.Colour.A, 0.1f, 0.9f);
+    }
 
     private static StageIdols Character(TestGame game, string key) => game.Idol(key).idolSkinsRuntime.stageIdol!;
 
