@@ -182,10 +182,13 @@ public class ComebackTests
         Assert.Equal(["juno", "pippa"], game.Group);
     }
 
-    [Fact]
-    public void PointsThatCouldFillAFreeSlotAreMentioned()
+    // Vesper costs 25 points: one point short, nobody could fill the free slot, so the group is confirmed without a question.
+    [Theory]
+    [InlineData(25, true)]
+    [InlineData(24, false)]
+    public void PointsThatCouldFillAFreeSlotAreMentioned(int points, bool asked)
     {
-        using var game = TestGame.Start(comebackPoints: 25, edit: save => save.ChoosingGroup());
+        using var game = TestGame.Start(comebackPoints: points, edit: save => save.ChoosingGroup());
         foreach (var idol in new[] { "pippa", "juno", "remy" })
         {
             game.Click($"GroupSelection/Pin_{idol}");
@@ -193,7 +196,8 @@ public class ComebackTests
         }
 
         game.Click("GroupSelection/Confirm");
-        Assert.Contains("sign another idol", game.Text("PopUp/Content"));
+        Assert.Equal(asked, game.IsShown("PopUp") && game.Text("PopUp/Content").Contains("sign another idol", StringComparison.Ordinal));
+        Assert.Equal(asked, game.IsShown("GroupSelection"));
     }
 
     // The comeback opens only past its level, and a boost's share of a point is rounded up (51 x 1.5 is 76.5).
