@@ -292,4 +292,22 @@ public class ComebackTests
         game.Wait(1);
         Assert.True(game.IsShown("Cutscene/Picture"));
     }
+
+    // Equip takes the first free slot from the left, also when a slot further on is taken already.
+    [Fact]
+    public void EquipPutsTheIdolInTheFirstFreeSlot()
+    {
+        using var game = TestGame.Start(edit: save => save.ChoosingGroup());
+        game.Wait(0.5);
+        game.DragIdol("juno", 1);
+        foreach (var idol in new[] { "pippa", "remy" })
+        {
+            game.Click($"GroupSelection/Pin_{idol}");
+            game.Click("GroupSelection/Equip");
+        }
+
+        game.Click("GroupSelection/Confirm");
+        game.Wait(0.5);
+        Assert.Equal(["pippa", "juno", "remy"], game.Group);
+    }
 }
