@@ -310,4 +310,18 @@ public class ComebackTests
         game.Wait(0.5);
         Assert.Equal(["pippa", "juno", "remy"], game.Group);
     }
+
+    // The list runs from the cheapest idol to the dearest; an idol not yet signed is greyed and priced, a signed one is ready.
+    [Fact]
+    public void TheRosterListsTheIdolsCheapestFirstWithTheirPricesUntilSigned()
+    {
+        using var game = TestGame.Start(edit: save => save.ChoosingGroup().Owning("tuli"));
+        game.Wait(0.5);
+        var pins = SceneLoader.Find("GroupSelection/Roster")!.Children.Select(pin => pin.Get<IdolSelectionPin>()!).ToArray();
+        Assert.Equal(["pippa", "juno", "remy", "vesper", "tuli", "kes", "zadie"], pins.Select(pin => pin.idolRuntime.idolData.name));
+        Assert.Equal(
+            ["Ready", "Ready", "Ready", "25", "Ready", "160", "300"],
+            pins.Select(pin => game.Text($"GroupSelection/Pin_{pin.idolRuntime.idolData.name}/Status").Split(' ')[^1]));
+        Assert.Equal([false, false, false, true, false, true, true], pins.Select(pin => pin.m_IdolImage.Greyed));
+    }
 }
