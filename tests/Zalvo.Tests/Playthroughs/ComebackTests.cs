@@ -324,4 +324,22 @@ public class ComebackTests
             pins.Select(pin => game.Text($"GroupSelection/Pin_{pin.idolRuntime.idolData.name}/Status").Split(' ')[^1]));
         Assert.Equal([false, false, false, true, false, true, true], pins.Select(pin => pin.m_IdolImage.Greyed));
     }
+
+    // The group is chosen anew after every comeback: the slots of the last one are empty again.
+    [Fact]
+    public void ASecondComebackInOneSittingOpensOnEmptySlots()
+    {
+        using var game = TestGame.Start(atLevel: 52);
+        game.MakeComeback();
+        game.ChooseGroup("pippa", "juno");
+        game.Manager.levelManager.SetLevelExternaly(60, sendMessage: true);
+        game.Wait(1);
+        game.MakeComeback();
+
+        Assert.False(game.Pointer.CanClick("GroupSelection/Confirm"));
+        Assert.All(SceneLoader.FindAll<IdolSelectionPinReceiver>(), slot => Assert.Same(slot.m_DefaultSprite, slot.m_ImageHolder.Sprite));
+        game.Click("GroupSelection/Pin_pippa");
+        Assert.True(game.Pointer.CanClick("GroupSelection/Equip"));
+        Assert.False(game.IsShown("GroupSelection/Remove"));
+    }
 }
