@@ -342,4 +342,32 @@ public class ComebackTests
         Assert.True(game.Pointer.CanClick("GroupSelection/Equip"));
         Assert.False(game.IsShown("GroupSelection/Remove"));
     }
+
+    // Under the idol on show is what her pin allows: signing her, or putting her in a free slot, or taking her out of one.
+    [Fact]
+    public void TheButtonsUnderTheIdolOnShowFollowHerPin()
+    {
+        using var game = TestGame.Start(comebackPoints: 10, edit: save => save.ChoosingGroup().Owning("vesper", "tuli"));
+        game.Wait(0.5);
+        game.Click("GroupSelection/Pin_kes");
+        Assert.Equal((true, false, false), Shown());
+        Assert.Contains("160", game.Text("GroupSelection/Buy"));
+        game.Click("GroupSelection/Pin_zadie");
+        Assert.Contains("300", game.Text("GroupSelection/Buy"));
+
+        game.Click("GroupSelection/Pin_juno");
+        Assert.Equal((false, true, false), Shown());
+        foreach (var (slot, idol) in new[] { "juno", "pippa", "remy", "vesper" }.Index())
+            game.DragIdol(idol, slot);
+        Assert.Equal((false, false, true), Shown());
+        game.Click("GroupSelection/Slot0");
+        Assert.Equal(("Juno", false, false, true), (game.Text("GroupSelection/Name"), Shown().Buy, Shown().Equip, Shown().Remove));
+
+        game.Click("GroupSelection/Pin_tuli");
+        Assert.Equal((false, true, false), Shown());
+        Assert.False(game.Pointer.CanClick("GroupSelection/Equip"));
+
+        (bool Buy, bool Equip, bool Remove) Shown() =>
+            (game.IsShown("GroupSelection/Buy"), game.IsShown("GroupSelection/Equip"), game.IsShown("GroupSelection/Remove"));
+    }
 }
