@@ -370,4 +370,14 @@ public class ComebackTests
         (bool Buy, bool Equip, bool Remove) Shown() =>
             (game.IsShown("GroupSelection/Buy"), game.IsShown("GroupSelection/Equip"), game.IsShown("GroupSelection/Remove"));
     }
+
+    // Her price paid, a signed idol can go straight into a slot: the card under her offers Equip in place of Sign.
+    [Fact]
+    public void ASignedIdolIsOfferedASlotAtOnce()
+    {
+        using var game = TestGame.Start(comebackPoints: 25, edit: save => save.ChoosingGroup());
+        game.SignIdol("vesper");
+        Assert.Equal((false, true), (game.IsShown("GroupSelection/Buy"), game.Pointer.CanClick("GroupSelection/Equip")));
+        Assert.Contains("Ready", game.Text("GroupSelection/Pin_vesper"));
+    }
 }
