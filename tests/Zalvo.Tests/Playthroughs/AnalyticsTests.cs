@@ -180,6 +180,17 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void EachIdolPutOnStageIsReportedWithHerId()
+    {
+        using var game = TestGame.Start(edit: save => save.ChoosingGroup());
+        game.ChooseGroup("juno", "pippa");
+        string[] ids = [$"{game.Idol("juno").id}", $"{game.Idol("pippa").id}"];
+        game.Quit();
+
+        Assert.Equal(ids, SentEvent.ReadAll(game).Where(entry => entry.Name == "Idol_OnStage").Select(entry => entry["IdolID"]));
+    }
+
+    [Fact]
     public void SwitchingTheNotationReportsItsNewState()
     {
         using var game = TestGame.Start();
