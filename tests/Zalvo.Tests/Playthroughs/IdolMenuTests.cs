@@ -290,4 +290,21 @@ public class IdolMenuTests
             CultureInfo.CurrentCulture = culture;
         }
     }
+
+    // The strip of a group's idols is filled up to four places with empty ones, but there are never more than three of those.
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(2, 2)]
+    [InlineData(3, 1)]
+    [InlineData(4, 0)]
+    public void TheStripOfTheGroupIsFilledUpToFourPlaces(int groupSize, int emptyPlaces)
+    {
+        string[] group = [.. new[] { "pippa", "juno", "remy", "vesper" }.Take(groupSize)];
+        using var game = TestGame.Start(edit: save => save.WithGroup(group));
+        game.Click("MenuBar/Idols");
+        game.Wait(0.5);
+        var strip = SceneLoader.Find<IdolTeamBar>()!;
+        Assert.Equal(emptyPlaces, strip.m_FakeIcons.Count(placeholder => placeholder.IsActiveInScene));
+        Assert.Equal(groupSize, SceneLoader.FindAll<IdolIcon>().Count(icon => icon.Owner.IsActiveInScene));
+    }
 }
