@@ -307,4 +307,18 @@ public class IdolMenuTests
         Assert.Equal(emptyPlaces, strip.m_FakeIcons.Count(placeholder => placeholder.IsActiveInScene));
         Assert.Equal(groupSize, SceneLoader.FindAll<IdolIcon>().Count(icon => icon.Owner.IsActiveInScene));
     }
+
+    // From the group selection the idol screen shows the whole roster, those not yet signed greyed, and a way back.
+    [Fact]
+    public void FromTheGroupSelectionTheIdolScreenShowsEveryIdolAndTheWayBack()
+    {
+        using var game = TestGame.Start(edit: save => save.ChoosingGroup());
+        game.Click("GroupSelection/Skills");
+        game.Wait(0.5);
+        var icons = SceneLoader.FindAll<IdolIcon>().Where(icon => icon.Owner.IsActiveInScene).ToArray();
+        Assert.Equal(7, icons.Length);
+        Assert.All(icons, icon => Assert.Equal(!icon.idolRuntime.wasAquired, icon.m_ImgIdolIcon.Greyed));
+        Assert.Contains(icons, icon => icon.m_ImgIdolIcon.Greyed);
+        Assert.True(game.Pointer.CanClick("IdolsMenu/Back"));
+    }
 }
