@@ -125,6 +125,7 @@ public class CharacterTests
         game.Click("IdolsMenu/Icon_juno");
         Assert.Equal(1, raised);
         Assert.All(cards, card => Assert.Equal(game.Idol("juno").idolData.nameTerm, card.m_TxtIdolName.Term));
+        Assert.All(cards, card => Assert.Equal(game.Idol("juno").idolData.traitTerm, card.m_TxtIdolTrais.Term));
 
         var trivia = SceneLoader.Find(k_Trivia)!.Get<Label>()!;
         var first = trivia.Term;
