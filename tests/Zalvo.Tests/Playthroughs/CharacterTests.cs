@@ -136,6 +136,12 @@ public class CharacterTests
         Assert.InRange(trivia.Colour.A, 0, 0.5f);
         game.Wait(1);
         Assert.Equal(1, trivia.Colour.A);
+
+        // The next line holds for as long as the first did, and then fades in turn.
+        game.Wait(3.6);
+        Assert.Equal(1, trivia.Colour.A);
+        game.Wait(0.6);
+        Assert.InRange(trivia.Colour.A, 0.1f, 0.9f);
     }
 
     [Fact]
