@@ -380,4 +380,17 @@ public class ComebackTests
         Assert.Equal((false, true), (game.IsShown("GroupSelection/Buy"), game.Pointer.CanClick("GroupSelection/Equip")));
         Assert.Contains("Ready", game.Text("GroupSelection/Pin_vesper"));
     }
+
+    // The group selection opens on the idol whom the idol screen showed last, and not on the cheapest.
+    [Fact]
+    public void TheGroupSelectionOpensOnTheIdolShownLast()
+    {
+        using var game = TestGame.Start(atLevel: 52);
+        game.Click("MenuBar/Idols");
+        game.Click("IdolsMenu/Icon_remy");
+        game.Click("IdolsMenu/Close");
+        game.MakeComeback();
+        Assert.Equal("Remy", game.Text("GroupSelection/Name"));
+        Assert.True(game.Pointer.CanClick("GroupSelection/Equip"));
+    }
 }
