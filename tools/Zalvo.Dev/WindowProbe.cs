@@ -45,7 +45,7 @@ internal sealed class WindowProbe : Component
             Print($"key {input.Key}");
         else if (input.Kind == InputKind.Text)
             Print($"text {input.Text}");
-        else if (input.Kind != InputKind.PointerMove)
+        else
             Print($"{input.Kind} {input.Position.X:0} {input.Position.Y:0} {input.Notches:0}");
     }
 

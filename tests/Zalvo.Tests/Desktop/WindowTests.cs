@@ -44,6 +44,19 @@ public sealed class WindowTests : DesktopTest, IDisposable
         Assert.Equal("100 400 0", m_Probe.Expect("PointerDown"));
     }
 
+    // The pointer's movement stands in for tilting the phone, and the wheel scrolls whatever list is under the pointer.
+    [Fact]
+    public void ThePointersMovesAndItsWheelArriveWhereThePointerIs()
+    {
+        m_Desktop.Do($"windowsize {m_Window} 870 480");
+        m_Probe.Expect("scale 0.25");
+
+        // The middle of the surface, which is 270 pixels wide after a bar of 300.
+        m_Desktop.Do($"mousemove --window {m_Window} 435 240 sleep 0.3 click 4");
+        Assert.Equal("0", m_Probe.Expect("PointerMove 540 960"));
+        Assert.Equal("540 960 1", m_Probe.Expect("Wheel"));
+    }
+
     [Fact]
     public void NoFramesRunWhileMinimisedAndASignalStillQuits()
     {
