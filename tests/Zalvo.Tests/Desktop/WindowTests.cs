@@ -58,6 +58,17 @@ public sealed class WindowTests : DesktopTest, IDisposable
     }
 
     [Fact]
+    public void ATallWindowCentresTheSurfaceBetweenBandsAboveAndBelow()
+    {
+        m_Desktop.Do($"windowsize {m_Window} 270 960");
+        m_Probe.Expect("scale 0.25");
+
+        // The surface is now 480 pixels high, under a band of 240.
+        m_Desktop.Do($"mousemove --window {m_Window} 70 300 click 1");
+        Assert.Equal("280 1680 0", m_Probe.Expect("PointerDown"));
+    }
+
+    [Fact]
     public void NoFramesRunWhileMinimisedAndASignalStillQuits()
     {
         m_Desktop.Do($"windowminimize {m_Window}");
