@@ -83,6 +83,16 @@ public sealed class WindowTests : DesktopTest, IDisposable
         AssertQuitsCleanly();
     }
 
+    // The hang-up of the terminal that started the game takes the game's own quit path, as the system's stop does. Ctrl+C is not
+    // tried: a runner started in the background hands its children an interrupt that is ignored.
+    [Fact]
+    public void AHangUpOfTheTerminalQuitsCleanly()
+    {
+        m_Probe.Expect("frame");
+        m_Probe.Signal("HUP");
+        AssertQuitsCleanly();
+    }
+
     [Fact]
     public void TheLoopRestsWithoutVerticalSyncAndClosingQuits()
     {
