@@ -31,6 +31,34 @@ public sealed class RealGameTests : DesktopTest
         }
     }
 
+    // A minimised game lets the sound card go, as a phone's game is silent in the background; restored, it takes the card again.
+    [Fact]
+    public void AMinimisedGameFallsSilentAndARestoredOneIsHeardAgain()
+    {
+        using var desktop = new VirtualDesktop();
+        using var player = TestGame.Prepare(isDebugBuild: WindowedGame.ShipsDebugBuild);
+        var sound = Path.Combine(WindowedGame.Adopt(player), "heard.raw");
+        using var game = new WindowedGame(desktop, player.Folder, sound);
+        long Heard() => File.Exists(sound) ? new FileInfo(sound).Length : 0;
+        Assert.True(GoesOn(Heard), "The game was never heard.");
+
+        game.Minimise();
+        var minimised = Heard();
+        Thread.Sleep(1000);
+        Assert.Equal(minimised, Heard());
+
+        game.Restore();
+        Assert.True(GoesOn(Heard), "The restored game was not heard.");
+        Assert.Equal(0, game.Quit());
+    }
+
+    /// <summary>Whether the sound card goes on writing, or starts its file anew, within a few seconds.</summary>
+    private static bool GoesOn(Func<long> heard)
+    {
+        var before = heard();
+        return SpinWait.SpinUntil(() => heard() != before, TimeSpan.FromSeconds(10));
+    }
+
     private static (Vector2 Menu, Vector2 Buy) LocateButtons()
     {
         using var guide = TestGame.Start(money: 100, isDebugBuild: WindowedGame.ShipsDebugBuild);

@@ -24,13 +24,18 @@ internal sealed class WindowedGame : IDisposable
     private readonly string m_Window;
 
     /// <summary>Launches on a data folder, and waits until the stage takes taps.</summary>
-    public WindowedGame(VirtualDesktop desktop, string dataFolder)
+    /// <param name="soundFile">Where a sound card that writes what it plays to a file puts it; without one the game has no sound card.</param>
+    public WindowedGame(VirtualDesktop desktop, string dataFolder, string? soundFile = null)
     {
         (m_Desktop, m_LogFile) = (desktop, Path.Combine(dataFolder, "zalvo.log"));
         File.Delete(m_LogFile);
 
         var sinceLaunch = Stopwatch.StartNew();
-        Program = ChildProcess.Dotnet(desktop.Display, "Zalvo.Desktop", "--data-dir", dataFolder);
+        var program = Path.Combine(AppContext.BaseDirectory, "Zalvo.Desktop.dll");
+        Program = soundFile is null
+            ? ChildProcess.Dotnet(desktop.Display, "Zalvo.Desktop", "--data-dir", dataFolder)
+            : new ChildProcess(desktop.Display, "env", "SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={soundFile}", "dotnet", program,
+                "--data-dir", dataFolder);
         while (!LogText.Contains(Content.Screens.LoadingScreen.k_OpenNotice))
         {
             if (sinceLaunch.Elapsed > k_Patience)
@@ -80,6 +85,8 @@ internal sealed class WindowedGame : IDisposable
         Do($"windowminimize --sync {m_Window}");
         Thread.Sleep(k_AfterMinimising);
     }
+
+    public void Restore() => Do($"windowmap --sync {m_Window}");
 
     /// <returns>The exit code.</returns>
     public int Quit()
