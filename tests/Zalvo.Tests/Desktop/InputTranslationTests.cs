@@ -12,6 +12,8 @@ public sealed class InputTranslationTests
     [InlineData(SDL_Keycode.SDLK_ESCAPE, true, null)]
     [InlineData(SDL_Keycode.SDLK_RETURN, true, null)]
     [InlineData(SDL_Keycode.SDLK_BACKSPACE, true, Key.Backspace)]
+    [InlineData(SDL_Keycode.SDLK_RETURN, false, Key.Enter)]
+    [InlineData(SDL_Keycode.SDLK_KP_ENTER, false, Key.Enter)]
     public void OnlyBackspaceRepeatsWhileHeld(SDL_Keycode code, bool repeat, Key? read)
     {
         var e = new SDL_Event { key = new SDL_KeyboardEvent { type = SDL_EventType.SDL_EVENT_KEY_DOWN, key = code, repeat = repeat } };
