@@ -79,6 +79,25 @@ public sealed class SoundTests : IDisposable
         }
     }
 
+    // A cut-scene skipped, a skill ended or a critic beaten must not leave its sound running on after it.
+    [Theory]
+    [InlineData(play_alert_click_me, stop_alert_click_me)]
+    [InlineData(boss_lightstick_start, boss_lightstick_stop)]
+    [InlineData(notify, notifyOff)]
+    [InlineData(active_skill, active_skill_stop)]
+    [InlineData(comeback_sfx, comeback_sfx_stop)]
+    [InlineData(comeback_return, comeback_return_stop)]
+    public void AStopEventSilencesItsOwnSound(AudioEventsEnum sound, AudioEventsEnum stop)
+    {
+        SoundEffects.ByEvent[sound].WaitForSamples();
+        sound.Post();
+        Hear(seconds: 0.05f);
+        stop.Post();
+        Hear(seconds: 0.55f);
+
+        Assert.All(Hear(seconds: 0.2f), sample => Assert.Equal(0f, sample));
+    }
+
     [Fact]
     public void TheMusicTensesWithTheBossParameterOnlyDuringAFight()
     {
