@@ -59,6 +59,18 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void OneMuteAloneIsTheOneKeptOverARestart()
+    {
+        using var game = TestGame.Start();
+        game.OpenSettings();
+        game.Flip("Effects");
+        game.Restart();
+
+        Assert.Equal([true, false, true], k_Lines[..3].Select(game.IsSwitchedOn));
+        Assert.Equal(["unmute_music", "mute_sfx", "unmute_clicker"], game.Sounds.Where(sound => sound.Contains("mute_")));
+    }
+
+    [Fact]
     public void TheGearAndTheBackKeyCloseOneScreenAtATime()
     {
         using var game = TestGame.Start();
