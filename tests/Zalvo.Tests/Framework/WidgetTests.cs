@@ -1,3 +1,4 @@
+using Zalvo.Audio;
 using Zalvo.Content.Widgets;
 using Zalvo.Pool;
 using Zalvo.Tests.Engine;
@@ -101,6 +102,27 @@ public sealed class WidgetTests : UiFixture
         Host.Loop.SetPaused(false);
         Host.Wait(3);
         Assert.Equal(0, clicks());
+    }
+
+    // A press sounds as it lands; on a locked button it sounds a refusal, or nothing where the button has none, as a popup's do.
+    [Fact]
+    public void AButtonSoundsItsPressAndALockedOneItsRefusalIfItHasOne()
+    {
+        var heard = new List<string>();
+        SoundEvents.Posted += heard.Add;
+        var (open, locked, silent) = (Buttons.Primary("Game/btn_Ok"), Buttons.Primary("Game/btn_Ok"), Buttons.Primary("Game/btn_Ok"));
+        locked.Interactable = silent.Interactable = false;
+        silent.Sounds.m_OnClickBlocked = AudioEventsEnum.EVENT_NOT_SET;
+        Show(Layout.Column(open.Named("Open"), locked.Named("Locked"), silent.Named("Silent")));
+
+        Driver.Click("Open");
+        Driver.Click("Locked");
+        Driver.Click("Silent");
+        open.Sounds.SetOnClickSfx(AudioEventsEnum.ui_button_cancel);
+        Driver.Click("Open");
+        open.Sounds.SetOnClickSfx(AudioEventsEnum.EVENT_NOT_SET);
+        Driver.Click("Open");
+        Assert.Equal(["ui_button_generic", "ui_button_disabled", "ui_button_cancel", "ui_button_generic"], heard);
     }
 
     [Fact]
