@@ -141,6 +141,24 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(0, m_Display.DrawCalls);
     }
 
+    // A window wider than the game shows the stage and the interface over it in the middle, between bands of the night sky.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWideWindowShowsTheGameInTheMiddleBetweenBandsOfSky(bool forStills)
+    {
+        m_Display.Dispose();
+        m_Display = new OffscreenDisplay(216, 192, forStills);
+        var row = MiddleRow(20, 58, 158, 196);
+        Assert.Equal([k_Blue, k_Blue], row[1..3]);
+        Assert.All([row[0], row[3]], IsSky);
+
+        m_Root.AddChild(UiRect.Create("Canvas", new Canvas()).With(UiRect.Create("Cover", new Image { Colour = k_Red }).Stretched()).Owner);
+        row = MiddleRow(20, 58, 158, 196);
+        Assert.Equal([k_Red, k_Red], row[1..3]);
+        Assert.All([row[0], row[3]], IsSky);
+    }
+
     [Fact]
     public void ASteadyFrameAllocatesNothing()
     {
@@ -182,6 +200,18 @@ public sealed class RenderingTests : IDisposable
             m_Host.Step();
             m_Display.Draw();
         }
+    }
+
+    /// <summary>The night sky is dark and blue-violet, and no colour of these scenes.</summary>
+    private static void IsSky(Colour colour) => Assert.True(colour.B > colour.G && colour.B is > 0.05f and < 0.5f, $"{colour} is not the sky.");
+
+    /// <summary>Of the middle row, so many pixels from the left, once the frame's pictures are all painted.</summary>
+    private Colour[] MiddleRow(params int[] xs)
+    {
+        m_Host.Step();
+        m_Display.DrawUntilPainted();
+        using var picture = m_Display.Capture();
+        return [.. xs.Select(x => Colour.Hex((uint)picture.GetPixel(x, picture.Height / 2)))];
     }
 
     private Colour ColourAt(Vector3 point)
