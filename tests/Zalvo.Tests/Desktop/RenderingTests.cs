@@ -159,6 +159,16 @@ public sealed class RenderingTests : IDisposable
         Assert.All([row[0], row[3]], IsSky);
     }
 
+    // Where no camera shows a stage, as behind the loading screen, the sky fills the window rather than the last picture.
+    [Fact]
+    public void WithoutAStageTheSkyFillsTheWholeWindow()
+    {
+        Assert.Equal(k_Blue, ColourAt(Vector3.Zero));
+        m_Root.Active = false;
+
+        IsSky(ColourAt(Vector3.Zero));
+    }
+
     [Fact]
     public void ASteadyFrameAllocatesNothing()
     {
