@@ -16,5 +16,6 @@ public class PlayCueTests
         Assert.Contains("level_up", game.Sounds);
         Assert.Contains("boss_lightstick_full", game.Sounds);
         Assert.InRange(game.Sounds.Count(sound => sound == "lightstick_pop"), 1, 1 + ((Time.Elapsed - startedAt) / 0.3));
+        Assert.InRange(game.Sounds.Count(sound => sound == "level_up"), 1, 1 + ((Time.Elapsed - startedAt) / 2));
     }
 }
