@@ -129,6 +129,23 @@ public sealed class ShopTests
         Assert.False(game.IsShown("golden_mic/Buy"));
     }
 
+    [Theory]
+    [InlineData("golden_mic", "Charm per tap x2", "Charm per tap x2, for good.", "120")]
+    [InlineData("robo_fan", "3 automatic taps per second", "taps 3 times a second", "200")]
+    [InlineData("legend_trophy", "Comeback points x1.5", "Comeback points x1.5, for good.", "500")]
+    public void ABoostsCardAndOfferShowItsBonusAndItsPrice(string id, string card, string offer, string price)
+    {
+        using var game = TestGame.Start(gems: 500);
+        game.OpenShopPage("Boosts");
+        game.Wait(0.5);
+        Assert.Contains(card, game.Text(id));
+        Assert.Equal(price, game.Text($"{id}/Buy"));
+
+        game.Click($"{id}/Buy");
+        Assert.Contains(offer, game.Text("PopUp/Panel/Content"));
+        Assert.Equal(price, game.Text("PopUp/Gems"));
+    }
+
     [Fact]
     public void ABoostsCardFollowsTheGemsWhileItsPageShows()
     {
