@@ -146,6 +146,17 @@ public sealed class ShopTests
         Assert.Equal(price, game.Text("PopUp/Gems"));
     }
 
+    // A boost owned from an earlier run is announced again at each launch, once, as a purchase is.
+    [Fact]
+    public void ABoostBoughtBeforeIsAnnouncedOnceAtLaunch()
+    {
+        using var game = TestGame.Start(edit: save => save.otpSaveData =
+            [new() { id = "golden_mic", wasBought = true }, new() { id = "robo_fan", wasBought = false }]);
+        game.Quit();
+        var announced = SentEvent.ReadAll(game).Where(sent => sent.Name == "Boost_Active").Select(sent => sent["ShopItemID"]);
+        Assert.Equal(["golden_mic"], announced);
+    }
+
     [Fact]
     public void ABoostsCardFollowsTheGemsWhileItsPageShows()
     {
