@@ -209,6 +209,16 @@ public sealed class ShopTests
         Assert.False(game.IsShown($"{category}Page"));
     }
 
+    // Its page is a screen of the fans' own, and not one of the shop's.
+    [Fact]
+    public void TheLightsticksButtonCountsTheLightsticks()
+    {
+        using var game = TestGame.Start();
+        game.Click("MenuBar/Shop");
+        game.Wait(0.5);
+        Assert.StartsWith("6 ", game.Text("Categories/Lightsticks/Text"));
+    }
+
     private static void Claim(TestGame game, string id)
     {
         game.StartVideoFor(id);
