@@ -250,5 +250,18 @@ public sealed class ConsumableTests
         Assert.Equal(usual, title.Colour);
     }
 
+    [Theory]
+    [InlineData("money_bag", "25")]
+    [InlineData("grand_comeback", "150")]
+    public void AnItemsCardAndOfferShowItsPriceInGems(string id, string price)
+    {
+        using var game = TestGame.Start(atLevel: 52, gems: 500);
+        game.OpenShopPage("Consumables");
+        Assert.Equal(price, game.Text($"BTN_Shop_Buy_{id}"));
+
+        game.Click($"BTN_Shop_Buy_{id}");
+        Assert.Equal(price, game.Text("PopUp/Gems"));
+    }
+
     private static Button BuyButton(string id) => SceneLoader.Search($"BTN_Shop_Buy_{id}").Single().Get<Button>()!;
 }
