@@ -263,5 +263,13 @@ public sealed class ConsumableTests
         Assert.Equal(price, game.Text("PopUp/Gems"));
     }
 
+    [Fact]
+    public void TheGrandComebacksCardShowsItsPointsAndItsMultiplier()
+    {
+        using var game = TestGame.Start(atLevel: 52);
+        game.OpenShopPage("Consumables");
+        Assert.Equal("Comeback x2: <icon=icons/comeback> 104", game.Text("ConsumablesPage/grand_comeback/Description"));
+    }
+
     private static Button BuyButton(string id) => SceneLoader.Search($"BTN_Shop_Buy_{id}").Single().Get<Button>()!;
 }
