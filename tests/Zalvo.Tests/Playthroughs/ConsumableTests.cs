@@ -271,5 +271,19 @@ public sealed class ConsumableTests
         Assert.Equal("Comeback x2: <icon=icons/comeback> 104", game.Text("ConsumablesPage/grand_comeback/Description"));
     }
 
+    // A boss pays ten times what a fan does, and the bag holds the pay of fans.
+    [Theory]
+    [InlineData(5, 1)]
+    [InlineData(10, 0.1f)]
+    public void TheMoneyBagsCardFollowsTheLevelWhileItsPageShows(int level, float shareOfDrop)
+    {
+        using var game = TestGame.Start(atLevel: level - 1);
+        game.OpenShopPage("Consumables");
+        game.Manager.levelManager.NextStage(1);
+        game.Step(2);
+        var prize = Bus.Get<AddMoneyVariable>(GlobalVariables.CR_GainMoney).currentMoneyDrop * (shareOfDrop * 300);
+        Assert.Equal($"Get <icon=icons/coin> {prize} at once", game.Text("ConsumablesPage/money_bag/Description"));
+    }
+
     private static Button BuyButton(string id) => SceneLoader.Search($"BTN_Shop_Buy_{id}").Single().Get<Button>()!;
 }
