@@ -209,6 +209,21 @@ public sealed class ShopTests
         Assert.False(game.IsShown($"{category}Page"));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void ADrawSavedWithoutItsDateStandsForToday(int dateParts)
+    {
+        using var game = TestGame.Start(edit: save =>
+        {
+            save.WithFreebies(1, 0, 4);
+            save.storeSaveData.lastShopRefresh = save.storeSaveData.lastShopRefresh[..dateParts];
+        });
+        game.Click("MenuBar/Shop");
+        game.Wait(0.5);
+        Assert.Equal([(1, true), (0, true), (4, true)], Draw.Select(freebie => (freebie.index, freebie.isAvailable)));
+    }
+
     // Its page is a screen of the fans' own, and not one of the shop's.
     [Fact]
     public void TheLightsticksButtonCountsTheLightsticks()
