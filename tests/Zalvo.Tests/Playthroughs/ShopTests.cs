@@ -224,6 +224,22 @@ public sealed class ShopTests
         Assert.Equal([(1, true), (0, true), (4, true)], Draw.Select(freebie => (freebie.index, freebie.isAvailable)));
     }
 
+    [Fact]
+    public void EveryFreebieComesUpWithinAWeekAndAHalf()
+    {
+        using var game = TestGame.Start();
+        game.Click("MenuBar/Shop");
+        var offered = new HashSet<int>();
+        for (var day = 0; day < 10; day++)
+        {
+            game.StayAway(TimeSpan.FromDays(1));
+            game.Step(2);
+            offered.UnionWith(Draw.Select(freebie => freebie.index));
+        }
+
+        Assert.Equal(SceneLoader.Search("ShopMenu/Freebies").Single().Get<FreebiesTab>()!.consumables.Length, offered.Count);
+    }
+
     // Its page is a screen of the fans' own, and not one of the shop's.
     [Fact]
     public void TheLightsticksButtonCountsTheLightsticks()
