@@ -33,6 +33,19 @@ public sealed class VideoTests : IDisposable
     }
 
     [Fact]
+    public void TheSpotCountsDownFiveSecondsAndPaysOnlyAtItsEnd()
+    {
+        Request.UseFreezeOnLeave(false).Send();
+        m_Game.Step();
+        Assert.Equal("5", m_Game.Text("Video/Countdown"));
+
+        m_Game.Skip(4.5);
+        Assert.Empty(m_Heard);
+        m_Game.Skip(1);
+        Assert.Equal(["prize", "total 8"], m_Heard);
+    }
+
+    [Fact]
     public void ASkipTellsTheRequesterUnfreezesPlayAndKeepsTheTotal()
     {
         Request.Send();
