@@ -25,6 +25,7 @@ public sealed class ConsumableTests
         game.OpenShopPage("Consumables");
         game.PayFor("money_bag");
         Assert.Equal("0 0 0", game.Balances());
+        Assert.Contains($"<icon=icons/coin> {prize}", game.Text("PopUpFull"));
         var report = Bus.Get<ShopItemPurchasedVariable>(GlobalVariables.IAP_ShopItemPurchased);
         Assert.Equal(("money_bag", ShopItemType.consumable), (report.id, report.shopItemType));
 
