@@ -144,6 +144,9 @@ public sealed class ShopTests
         game.Click($"{id}/Buy");
         Assert.Contains(offer, game.Text("PopUp/Panel/Content"));
         Assert.Equal(price, game.Text("PopUp/Gems"));
+
+        game.Click("PopUp/Gems");
+        Assert.Contains(offer, game.Text("PopUpFull"));
     }
 
     // A boost owned from an earlier run is announced again at each launch, once, as a purchase is.
