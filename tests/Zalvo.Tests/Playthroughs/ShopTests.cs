@@ -250,7 +250,7 @@ public sealed class ShopTests
         using var game = TestGame.Start();
         game.Click("MenuBar/Shop");
         game.Wait(0.5);
-        Assert.StartsWith("6 ", game.Text("Categories/Lightsticks/Text"));
+        Assert.StartsWith($"{game.Manager.fansManager.fanBarsData.Length} ", game.Text("Categories/Lightsticks/Text"));
     }
 
     private static void Claim(TestGame game, string id)
