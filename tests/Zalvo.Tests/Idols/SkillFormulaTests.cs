@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zalvo.Skill;
+using Zalvo.UI;
 
 namespace Zalvo.Tests.Idols;
 
@@ -36,6 +37,22 @@ public class SkillFormulaTests
         game.Click("MenuBar/Idols");
         game.Wait(0.5);
         Assert.Contains(expected, game.Text("SkillPage/Now"));
+    }
+
+    // The beat machine's taps per second and its time both grow with the level, so each part of the card has figures of its own.
+    [Theory]
+    [InlineData(3, 0.375f, "00:02:50 Taps for you for 70.0 s. Taps per second: 3.", "00:02:45 Taps for you for 75.0 s. Taps per second: 4")]
+    [InlineData(8, 1f, "00:02:25 Taps for you for 95.0 s. Taps per second: 8.", "00:02:25 This skill is mastered.")]
+    public void TheSkillCardShowsTheNextLevelsOwnFiguresUntilTheSkillIsMastered(int level, float bar, string now, string next)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        using var game = TestGame.Start(edit: save => save.WithGroup("juno").Idol("juno").activeSkill.level = level);
+        game.Click("MenuBar/Idols");
+        game.Wait(0.5);
+        var card = SceneLoader.Find<IdolsActiveSkillCard>()!;
+        Assert.Equal(($"Lv. {level}", bar), (game.Text("SkillPage/Level"), card.m_LevelCapSlider.Value));
+        Assert.Contains(now, game.Text("SkillPage/Now"));
+        Assert.Contains(next, game.Text("SkillPage/Next"));
     }
 
     private static ConquerActiveSkill Timed() => new()
