@@ -55,6 +55,19 @@ public class SkillFormulaTests
         Assert.Contains(next, game.Text("SkillPage/Next"));
     }
 
+    // The chant's discount is never shown smaller than it is; the other percentages drop their fraction.
+    [Theory]
+    [InlineData("tuli", 0.123f, "costs 13% less")]
+    [InlineData("vesper", 0.129f, "pay 12% more")]
+    public void EachKindRoundsItsPercentageItsOwnWay(string idol, float strength, string expected)
+    {
+        using var game = TestGame.Start(edit: save => save.WithGroup(idol, "kes"));
+        game.Idol(idol).idolData.activeSkill.m_BaseValue = strength;
+        game.Click("MenuBar/Idols");
+        game.Wait(0.5);
+        Assert.Contains(expected, game.Text("SkillPage/Now"));
+    }
+
     private static ConquerActiveSkill Timed() => new()
     {
         m_StatisticType = StatisticType.conquer,
