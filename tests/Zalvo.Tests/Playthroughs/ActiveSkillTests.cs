@@ -201,6 +201,9 @@ public class ActiveSkillTests
 
         Assert.Equal((0f, 1f), (Discount, game.Manager.currencyManager.bnActiveSkillMoneyBuff));
         Assert.All(game.Manager.activeSkillManager.activeSkills, skill => Assert.True(skill is { available: true, doubleEffectOn: false }));
+
+        game.Restart();
+        Assert.All(["fanChant", "bigConcert", "allKill"], skill => Assert.True(game.CanClickSkill(skill), skill));
     }
 
     [Theory]
