@@ -72,7 +72,7 @@ public class ActiveSkillTests
         game.Step();
         Assert.Equal(("00:01", false), (game.Text(k_Pin), game.CanClickSkill("danceTime")));
         game.Wait(1);
-        Assert.True(game.CanClickSkill("danceTime"));
+        Assert.Equal(("", true), (game.Text(k_Pin), game.CanClickSkill("danceTime")));
     }
 
     [Theory]
