@@ -218,6 +218,8 @@ public class ActiveSkillTests
         game.Wait(0.5);
         Assert.Equal(clip, SceneLoader.Find<Skill.ActiveSkillVFX>()!.m_EpicActiveSkill.Clip?.Name);
         Assert.Equal("Heart Wink", game.Text("CutIn/Name"));
+        var colour = Content.Shop.Rarities.Of(rarity)?.rarityColor ?? Colour.White;
+        Assert.Equal(colour, SceneLoader.Find<Skill.ActiveSkillVFX>()!.m_SkillName.Colour);
 
         game.Wait(2);
         Assert.False(game.Manager.activeSkillManager.skillTriggerLocked);
