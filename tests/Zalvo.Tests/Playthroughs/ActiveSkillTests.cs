@@ -1,3 +1,5 @@
+using Zalvo.Skill;
+
 namespace Zalvo.Tests.Playthroughs;
 
 public class ActiveSkillTests
@@ -223,5 +225,25 @@ public class ActiveSkillTests
 
         game.Wait(2);
         Assert.False(game.Manager.activeSkillManager.skillTriggerLocked);
+    }
+
+    // The cooldown runs under the boost, but the pin counts down the boost while it lasts, and then what is left of the cooldown.
+    [Fact]
+    public void APinCountsDownTheBoostAndThenFillsItsRingWithTheCooldownPassed()
+    {
+        const string k_Pin = IdolMoves.k_SkillPin + "danceTime";
+        using var game = TestGame.Start(edit: save => save.WithGroup("remy").SkippingCutscenes());
+        var pin = SceneLoader.FindAll<ActiveSkillPin>().Single(pin => pin.m_Button.Owner.Name == k_Pin.Split('/')[1]);
+        game.UseSkill("danceTime");
+        game.Skip(10);
+        Assert.Matches("^00:2[01]$", game.Text(k_Pin));
+        Assert.Equal((0f, true), (pin.m_ActiveSlider.Fill, pin.m_VfxOnActiveSkillActive.Active));
+        Assert.Equal(pin.m_ColorInAction, pin.m_RemaningTimeTxt.Colour);
+
+        game.Skip(50);
+        Assert.Matches("^03:0[01]$", game.Text(k_Pin));
+        Assert.False(pin.m_VfxOnActiveSkillActive.Active);
+        Assert.Equal(pin.m_ColorInCooldown, pin.m_RemaningTimeTxt.Colour);
+        Assert.Equal(0.25f, pin.m_ActiveSlider.Fill, 0.01f);
     }
 }
