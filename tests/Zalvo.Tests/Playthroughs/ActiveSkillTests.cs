@@ -246,4 +246,27 @@ public class ActiveSkillTests
         Assert.Equal(pin.m_ColorInCooldown, pin.m_RemaningTimeTxt.Colour);
         Assert.Equal(0.25f, pin.m_ActiveSlider.Fill, 0.01f);
     }
+
+    [Fact]
+    public void TheEncoreDoublesTheWinkAndTheBeatMachinesTimeButNotItsPace()
+    {
+        using var game = TestGame.Start(edit: save =>
+            save.WithGroup("pippa", "juno", "kes").SkippingCutscenes().Idol("juno").activeSkill.level = 2);
+        var gains = new List<string>();
+        game.Manager.currencyManager.onCharmGain += gain => gains.Add(gain.ToString());
+        game.UseSkill("allKill");
+        var wink = (game.Manager.clickerManager.cpt * 120).ToString();
+        game.UseSkill("aegyo");
+        Assert.Contains(wink, gains);
+
+        game.StayAway(TimeSpan.FromMinutes(9));
+        if (game.IsShown("WelcomeBack"))
+            game.CollectWelcomeBack();
+        game.UseSkill("allKill");
+        game.UseSkill("conquer");
+        Assert.Equal(130, (game.Skill("conquer").endActionTime - game.Manager.now).TotalSeconds, 1.0);
+        var before = game.Manager.clickerManager.lifetimeNumberOfClicks;
+        game.Skip(10);
+        Assert.InRange(game.Manager.clickerManager.lifetimeNumberOfClicks - before, 19, 21);
+    }
 }
