@@ -36,6 +36,10 @@ public class IdolMenuTests
         game.Escape();
         game.Wait(0.5);
         Assert.Equal([("aegyo", 2), ("pippa_smile", 2)], reported);
+        game.Click("MenuBar/Idols");
+        game.Escape();
+        game.Wait(0.5);
+        Assert.Equal(2, reported.Count);
 
         game.Restart();
         Assert.Equal(("0", 2, 1.5f), (game.ComebackPoints.ToString(), game.Skill("aegyo").level, Factor(PassiveEffect.improveCharmPerTap)));
