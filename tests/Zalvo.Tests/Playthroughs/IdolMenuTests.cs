@@ -74,6 +74,9 @@ public class IdolMenuTests
 
         game.Click("IdolsMenu/Icon_zadie");
         Assert.True(game.IsShown("SkillPage/Locked") && !game.IsShown(k_LevelSkill));
+        game.Click("IdolsMenu/Traits");
+        Assert.True(game.IsShown("TraitsPage/Locked") && !game.IsShown(LevelTrait("zadie_flow")));
+        game.Click("IdolsMenu/Skill");
 
         game.Escape();
         game.Wait(0.5);
