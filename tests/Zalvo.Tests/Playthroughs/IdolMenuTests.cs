@@ -244,6 +244,7 @@ public class IdolMenuTests
         using var game = TestGame.Start(edit: save =>
         {
             save.Owning("zadie").Idol("zadie").passiveSkillsLevel = [1, 99];
+            save.Idol("zadie").activeSkill.level = 99;
             save.Idol("pippa").currentSkinID = "retired_skin";
             save.idolsData.idols =
                 [new() { idolID = 77 }, new() { idolID = 78 }, .. save.idolsData.idols.Where(idol => idol != save.Idol("vesper"))];
@@ -253,6 +254,7 @@ public class IdolMenuTests
         Assert.Equal(["pippa", "juno", "remy"], game.Group);
         Assert.Equal(7, game.Manager.idolsManager.allIdols.Length);
         Assert.Equal([1, 8, 0], game.Idol("zadie").GetPassiveSkillsLevels());
+        Assert.Equal(8, game.Skill("vipTickets").level);
         Assert.Equal(
             (IdolRuntime.k_OffStage, IdolRuntime.k_NotBought), (game.Idol("zadie").idolPosition, game.Idol("vesper").idolPosition));
         Assert.Equal("pippa_debut", game.Save.Idol("pippa").currentSkinID);
