@@ -330,4 +330,14 @@ public class IdolMenuTests
         Assert.Contains(icons, icon => icon.m_ImgIdolIcon.Greyed);
         Assert.True(game.Pointer.CanClick("IdolsMenu/Back"));
     }
+
+    [Fact]
+    public void PointsThatJustCoverThePriceBuyTheLevel()
+    {
+        using var game = TestGame.Start(comebackPoints: 6);
+        game.Click("MenuBar/Idols");
+        Assert.Contains("6", game.Text(k_LevelSkill));
+        game.Click(k_LevelSkill);
+        Assert.Equal((2, "0"), (game.Skill("aegyo").level, game.ComebackPoints.ToString()));
+    }
 }
