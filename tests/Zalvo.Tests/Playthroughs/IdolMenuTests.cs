@@ -325,7 +325,7 @@ public class IdolMenuTests
         game.Click("GroupSelection/Skills");
         game.Wait(0.5);
         var icons = SceneLoader.FindAll<IdolIcon>().Where(icon => icon.Owner.IsActiveInScene).ToArray();
-        Assert.Equal(7, icons.Length);
+        Assert.Equal(game.Manager.idolsManager.allIdols.Length, icons.Length);
         Assert.All(icons, icon => Assert.Equal(!icon.idolRuntime.wasAquired, icon.m_ImgIdolIcon.Greyed));
         Assert.Contains(icons, icon => icon.m_ImgIdolIcon.Greyed);
         Assert.True(game.Pointer.CanClick("IdolsMenu/Back"));
