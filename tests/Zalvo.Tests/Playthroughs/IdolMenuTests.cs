@@ -340,4 +340,15 @@ public class IdolMenuTests
         game.Click(k_LevelSkill);
         Assert.Equal((2, "0"), (game.Skill("aegyo").level, game.ComebackPoints.ToString()));
     }
+
+    [Fact]
+    public void TraitsOfOneEffectOnStageAddUp()
+    {
+        using var game = TestGame.Start(edit: save =>
+        {
+            save.Owning("zadie").WithGroup("juno", "zadie").Idol("juno").passiveSkillsLevel = [1, 0, 0];
+            save.Idol("zadie").passiveSkillsLevel = [1, 0, 0];
+        });
+        Assert.Equal(1.12f, Factor(PassiveEffect.skillCooldownReduction), 1e-5f);
+    }
 }
