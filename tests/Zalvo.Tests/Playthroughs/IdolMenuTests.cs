@@ -351,4 +351,15 @@ public class IdolMenuTests
         });
         Assert.Equal(1.12f, Factor(PassiveEffect.skillCooldownReduction), 1e-5f);
     }
+
+    [Fact]
+    public void AComebackLeavesNoTraitInEffectUntilTheNewGroupBringsItsOwn()
+    {
+        using var game = TestGame.Start(atLevel: 52, edit: save => save.WithGroup("juno").Idol("juno").passiveSkillsLevel = [2, 0, 0]);
+        game.MakeComeback();
+        Assert.Equal(1, Factor(PassiveEffect.skillCooldownReduction));
+
+        game.ChooseGroup("juno");
+        Assert.Equal(1.08f, Factor(PassiveEffect.skillCooldownReduction), 1e-5f);
+    }
 }
