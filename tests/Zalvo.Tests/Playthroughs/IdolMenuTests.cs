@@ -362,4 +362,26 @@ public class IdolMenuTests
         game.ChooseGroup("juno");
         Assert.Equal(1.08f, Factor(PassiveEffect.skillCooldownReduction), 1e-5f);
     }
+
+    // A trait learnt for good has no income to grow; the others show theirs with two decimals, as their own effect counts it.
+    // Both traits here come second in their idol's saved levels.
+    [Theory]
+    [InlineData("remy", "remy_footwork", 0, "2.00 automatic taps per second", "", false)]
+    [InlineData("remy", "remy_footwork", 1, "2.00 automatic taps per second", "", true)]
+    [InlineData("vesper", "vesper_lullaby", 3, "Fans need 15.00% less charm", "15.00% 20.00%", false)]
+    public void ATraitCardShowsItsIncomeUntilItIsLearntForGood(
+        string idol, string trait, int level, string effect, string income, bool learnt)
+    {
+        using var game = TestGame.Start(edit: save => save.WithGroup(idol).Idol(idol).passiveSkillsLevel = [0, level, 0]);
+        if (game.IsShown("WelcomeBack"))
+            game.CollectWelcomeBack();
+        game.Click("MenuBar/Idols");
+        game.Click("IdolsMenu/Traits");
+        game.Wait(0.5);
+        var card = SceneLoader.FindAll<PassiveSkillIdolTraitCardUI>()
+            .Single(card => card.Owner.Active && card.btnUpgradeName.EndsWith(trait, StringComparison.Ordinal));
+        Assert.Equal(effect, card.m_TxtEffect.Text);
+        Assert.Equal(income, card.m_Income.Active ? $"{card.m_TxtIncome.Text} {card.m_TxtIncomeUp.Text}" : "");
+        Assert.Equal((learnt, !learnt), (card.m_OneTimePurchase.Active, card.m_LevelUp.Active));
+    }
 }
