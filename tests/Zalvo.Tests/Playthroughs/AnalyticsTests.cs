@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zalvo.Analytics;
 using Zalvo.Services.Analytics;
 using static Zalvo.Analytics.AnalyticsParamsType;
@@ -350,5 +351,22 @@ public sealed class AnalyticsTests
 
         Assert.Equal("Event100", SentEvent.ReadAll(game, "small.jsonl")[^1].Name);
         Assert.InRange(new DirectoryInfo(game.Folder).GetFiles("small*").Sum(file => file.Length), cap, 2 * cap);
+    }
+
+    [Fact]
+    public void ASkillsUseReportsItsCountAndTheSecondsSinceItsLastUseAlsoAcrossARestart()
+    {
+        using var game = TestGame.Start(edit: save => save.WithGroup("remy").SkippingCutscenes());
+        game.UseSkill("danceTime");
+        game.Skip(200);
+        game.Restart(after: TimeSpan.FromSeconds(60));
+        if (game.IsShown("WelcomeBack"))
+            game.CollectWelcomeBack();
+        game.UseSkill("danceTime");
+        game.Quit();
+
+        var uses = SentEvent.ReadAll(game).Where(sent => sent.Name == "Skill_Used").ToArray();
+        Assert.Equal(["1", "2"], uses.Select(use => use["SkillUseCount"]));
+        Assert.InRange(int.Parse(uses[1]["SkillElapsedTimeSinceLastUse"], CultureInfo.InvariantCulture), 260, 275);
     }
 }
