@@ -269,4 +269,15 @@ public class ActiveSkillTests
         game.Skip(10);
         Assert.InRange(game.Manager.clickerManager.lifetimeNumberOfClicks - before, 19, 21);
     }
+
+    [Fact]
+    public void AFastForwardOfAnHourEndsTheCooldownsOfThatHour()
+    {
+        using var game = TestGame.Start(edit: save => save.WithGroup("remy").SkippingCutscenes());
+        game.UseSkill("danceTime");
+        game.Manager.persistenceManager.FastFowardInTime([0, 1, 0, 0]);
+        game.Step(2);
+        Assert.True(game.Skill("danceTime").available);
+    }
+
 }
