@@ -280,4 +280,12 @@ public class ActiveSkillTests
         Assert.True(game.Skill("danceTime").available);
     }
 
+    [Fact]
+    public void ASmallerGroupAfterAComebackLeavesTheSparePinsEmpty()
+    {
+        using var game = TestGame.Start(atLevel: 52, edit: save => save.WithGroup("remy", "kes"));
+        game.MakeComeback();
+        game.ChooseGroup("remy");
+        Assert.Equal((true, false), (game.IsShown(IdolMoves.k_SkillPin + "danceTime"), game.IsShown(IdolMoves.k_SkillPin + "allKill")));
+    }
 }
