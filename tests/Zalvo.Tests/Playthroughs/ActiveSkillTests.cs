@@ -198,6 +198,7 @@ public class ActiveSkillTests
         game.UseSkill("allKill");
         game.MakeComeback();
         game.ChooseGroup("tuli", "kes", "vesper");
+        Assert.Equal(0f, Discount);
         Bus.Raise(GlobalVariables.CR_SpendMoney, BigNumber.k_BnZero);
         game.Step();
 
