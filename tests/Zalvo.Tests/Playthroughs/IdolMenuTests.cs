@@ -384,4 +384,20 @@ public class IdolMenuTests
         Assert.Equal(income, card.m_Income.Active ? $"{card.m_TxtIncome.Text} {card.m_TxtIncomeUp.Text}" : "");
         Assert.Equal((learnt, !learnt), (card.m_OneTimePurchase.Active, card.m_LevelUp.Active));
     }
+
+    // An idol may be made to keep her card's colours while the encore is armed.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnArmedEncorePaintsTheFiguresOfTheSkillItWillDouble(bool keepsColours)
+    {
+        using var game = TestGame.Start(edit: save => save.SkippingCutscenes().WithGroup("remy", "kes"));
+        game.Idol("remy").idolData.m_DontChangeColor = keepsColours;
+        game.UseSkill("allKill");
+        game.Click("MenuBar/Idols");
+        game.Wait(0.5);
+        var card = SceneLoader.Find<IdolsActiveSkillCard>()!;
+        Assert.Equal(!keepsColours, card.m_TxtDescription.Colour == card.m_DoubleEffectColor);
+        Assert.Equal(!keepsColours, card.m_TxtCooldown.Colour == card.m_DoubleEffectColor);
+    }
 }
