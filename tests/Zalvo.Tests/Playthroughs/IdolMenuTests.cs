@@ -400,4 +400,15 @@ public class IdolMenuTests
         Assert.Equal(!keepsColours, card.m_TxtDescription.Colour == card.m_DoubleEffectColor);
         Assert.Equal(!keepsColours, card.m_TxtCooldown.Colour == card.m_DoubleEffectColor);
     }
+
+    // The points spent on one trait may no longer cover another's price.
+    [Fact]
+    public void LevellingATraitLocksTheOthersThatThePointsLeftDoNotCover()
+    {
+        using var game = TestGame.Start(comebackPoints: 4);
+        game.Click("MenuBar/Idols");
+        game.Click("IdolsMenu/Traits");
+        game.Click(LevelTrait("pippa_fanmail"));
+        Assert.False(game.Pointer.CanClick(LevelTrait("pippa_smile")));
+    }
 }
