@@ -289,4 +289,13 @@ public class ActiveSkillTests
         game.ChooseGroup("remy");
         Assert.Equal((true, false), (game.IsShown(IdolMoves.k_SkillPin + "danceTime"), game.IsShown(IdolMoves.k_SkillPin + "allKill")));
     }
+
+    [Fact]
+    public void TheEncoreDoublesTheChantsDiscount()
+    {
+        using var game = TestGame.Start(edit: save => save.WithGroup("tuli", "kes").SkippingCutscenes());
+        game.UseSkill("allKill");
+        game.UseSkill("fanChant");
+        Assert.Equal(0.24f, Discount, 1e-5f);
+    }
 }
