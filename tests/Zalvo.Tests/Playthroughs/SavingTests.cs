@@ -25,6 +25,25 @@ public class SavingTests
         Bus.Raise(GlobalVariables.GP_ToggleScientificNotaion);
     }
 
+    // The fans already won and the charm in the one on stage are the player's, as much as the level is.
+    [Fact]
+    public void ARestartFindsTheLevelWhereItWasLeft()
+    {
+        using var game = TestGame.Start(atLevel: 5);
+        var life = game.Manager.levelManager.CurrentLevelHPForEachFan(5);
+        for (int fan = 0; fan < 3; fan++)
+        {
+            game.Manager.currencyManager.AddTotalCharm(life);
+            game.Wait(2);
+        }
+
+        game.Manager.currencyManager.AddTotalCharm(life * 0.4f);
+        game.Wait(1);
+        game.Restart();
+        Assert.Equal((5, 3), (game.Level, game.Manager.fansManager.fansConquered));
+        Assert.Equal(0.4f, game.Manager.fansManager.GetFanPercent(), tolerance: 0.01f);
+    }
+
     [Fact]
     public void APeriodicSaveWithoutANetworkIsSkippedAndTheNextOneIsMade()
     {
