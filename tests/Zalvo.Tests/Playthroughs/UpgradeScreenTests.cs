@@ -166,6 +166,19 @@ public sealed class UpgradeScreenTests
         Assert.Equal((false, true), (game.Pointer.CanClick("BTN_Upgrade_Select_4"), game.Pointer.CanClick("BTN_Upgrade_Select_3")));
     }
 
+    [Fact]
+    public void TheWorldAnUnlockOpensIsTheWorldOnStageAfterARestart()
+    {
+        using var game = StartOnTheFirstWorldWithFourUpgrades();
+        Open(game);
+        game.Click("BTN_Upgrade_Select_4");
+        game.Wait(2);
+
+        game.Restart();
+        game.CollectWelcomeBack();
+        Assert.Equal((1, 1), (game.Manager.levelManager.currentWorldId, game.Art.id));
+    }
+
     // Its card is not offered as a visit: the world on stage is the one the player went back to, not the newest.
     [Fact]
     public void AnOldWorldVisitedIsTheWorldOnStageAfterARestart()
