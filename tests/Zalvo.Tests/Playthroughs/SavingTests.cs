@@ -44,6 +44,18 @@ public class SavingTests
         Assert.Equal(0.4f, game.Manager.fansManager.GetFanPercent(), tolerance: 0.01f);
     }
 
+    // Cheats never reach a real save: a debug build plays on a backend title of its own.
+    [Fact]
+    public void ADebugBuildSavesApartFromTheReleaseBuild()
+    {
+        using var game = TestGame.Start(atLevel: 7, isDebugBuild: true);
+        Assert.Equal(7, game.Level);
+        game.Quit();
+
+        using var release = new StoredAccount(game.Folder, new BackendRequest.DeviceSignIn(game.Device.UniqueId));
+        Assert.Null(release.SaveText);
+    }
+
     [Fact]
     public void APeriodicSaveWithoutANetworkIsSkippedAndTheNextOneIsMade()
     {
