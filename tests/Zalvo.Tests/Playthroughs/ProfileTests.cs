@@ -66,6 +66,20 @@ public class ProfileTests
         Assert.False(game.IsFrozen || game.IsShown("ProfileDialog"));
     }
 
+    // The profile dialog holds pauses off, but a minimise over it is time away all the same, and is paid once the dialog is done.
+    [Fact]
+    public void AMinimiseOverTheProfileDialogIsPaidAsTimeAwayAfterIt()
+    {
+        using var game = TestGame.StartMidGame();
+        Bus.Raise(GlobalVariables.BK_LinkSocialAccount);
+        game.Wait(0.5);
+        game.StayAway(TimeSpan.FromHours(2));
+        game.Click("ProfileDialog/Close");
+        game.Click("PopUp/Confirm");
+        game.Wait(2);
+        Assert.True(game.IsShown("WelcomeBack"));
+    }
+
     [Fact]
     public void AnotherPlayersProfileLoadsWholeAndUnlinkingCarriesItHome()
     {
