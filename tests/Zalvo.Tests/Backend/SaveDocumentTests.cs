@@ -36,6 +36,7 @@ public class SaveDocumentTests
     [InlineData("""{"missionsData":{"missionsObjectiveType":[0]}}""")]
     [InlineData("""{"fanGiftsManagerSaveData":{"gifts":[{"rewardValue":[1]}]}}""")]
     [InlineData("""{"storeSaveData":{"currentBarId":"\uD800"}}""")]
+    [InlineData("""{"gameStateConfigData":{"gameState":2}}""")]
     [InlineData("""{"levelData":{"currentLevel":0}}""")]
     [InlineData("""{"levelData":{"currentFanPercent":1e39}}""")]
     [InlineData("""{"levelData":{"currentFansConquered":-1}}""")]
