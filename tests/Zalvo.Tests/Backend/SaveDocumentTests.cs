@@ -34,6 +34,9 @@ public class SaveDocumentTests
     [InlineData("""{"levelData":{"currentLevel":2000000000}}""")]
     [InlineData("""{"idolsData":{"idols":[null]}}""")]
     [InlineData("""{"missionsData":{"missionsObjectiveType":[0]}}""")]
+    [InlineData("""
+        {"missionsData":{"missionsObjectiveType":[0],"nextMissionsByObjectiveType":[""],"lastMissionRewardReceivedByObjectiveType":[""]}}
+        """)]
     [InlineData("""{"fanGiftsManagerSaveData":{"gifts":[{"rewardValue":[1]}]}}""")]
     [InlineData("""{"storeSaveData":{"currentBarId":"\uD800"}}""")]
     [InlineData("""{"gameStateConfigData":{"gameState":2}}""")]
