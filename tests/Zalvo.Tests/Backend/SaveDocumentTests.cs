@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Zalvo.Tests.Backend;
@@ -70,6 +71,12 @@ public class SaveDocumentTests
         var read = SaveData.GetDateTimeFromSplit(stored, server);
         Assert.Equal(possible ? stored : SaveData.GetSplitDateTime(server), SaveData.GetSplitDateTime(read));
     }
+
+    [Theory]
+    [InlineData(new[] { 1, 2, 3, 4 }, "1.02:03:04")]
+    [InlineData(new[] { 1, 2, 3 }, "0:00:00")]
+    public void AStoredSpanIsDaysHoursMinutesAndSeconds(int[] stored, string span) =>
+        Assert.Equal(TimeSpan.Parse(span, CultureInfo.InvariantCulture), SaveData.GetTimeSpanFromSplit(stored));
 
     [Theory]
     [InlineData("1.2.2", "default", 0, 0)]
