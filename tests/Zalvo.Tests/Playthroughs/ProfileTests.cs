@@ -80,6 +80,27 @@ public class ProfileTests
         Assert.True(game.IsShown("WelcomeBack"));
     }
 
+    // The switch to another player's profile can fail half way, under the login lock: the connection popup must still lead out,
+    // and the next launch carries the switch through.
+    [Fact]
+    public void ASwitchThatFailsHalfWayLeavesByTheConnectionPopUpAndEndsAtTheNextLaunch()
+    {
+        using var game = TestGame.Prepare(atLevel: 3);
+        game.CopyStoredGameTo(k_Robin, (save, _) => save.levelData.currentLevel = 8);
+        game.Launch().Backend.Fails = request => request is BackendRequest.SocialSignIn;
+        game.LinkProfile("robin");
+        game.Wait(1);
+        Assert.Equal(Localiser.Translate("Online/title_Server"), game.Text("PopUp/Title"));
+
+        game.Backend.Mend();
+        game.Click("PopUp/Confirm");
+        game.Wait(1);
+        game.Click("PopUp/Confirm");
+        game.WaitUntil(() => game.Host.Loop.HasQuit);
+        game.Kill();
+        Assert.Equal(8, game.Launch().Level);
+    }
+
     [Fact]
     public void AnotherPlayersProfileLoadsWholeAndUnlinkingCarriesItHome()
     {
