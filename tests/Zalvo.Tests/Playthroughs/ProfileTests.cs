@@ -155,6 +155,18 @@ public class ProfileTests
     }
 
     [Fact]
+    public void TheSwitchToAnotherPlayersProfileWaitsUnderTheLoadingOverlay()
+    {
+        using var game = TestGame.Prepare(atLevel: 3);
+        game.CopyStoredGameTo(k_Robin);
+        var theirSave = new BackendRequest.ReadUserData(BackendManager.k_KeySave);
+        game.Launch().Backend.Delay = request => theirSave.Equals(request) ? 2 : 0;
+        game.LinkProfile("robin");
+        game.Wait(1);
+        Assert.True(game.IsShown("LoadingOverlay"));
+    }
+
+    [Fact]
     public void LinkingAnotherPlayersProfileFirstSavesTheDevicesGame()
     {
         using var game = TestGame.Prepare(atLevel: 3);
