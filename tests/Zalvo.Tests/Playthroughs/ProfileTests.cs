@@ -101,6 +101,21 @@ public class ProfileTests
         Assert.Equal(8, game.Launch().Level);
     }
 
+    // A link that the backend refused forgets the profile picked for it, so that the next try asks again.
+    [Fact]
+    public void AfterARefusedLinkTheNextTryAsksForAProfileAgain()
+    {
+        using var game = TestGame.Start();
+        game.Backend.Fails = request => request is BackendRequest.LinkSocial;
+        game.LinkProfile("Robin");
+        game.Click("PopUp/Confirm");
+        game.Backend.Mend();
+
+        Bus.Raise(GlobalVariables.BK_LinkSocialAccount);
+        game.Wait(0.5);
+        Assert.True(game.IsShown("ProfileDialog"));
+    }
+
     [Fact]
     public void AnotherPlayersProfileLoadsWholeAndUnlinkingCarriesItHome()
     {
