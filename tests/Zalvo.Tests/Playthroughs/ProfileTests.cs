@@ -52,6 +52,21 @@ public class ProfileTests
         Assert.Contains(k_Robin, game.Backend.Sent);
     }
 
+    // A record that cannot be read counts as none: the game plays on the device's account without asking for a profile.
+    [Fact]
+    public void AnUnreadableLoginRecordSignsInWithTheDevice()
+    {
+        using var game = TestGame.Prepare(atLevel: 3);
+        using (var stored = game.OpenStored())
+            stored.Ask(new BackendRequest.WriteUserData("login", "{\"facebook\": tru"));
+
+        game.BeginLaunch();
+        game.Wait(3);
+        Assert.False(game.IsShown("ProfileDialog"));
+        game.WaitUntilLoaded();
+        Assert.Equal(3, game.Level);
+    }
+
     [Fact]
     public void CancellingTheDialogWarnsAndLetsPlayGoOn()
     {
