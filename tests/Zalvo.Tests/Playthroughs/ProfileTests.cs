@@ -196,6 +196,19 @@ public class ProfileTests
         Assert.True(game.IsShown("LoadingOverlay"));
     }
 
+    // Before the switch the device's record must say linked, or the next launch would not find the other player again.
+    [Fact]
+    public void ASwitchWhoseRecordCannotBeWrittenEndsAsAFailedLink()
+    {
+        using var game = TestGame.Prepare(atLevel: 3);
+        game.CopyStoredGameTo(k_Robin, (save, _) => save.levelData.currentLevel = 8);
+        game.Launch().Backend.Fails = request => request is BackendRequest.WriteUserData { Key: "login" };
+        game.LinkProfile("robin");
+        game.Wait(1);
+        Assert.Equal(Localiser.Translate("Online/title_Link"), game.Text("PopUp/Title"));
+        Assert.Equal((false, 3), (game.IsFrozen, game.Level));
+    }
+
     [Fact]
     public void LinkingAnotherPlayersProfileFirstSavesTheDevicesGame()
     {
