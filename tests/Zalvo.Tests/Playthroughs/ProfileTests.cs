@@ -96,7 +96,8 @@ public class ProfileTests
     }
 
     // The switch to another player's profile can fail half way, under the login lock: the connection popup must still lead out,
-    // and the next launch carries the switch through.
+    // without the start-up's own popup of a failed sign-in coming up a few seconds later, and the next launch carries the switch
+    // through.
     [Fact]
     public void ASwitchThatFailsHalfWayLeavesByTheConnectionPopUpAndEndsAtTheNextLaunch()
     {
@@ -104,7 +105,7 @@ public class ProfileTests
         game.CopyStoredGameTo(k_Robin, (save, _) => save.levelData.currentLevel = 8);
         game.Launch().Backend.Fails = request => request is BackendRequest.SocialSignIn;
         game.LinkProfile("robin");
-        game.Wait(1);
+        game.Wait(6);
         Assert.Equal(Localiser.Translate("Online/title_Server"), game.Text("PopUp/Title"));
 
         game.Backend.Mend();
