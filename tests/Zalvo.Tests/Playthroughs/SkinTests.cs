@@ -90,6 +90,20 @@ public class SkinTests
         Assert.Equal(("20", "lightstick_moon"), (game.Gems.ToString(), held));
     }
 
+    [Fact]
+    public void ALightstickPutAwayIsStillOwnedAfterARestart()
+    {
+        using var game = TestGame.Start(gems: 200);
+        OpenLightsticks(game);
+        game.Click("BTN_Lightsticks_Select_moon");
+        game.Click("LightsticksScreen/Buy");
+        game.Click("PopUpFull/Confirm");
+        game.Manager.fansManager.ChangeBarSkin("classic");
+        game.Restart();
+
+        Assert.True(game.Manager.fansManager.FindFanBarById("moon")!.wasBought);
+    }
+
     // A critic holds a bar of its own, which a lightstick chosen during the fight must leave alone until the fans come back.
     [Fact]
     public void ALightstickChosenInACriticsFightGoesToTheFansAfterIt()
