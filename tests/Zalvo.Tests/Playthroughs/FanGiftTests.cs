@@ -226,9 +226,7 @@ public sealed class FanGiftTests
     public void AGoldenGiftsTagCountsDownInMinutesUnderAnHourAndThenSaysItIsReady()
     {
         using var game = TestGame.Start();
-        game.DropGift(FanGiftType.golden, FanGiftRewardType.hardCurrency, 60, waitMinutes: 30);
-        game.Click(k_GoldenGift);
-        game.Click("PopUp/Confirm");
+        WaitForAGoldenGift(game, minutes: 30);
         game.Wait(1);
         Assert.Matches(@"^\D*29:5\d$", game.Text(k_GoldenGift));
 
@@ -242,9 +240,7 @@ public sealed class FanGiftTests
     public void ATimeSkipsHoursPassForAGoldenGiftThatWaits()
     {
         using var game = TestGame.Start();
-        game.DropGift(FanGiftType.golden, FanGiftRewardType.hardCurrency, 60, waitMinutes: 30);
-        game.Click(k_GoldenGift);
-        game.Click("PopUp/Confirm");
+        WaitForAGoldenGift(game, minutes: 30);
         game.Manager.persistenceManager.FastFowardInTime([0, 1, 0, 0]);
         game.Wait(1);
         Assert.Equal("Open!", game.Text(k_GoldenGift).Trim());
@@ -278,5 +274,13 @@ public sealed class FanGiftTests
     {
         var fans = game.Manager.fansManager.fansConquered;
         game.TapUntil(() => game.Manager.fansManager.fansConquered > fans);
+    }
+
+    // A golden gift dropped on the stage and its wait accepted, so that it stands there counting down.
+    private static void WaitForAGoldenGift(TestGame game, int minutes)
+    {
+        game.DropGift(FanGiftType.golden, FanGiftRewardType.hardCurrency, 60, waitMinutes: minutes);
+        game.Click(k_GoldenGift);
+        game.Click("PopUp/Confirm");
     }
 }
