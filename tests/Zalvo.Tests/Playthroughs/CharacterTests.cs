@@ -163,6 +163,7 @@ public class CharacterTests
         var onStage = SceneLoader.FindAll<StageIdols>().Where(idol => idol.IsRunning);
         Assert.Equal(game.Group.Select(key => Character(game, key)).ToHashSet(), onStage.ToHashSet());
     }
+
     // Tapping the idol on show again changes nothing: her line of trivia stays, and fades out four seconds after it came.
     [Fact]
     public void TappingTheIdolOnShowAgainLeavesHerLineOfTriviaToItsTime()
