@@ -126,6 +126,38 @@ public sealed class TweenAnimatorTests : UiFixture
         Assert.Equal(0.5, spare.Alpha, tolerance: 0.03);
     }
 
+    // A close whose end opens the next animation on the same panel: the stop's kill must come before the event, or it would take
+    // the new animation with it.
+    [Fact]
+    public void WhatTheEndEventStartsOnTheSameTargetsRuns()
+    {
+        var owner = Show(m_Group).Owner;
+        var next = owner.Add(new TweenAnimator { m_CanvasGroupTweens = [new() { target = m_Group, clip = new() { from = 1, to = 0 } }] });
+        var animator = owner.Add(new TweenAnimator
+        {
+            m_CanvasGroupTweens = [new() { target = m_Group, clip = new() { isLoop = true } }],
+            m_OnEndEvent = next.Play,
+        });
+        animator.Play();
+        animator.Stop(callEvent: true);
+        Host.Wait(0.5);
+        Assert.InRange(m_Group.Alpha, 0.2f, 0.8f);
+    }
+
+    // An image with a material of its own fades through the material's opacity colour, and a jump to the end lands there too.
+    [Fact]
+    public void AJumpToTheEndSetsTheColourThatTheTweenAnimates()
+    {
+        var image = UiRect.Create("Picture", new Image { Material = new Material("ui") });
+        image.Material!["_OpacityBG"] = Colour.White;
+        var animator = Show(image).Owner.Add(new TweenAnimator
+        {
+            m_ImageTween = [new() { target = image, clip = new() { from = Colour.White, to = Colour.Clear } }],
+        });
+        animator.GotoFinalState();
+        Assert.Equal(Colour.Clear, image.Material.GetColour("_OpacityBG"));
+    }
+
     private TweenAnimator Animate(CanvasGroupTweenClip clip, float entryDelay = 0) => Show(m_Group).Owner.Add(new TweenAnimator
     {
         m_CanvasGroupTweens = [new() { target = m_Group, clip = clip, delay = entryDelay }],
