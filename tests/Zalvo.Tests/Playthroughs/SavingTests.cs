@@ -325,6 +325,40 @@ public class SavingTests
         Assert.Equal(stored, game.Launch().Balances());
     }
 
+    // The failure's popup comes with the first request that fails, while the close may still wait on the others: a "Quit" or a
+    // "Try again" pressed then is the player's answer all the same, or the game would stay frozen under its spinner with no popup.
+    [Theory]
+    [InlineData("quit", "0 0 0")]
+    [InlineData("try again with room", "500 0 0")]
+    public void AnAnswerToTheClosingSavesPopUpBeforeTheCloseHasStoppedWaitingIsKept(string how, string stored)
+    {
+        using var game = TestGame.Start();
+        game.Manager.saveManager.m_SaveFrequencyTime = float.MaxValue;
+        game.Earn(500);
+        game.Backend.Error = new BackendError(BackendErrorCode.StorageFull, "No room.");
+        game.Backend.Fails = request => request is BackendRequest.WriteUserData or BackendRequest.RunFunction;
+        game.Backend.Delay = request => request is BackendRequest.UpdateStatistics ? 1.5 : 0;
+        game.Host.Loop.RequestClose();
+        game.WaitUntil(() => game.IsShown("PopUp/Panel/Buttons/Cancel"));
+        game.Wait(0.6);
+        Assert.True(game.Manager.backendManager.isBusy);
+
+        if (how == "quit")
+        {
+            game.Click("PopUp/Cancel");
+        }
+        else
+        {
+            game.Backend.Mend();
+            game.Click("PopUp/Confirm");
+        }
+
+        game.Wait(6);
+        Assert.True(game.Host.Loop.HasQuit);
+        game.Kill();
+        Assert.Equal(stored, game.Launch().Balances());
+    }
+
     [Fact]
     public void ClosingWaitsTwoSecondsAtMostForABackendThatNeverAnswers()
     {

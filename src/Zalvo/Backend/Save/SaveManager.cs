@@ -13,6 +13,8 @@ public sealed class SaveManager : Component
     private bool m_Stopped;
     private bool m_SavesAgainAtQuit;
     private bool m_CloseHeld;
+    private bool m_WaitingToQuit;
+    private bool? m_QuitsAnywayAnswered;
     private int m_FailuresBeforeClose;
     private bool m_SaveRequested;
     private double m_LastSaveTime;
@@ -70,12 +72,21 @@ public sealed class SaveManager : Component
         SaveForTheLastTime();
         StopSaving();
         m_SavesAgainAtQuit = saves;
+        (m_WaitingToQuit, m_QuitsAnywayAnswered) = (true, null);
         StartRoutine(QuitWhenStored(quitsAnyway));
     }
 
     /// <summary>Once closing is held: saves again and closes, unless that save fails too and the player has not given up on it.</summary>
     public void RetryClose(bool quitsAnyway)
     {
+        // The failure's popup comes with the first request that fails, while the close may still wait on the others. An answer to it
+        // then is kept for the end of the wait: dropped, it would leave the close held with no popup to answer.
+        if (m_WaitingToQuit && backend.failures > m_FailuresBeforeClose)
+        {
+            m_QuitsAnywayAnswered = quitsAnyway || m_QuitsAnywayAnswered == true;
+            return;
+        }
+
         if (!m_CloseHeld)
             return;
 
@@ -156,10 +167,17 @@ public sealed class SaveManager : Component
         for (float waited = 0f; backend.isBusy && waited < k_CloseTimeoutSeconds; waited += Time.UnscaledDelta)
             yield return Wait.Frame;
 
+        m_WaitingToQuit = false;
         if (!quitsAnyway && m_SavesAgainAtQuit && backend.failures > m_FailuresBeforeClose)
+        {
             m_CloseHeld = true;
+            if (m_QuitsAnywayAnswered is { } answered)
+                RetryClose(answered);
+        }
         else
+        {
             App.Quit();
+        }
     }
 
     private void SaveForTheLastTime()
