@@ -1,0 +1,44 @@
+using System.Globalization;
+using Zalvo.Dev;
+using Zalvo.Dev.Benchmarks;
+
+namespace Zalvo.Tests.Tools;
+
+/// <summary>How <c>./dev bench</c> and the other tools turn measurements into the figures they print, and say that a run failed.</summary>
+public sealed class FiguresTests
+{
+    private static readonly double[] k_Tenths = [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10];
+
+    [Fact]
+    public void AFailureFailsTheRunAndTheRestStillRun()
+    {
+        List<string> ran = [], disposed = [];
+        var exit = 0;
+        var complaints = ToolOutput.Printed(() => exit = Discovery.RunAll<Context>(
+        [
+            ("a", context => ran.Add(context.Name)),
+            ("b", _ => throw new InvalidOperationException("No figure.")),
+            ("c", context => ran.Add(context.Name)),
+        ],
+        name => new Context(name, disposed))).Error;
+
+        Assert.Equal(1, exit);
+        Assert.Equal(["a", "c"], ran);
+        Assert.Equal(["a", "b", "c"], disposed);
+        Assert.Contains("b failed", complaints);
+    }
+
+    [Fact]
+    public void ARunOfNothingFailsAndAWholeRunPasses()
+    {
+        var exit = 0;
+        var complaint = ToolOutput.Printed(() => exit = Discovery.RunAll<Context>([], name => new Context(name, []))).Error;
+        Assert.Equal((1, "Nothing has such a name."), (exit, complaint.Trim()));
+        Assert.Equal(0, Discovery.RunAll<Context>([("a", _ => { }), ("b", _ => { })], name => new Context(name, [])));
+    }
+
+    private sealed record Context(string Name, List<string> Disposed) : IDisposable
+    {
+        public void Dispose() => Disposed.Add(Name);
+    }
+}
