@@ -37,6 +37,20 @@ public sealed class FiguresTests
         Assert.Equal(0, Discovery.RunAll<Context>([("a", _ => { }), ("b", _ => { })], name => new Context(name, [])));
     }
 
+    [Theory]
+    [InlineData("", "bignumber bus frame frame idle logic memory offline start tap")]
+    [InlineData("frame", "frame frame")]
+    [InlineData("fr", "frame frame")]
+    [InlineData("logic.share_of_frame", "logic")]
+    [InlineData("b", "bignumber bus")]
+    [InlineData("frames", "frame frame")]
+    [InlineData("pace", "")]
+    public void ABenchNamedOnTheCommandLineRunsWhatStartsSoOrWhatItsFigureBelongsTo(string wanted, string expected)
+    {
+        var found = Discovery.Find<BenchmarkAttribute, Figures>(wanted == "" ? [] : [wanted]);
+        Assert.Equal(expected, string.Join(' ', found.Select(bench => bench.Name)));
+    }
+
     private sealed record Context(string Name, List<string> Disposed) : IDisposable
     {
         public void Dispose() => Disposed.Add(Name);
