@@ -9,6 +9,27 @@ public sealed class FiguresTests
 {
     private static readonly double[] k_Tenths = [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10];
 
+    [Theory]
+    [InlineData(1.23456, "frame.median_ms 1.235")]
+    [InlineData(0.0123, "frame.median_ms 0.012")]
+    [InlineData(16, "frame.median_ms 16")]
+    [InlineData(1234567.5, "frame.median_ms 1234567.5")]
+    [InlineData(double.NaN, "frame.median_ms NaN")]
+    public void AFigureIsPrintedAsItsGroupItsNameAndThreeDecimalsWhateverTheCulture(double value, string expected)
+    {
+        var usual = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            var printed = ToolOutput.Printed(() => new Figures("frame").Print("median_ms", value)).Out;
+            Assert.Equal(expected + Environment.NewLine, printed);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
+    }
+
     [Fact]
     public void AFailureFailsTheRunAndTheRestStillRun()
     {
