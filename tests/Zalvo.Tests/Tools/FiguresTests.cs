@@ -10,6 +10,26 @@ public sealed class FiguresTests
     private static readonly double[] k_Tenths = [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10];
 
     [Theory]
+    [InlineData(50, 5)]
+    [InlineData(0, 0)]
+    [InlineData(100, 10)]
+    [InlineData(99, 10)]
+    [InlineData(94, 9)]
+    [InlineData(96, 10)]
+    [InlineData(1, 0)]
+    public void APercentileIsTheMeasurementThatShareOfTheWayUpTheSortedOnes(double percent, double expected) =>
+        Assert.Equal(expected, Figures.Percentile(k_Tenths, percent));
+
+    [Fact]
+    public void AMedianIsTheMiddleMeasurement()
+    {
+        Assert.Equal(5, Figures.Median([5]));
+        Assert.Equal(2, Figures.Median([1, 2, 90]));
+        Assert.Equal(40, Figures.Median([10, 20, 40, 900, 1000]));
+        Assert.Equal(50, Figures.Median([.. Enumerable.Range(0, 101).Select(index => (double)index)]));
+    }
+
+    [Theory]
     [InlineData(1.23456, "frame.median_ms 1.235")]
     [InlineData(0.0123, "frame.median_ms 0.012")]
     [InlineData(16, "frame.median_ms 16")]
