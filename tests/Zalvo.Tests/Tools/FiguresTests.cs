@@ -29,6 +29,22 @@ public sealed class FiguresTests
         Assert.Equal(50, Figures.Median([.. Enumerable.Range(0, 101).Select(index => (double)index)]));
     }
 
+    [Fact]
+    public void TimedRunsComeBackShortestFirstOnePerRun()
+    {
+        var runs = 0;
+        var times = Figures.Time(5, () =>
+        {
+            // The first run is the slowest, so that times left in the order of the runs would not be sorted.
+            if (runs++ == 0)
+                Thread.Sleep(30);
+        });
+
+        Assert.Equal(5, runs);
+        Assert.Equal(times.Order(), times);
+        Assert.True(times[^1] >= 30, string.Join(' ', times));
+    }
+
     [Theory]
     [InlineData(1.23456, "frame.median_ms 1.235")]
     [InlineData(0.0123, "frame.median_ms 0.012")]
