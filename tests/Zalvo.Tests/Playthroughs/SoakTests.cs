@@ -37,4 +37,40 @@ public class SoakTests
     [Fact]
     public void RandomlyDamagedSavesLoadOrAreKeptAsABackup() =>
         Assert.All(Enumerable.Range(0, 40), seed => Assert.Null(SaveVandal.Try(seed)));
-}
+
+    [Theory]
+    [InlineData("as it was", true)]
+    [InlineData("a level more from time away", true)]
+    [InlineData("a level less from a forfeited fight", true)]
+    [InlineData("two levels less", false)]
+    [InlineData("more money from time away", true)]
+    [InlineData("money rounded in its last digit", true)]
+    [InlineData("a tenth of the money less", false)]
+    [InlineData("a gem less", false)]
+    [InlineData("a comeback point less", false)]
+    [InlineData("a comeback less", false)]
+    [InlineData("an upgrade level less", false)]
+    [InlineData("another idol", false)]
+    [InlineData("a product less", false)]
+    public void ARestartMayAddLevelsAndMoneyAndLosesNothingElse(string later, bool survives)
+    {
+        var before = new Belongings("120", "40", 2, "5 3 0", "0 2 [1] pippa_0", "[true]") { Money = new BigNumber(100_000), Level = 30 };
+        var after = later switch
+        {
+            "as it was" => before,
+            "a level more from time away" => before with { Level = 31 },
+            "a level less from a forfeited fight" => before with { Level = 29 },
+            "two levels less" => before with { Level = 28 },
+            "more money from time away" => before with { Money = new BigNumber(250_000) },
+            "money rounded in its last digit" => before with { Money = new BigNumber(99_999) },
+            "a tenth of the money less" => before with { Money = new BigNumber(90_000) },
+            "a gem less" => before with { Gems = "119" },
+            "a comeback point less" => before with { Points = "39" },
+            "a comeback less" => before with { Comebacks = 1 },
+            "an upgrade level less" => before with { Upgrades = "5 2 0" },
+            "another idol" => before with { Idols = "0 2 [1] juno_0" },
+            _ => before with { Products = "[false]" },
+        };
+
+        Assert.Equal(survives, before.Survive(after));
+    }
