@@ -74,3 +74,39 @@ public class SoakTests
 
         Assert.Equal(survives, before.Survive(after));
     }
+
+    [Fact]
+    public void WhatAPlayerHoldsReadsAlikeInPlayAndInTheSaveAndAnyChangeToTheSaveIsSeen()
+    {
+        using var game = TestGame.StartMidGame(gems: 300, comebackPoints: 70);
+        game.Wait(2);
+        var held = Belongings.InPlay(game);
+        game.Quit();
+
+        using var stored = game.OpenStored();
+        var (text, gems, points) = (stored.SaveText!, stored.Gems, stored.ComebackPoints);
+        Assert.True(held.Survive(Belongings.Stored(stored)), $"{held}\n{Belongings.Stored(stored)}");
+
+        var changes = new Dictionary<string, Action<SaveData>>
+        {
+            ["a gem"] = _ => stored.Gems = gems + 1,
+            ["a comeback point"] = _ => stored.ComebackPoints = points + 1,
+            ["a comeback"] = save => save.prestigeSaveData.totalExecutedPrestige++,
+            ["an upgrade level"] = save => save.upgradesData[1]++,
+            ["an idol's place"] = save => save.idolsData.idols[0].idolPosition = 3,
+            ["a skill level"] = save => save.idolsData.idols[0].activeSkill.level++,
+            ["a trait level"] = save => save.idolsData.idols[0].passiveSkillsLevel = [.. save.idolsData.idols[0].passiveSkillsLevel, 9],
+            ["a skin worn"] = save => save.idolsData.idols[0].currentSkinID = "another",
+            ["a skin owned"] = save => save.idolsData.idols[0].skinsStatus = [.. save.idolsData.idols[0].skinsStatus, new() { id = "x" }],
+            ["a product"] = save => save.otpSaveData = [.. save.otpSaveData, new() { id = "x", wasBought = true }],
+            ["two levels"] = save => save.levelData.currentLevel -= 2,
+        };
+        Assert.All(changes, change =>
+        {
+            var save = stored.Save;
+            change.Value(save);
+            stored.Save = save;
+            Assert.False(held.Survive(Belongings.Stored(stored)), change.Key);
+            (stored.SaveText, stored.Gems, stored.ComebackPoints) = (text, gems, points);
+        });
+    }
