@@ -110,3 +110,15 @@ public class SoakTests
             (stored.SaveText, stored.Gems, stored.ComebackPoints) = (text, gems, points);
         });
     }
+
+    [Fact]
+    public void AnErrorAStuckStageAndALossEachFailTheSoak()
+    {
+        foreach (var failures in new Func<SoakReport, List<string>>[] { report => report.Errors, report => report.Stuck, report => report.Lost })
+        {
+            var report = new SoakReport();
+            failures(report).Add("It went wrong.");
+            Assert.Equal(["It went wrong."], report.Failures);
+        }
+    }
+}
