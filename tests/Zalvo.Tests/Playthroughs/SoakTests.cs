@@ -121,4 +121,26 @@ public class SoakTests
             Assert.Equal(["It went wrong."], report.Failures);
         }
     }
+
+    [Fact]
+    public void AnErrorTheGameLogsIsCountedWithTheMovesBeforeIt()
+    {
+        // A text that the loading screen shows at every launch, gone from the language: the game logs it and shows the term.
+        const string k_Term = "Loading/status_Game";
+        TestGame.Prepare().Dispose();
+        var terms = Localiser.Languages[0].Table;
+        var text = terms[k_Term];
+        terms.Remove(k_Term);
+        try
+        {
+            var report = Soak.Play(TimeSpan.FromMinutes(10), seed: 1);
+            Assert.NotEmpty(report.Errors);
+            Assert.All(report.Errors, error => Assert.Contains($"\"{k_Term}\" is missing", error));
+            Assert.Contains("The last moves:", report.Errors[0]);
+        }
+        finally
+        {
+            terms[k_Term] = text;
+        }
+    }
 }
