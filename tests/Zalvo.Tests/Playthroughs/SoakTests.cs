@@ -35,6 +35,15 @@ public class SoakTests
     }
 
     [Fact]
+    public void ASaveAfterWhichTheGameStopsAtAnotherPopupIsBad()
+    {
+        // Only the popup that keeps an unreadable save as a backup is a way out; one that cannot reach the save is not.
+        using var game = TestGame.Prepare(money: 5000);
+        game.Backend.Fails = _ => true;
+        Assert.StartsWith("It stopped at", Assert.Throws<InvalidOperationException>(() => SaveVandal.Load(game, mustRefuse: false)).Message);
+    }
+
+    [Fact]
     public void RandomlyDamagedSavesLoadOrAreKeptAsABackup() =>
         Assert.All(Enumerable.Range(0, 40), seed => Assert.Null(SaveVandal.Try(seed)));
 
