@@ -1,4 +1,7 @@
+using System.CommandLine;
+using System.Text.RegularExpressions;
 using Zalvo.Dev.Soaking;
+using Zalvo.Tests.Tools;
 
 namespace Zalvo.Tests.Playthroughs;
 
@@ -146,6 +149,44 @@ public class SoakTests
             Assert.NotEmpty(report.Errors);
             Assert.All(report.Errors, error => Assert.Contains($"\"{k_Term}\" is missing", error));
             Assert.Contains("The last moves:", report.Errors[0]);
+        }
+        finally
+        {
+            terms[k_Term] = text;
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCommandCountsItsDamagedSavesAndFailsWithAReplayForABadOne(bool backupPathBreaks)
+    {
+        // Most damaged saves take the backup path, and with its popup unable to say its title those are bad. The saves of seed 1 are
+        // 1000 and on: seeds 1 and 2 would be another run's.
+        const string k_Term = "Online/title_Unreadable";
+        TestGame.Prepare().Dispose();
+        var terms = Localiser.Languages[0].Table;
+        var text = terms[k_Term];
+        if (backupPathBreaks)
+            terms.Remove(k_Term);
+        try
+        {
+            var exit = -1;
+            var (printed, complaints) = ToolOutput.Printed(() =>
+                exit = new RootCommand { SoakCommand.Create() }.Parse(["soak", "--hours", "0.02", "--seed", "1", "--saves", "6"]).Invoke());
+            var figures = ToolOutput.Read(printed);
+            var badSaves = Regex.Matches(complaints, @"Damaged save (\d+) \(").Select(match => int.Parse(match.Groups[1].Value)).ToList();
+
+            Assert.Equal(
+                (0, 0, 0, 6, badSaves.Count),
+                ((int)figures["soak.errors"], (int)figures["soak.stuck"], (int)figures["soak.lost"], (int)figures["soak.damaged_saves"],
+                    (int)figures["soak.damaged_saves_bad"]));
+            Assert.Equal(backupPathBreaks, badSaves.Count > 0);
+            Assert.All(badSaves, save => Assert.InRange(save, 1000, 1005));
+            Assert.Equal((1, 0.02), (figures["soak.seed"], Math.Min(figures["soak.hours"], 0.02)));
+            Assert.InRange(figures["soak.heap_growth"], 0.5, 2);
+            Assert.Equal(backupPathBreaks ? 1 : 0, exit);
+            Assert.Equal(backupPathBreaks, complaints.Contains("Replay with: ./dev soak --hours 0.02 --seed 1 --saves 6"));
         }
         finally
         {
