@@ -193,4 +193,31 @@ public class SoakTests
             terms[k_Term] = text;
         }
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyARoughMonkeyDisturbsTheBackendAndItMendsWhenTheTroubleIsOver(bool rough)
+    {
+        using var game = TestGame.StartMidGame();
+        var request = new Zalvo.Services.Backend.BackendRequest.ReadInventory();
+
+        // Its choice of move falls where it makes trouble, for a second: the least that it makes.
+        var monkey = new Monkey(game, new ScriptedRandom(most => most == 1000 ? 793 : 0)) { IsRough = rough };
+        monkey.Move();
+        Assert.Equal((rough, rough), (monkey.HasMadeTrouble, game.Backend.Fails(request)));
+
+        var waiting = new Monkey(game, new ScriptedRandom(most => most == 1000 ? 999 : 0));
+        while (game.Backend.Fails(request) && Time.Real < 10)
+            waiting.Move();
+        Assert.InRange(Time.Real, 0, 10);
+    }
+
+    /// <summary>Gives the number that a test chooses for each range asked of it, and the first of any range with a lower bound.</summary>
+    private sealed class ScriptedRandom(Func<int, int> choose) : Random
+    {
+        public override int Next(int maxValue) => choose(maxValue);
+
+        public override int Next(int minValue, int maxValue) => minValue;
+    }
 }
