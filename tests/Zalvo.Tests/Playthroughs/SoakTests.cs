@@ -213,6 +213,18 @@ public class SoakTests
         Assert.InRange(Time.Real, 0, 10);
     }
 
+    [Theory]
+    [InlineData(0, -2)]
+    [InlineData(1, 100_000)]
+    public void AMonkeyShiftsTheClockBothWays(int pick, int seconds)
+    {
+        using var game = TestGame.StartMidGame();
+        var before = game.Clock.GetUtcNow();
+        new Monkey(game, new ScriptedRandom(most => most == 1000 ? 786 : pick * (most - 1))).Move();
+        // Besides the frames that the move lets pass.
+        Assert.InRange((game.Clock.GetUtcNow() - before).TotalSeconds, seconds, seconds + 2);
+    }
+
     /// <summary>Gives the number that a test chooses for each range asked of it, and the first of any range with a lower bound.</summary>
     private sealed class ScriptedRandom(Func<int, int> choose) : Random
     {
