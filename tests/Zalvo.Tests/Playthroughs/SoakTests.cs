@@ -225,6 +225,28 @@ public class SoakTests
         Assert.InRange((game.Clock.GetUtcNow() - before).TotalSeconds, seconds, seconds + 2);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyARoughMonkeyConfirmsLeavingTheGame(bool rough)
+    {
+        using var game = TestGame.StartMidGame();
+        game.Escape();
+        game.Wait(1);
+        var confirm = game.Locate("PopUp/Confirm");
+        var monkey = new Monkey(game, new ScriptedRandom(most => most switch
+        {
+            1000 => 650,
+            _ when most == Screen.Width => (int)confirm.X,
+            _ when most == Screen.Height => (int)confirm.Y,
+            _ => 0,
+        })) { IsRough = rough };
+
+        monkey.Move();
+        game.Wait(3);
+        Assert.Equal(rough, game.Host.Loop.HasQuit);
+    }
+
     /// <summary>Gives the number that a test chooses for each range asked of it, and the first of any range with a lower bound.</summary>
     private sealed class ScriptedRandom(Func<int, int> choose) : Random
     {
