@@ -1,4 +1,6 @@
+using System.CommandLine;
 using Zalvo.Dev.Killing;
+using Zalvo.Services.Backend;
 
 namespace Zalvo.Tests.Tools;
 
@@ -54,4 +56,7 @@ public sealed class KillTests
             Assert.NotEqual(mark, SaveMark.Of("{}", balances.Select((balance, index) => index == changed ? balance + 1 : balance))));
         Assert.NotEqual(mark, SaveMark.Of("{}", [new(40), new(5000), new(30), new(30)]));
     }
+
+    private static string[] Marks(string[] lines, string prefix) =>
+        [.. lines.Where(line => line.StartsWith(prefix, StringComparison.Ordinal)).Select(line => line[prefix.Length..])];
 }
