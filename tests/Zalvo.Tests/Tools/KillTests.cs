@@ -45,6 +45,18 @@ public sealed class KillTests
     }
 
     [Fact]
+    public void TheCommandCountsItsRoundsAndTheSavesThatWereAcknowledged()
+    {
+        var exit = -1;
+        var (printed, complaints) = ToolOutput.Printed(() =>
+            exit = new RootCommand { KillCommand.Create() }.Parse(["kill", "--rounds", "8"]).Invoke());
+        var figures = ToolOutput.Read(printed);
+
+        Assert.Equal((0, "", 8, 0), (exit, complaints, figures["kill.rounds"], figures["kill.bad"]));
+        Assert.True(figures["kill.saves"] > 0, printed);
+    }
+
+    [Fact]
     public void ASavesMarkChangesWithItsDocumentAndWithEachBalance()
     {
         BigNumber[] balances = [new(5000), new(40), new(30), new(30)];
