@@ -1,5 +1,7 @@
 using System.CommandLine;
+using SkiaSharp;
 using Zalvo.Dev.Shots;
+using Zalvo.Tests.Tools;
 
 namespace Zalvo.Tests.Desktop;
 
@@ -23,6 +25,38 @@ public sealed class ShotsTests
         {
             Console.SetError(usual);
             folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void APictureShowsTheStateItIsNamedForAtTheSizeAndInTheLanguageAsked()
+    {
+        var folder = Directory.CreateTempSubdirectory("zalvo-shots-");
+        try
+        {
+            var (closed, open) = (Shoot("shell-closed"), Shoot("shell-open"));
+            var spanish = Shoot("shell-closed", "--language", "es");
+
+            Assert.All([closed, open, spanish], picture => Assert.Equal((270, 480), (picture.Width, picture.Height)));
+            Assert.True(closed.Pixels.Distinct().Count() > 16, "The picture is blank.");
+            Assert.True(PictureDifference.Of(closed, open).Changed > 1000, "The open menu is not in its picture.");
+            Assert.True(PictureDifference.Of(closed, spanish).Changed > 100, "The Spanish picture is the English one.");
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+
+        SKBitmap Shoot(string name, params string[] options)
+        {
+            var exit = -1;
+            ToolOutput.Printed(() =>
+                exit = new RootCommand { ShotsCommand.Create() }.Parse(["shots", folder.FullName, name, "--size", "270x480", .. options]).Invoke());
+            Assert.Equal(0, exit);
+            var path = Path.Combine(folder.FullName, $"{name}.png");
+            var picture = SKBitmap.Decode(path);
+            File.Delete(path);
+            return picture;
         }
     }
 }
