@@ -43,4 +43,21 @@ public sealed class PaceTests
             [double.NaN, double.NaN, double.NaN],
             [figures["pace.first_comeback_min"], figures["pace.second_run_over_first"], figures["pace.last_world_h"]]);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(34)]
+    public void TheSteadyPlayerTapsTheStageFourTimesASecondAndNoFaster(int level)
+    {
+        using var game = level == 1 ? TestGame.StartNew() : TestGame.StartMidGame(level);
+        var player = new SteadyPlayer(game);
+        var taps = 0;
+        game.Host.Input.Received += input => taps += input.Kind == InputKind.PointerDown && input.Position == PlayMoves.k_OnStage ? 1 : 0;
+        var startedAt = Time.Elapsed;
+        for (var second = 0; second < 120; second++)
+            player.PlayASecond();
+
+        // Less where a story or a menu holds him up.
+        Assert.InRange(taps / (Time.Elapsed - startedAt), 3, 4);
+    }
 }
