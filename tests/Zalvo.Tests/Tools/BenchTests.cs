@@ -36,6 +36,18 @@ public sealed class BenchTests
         Assert.Equal(more, figures["frame.draw_calls"]);
     }
 
+    [Theory]
+    [InlineData("bignumber", "large_over_small", "large_ns", "small_ns")]
+    [InlineData("offline", "year_over_hour", "year_ms", "hour_ms")]
+    public void ARatioIsOfTheTwoFiguresItIsNamedFor(string bench, string ratio, string over, string under)
+    {
+        var (_, run) = Assert.Single(Discovery.Find<BenchmarkAttribute, Figures>([bench]));
+        var figures = ToolOutput.Figures(() => run(new Figures(bench)));
+        var (top, bottom, printed) = (figures[$"{bench}.{over}"], figures[$"{bench}.{under}"], figures[$"{bench}.{ratio}"]);
+        var rounding = (printed * ((0.0005 / top) + (0.0005 / bottom))) + 0.0005;
+        Assert.InRange(printed, (top / bottom) - rounding, (top / bottom) + rounding);
+    }
+
     private static void Show(SceneObject root, int count)
     {
         // Each with a material of its own, so that no two share a call.
