@@ -30,6 +30,18 @@ public class SoakTests
     }
 
     [Fact]
+    public void AGameThatNoWayBackReturnsToTheStageIsStuckWithTheMovesBeforeIt()
+    {
+        using var game = TestGame.StartMidGame();
+        var report = new SoakReport();
+        Bus.Get<BoolVariable>(GlobalVariables.GM_FreezeGame).m_Value = true;
+        Assert.False(new Soak(game, new Random(1), report).FindsTheStage());
+        Assert.Contains("No way back to the stage", Assert.Single(report.Stuck));
+        Assert.Contains("close everything", report.Stuck[0]);
+        Bus.Get<BoolVariable>(GlobalVariables.GM_FreezeGame).m_Value = false;
+    }
+
+    [Fact]
     public void ASaveThatIsNoLongerJsonButPlaysIsBad()
     {
         // As if the reader had taken the damaged text for a new game, or for an older save: the game plays on.
