@@ -50,8 +50,8 @@ public sealed class ShotsTests
         SKBitmap Shoot(string name, params string[] options)
         {
             var exit = -1;
-            ToolOutput.Printed(() =>
-                exit = new RootCommand { ShotsCommand.Create() }.Parse(["shots", folder.FullName, name, "--size", "270x480", .. options]).Invoke());
+            string[] arguments = ["shots", folder.FullName, name, "--size", "270x480", .. options];
+            ToolOutput.Printed(() => exit = new RootCommand { ShotsCommand.Create() }.Parse(arguments).Invoke());
             Assert.Equal(0, exit);
             var path = Path.Combine(folder.FullName, $"{name}.png");
             var picture = SKBitmap.Decode(path);

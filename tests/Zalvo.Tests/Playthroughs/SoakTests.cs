@@ -55,7 +55,8 @@ public class SoakTests
         // Only the popup that keeps an unreadable save as a backup is a way out; one that cannot reach the save is not.
         using var game = TestGame.Prepare(money: 5000);
         game.Backend.Fails = _ => true;
-        Assert.StartsWith("It stopped at", Assert.Throws<InvalidOperationException>(() => SaveVandal.Load(game, mustRefuse: false)).Message);
+        var failure = Assert.Throws<InvalidOperationException>(() => SaveVandal.Load(game, mustRefuse: false));
+        Assert.StartsWith("It stopped at", failure.Message);
     }
 
     [Fact]
@@ -138,7 +139,8 @@ public class SoakTests
     [Fact]
     public void AnErrorAStuckStageAndALossEachFailTheSoak()
     {
-        foreach (var failures in new Func<SoakReport, List<string>>[] { report => report.Errors, report => report.Stuck, report => report.Lost })
+        Func<SoakReport, List<string>>[] kinds = [report => report.Errors, report => report.Stuck, report => report.Lost];
+        foreach (var failures in kinds)
         {
             var report = new SoakReport();
             failures(report).Add("It went wrong.");
@@ -246,13 +248,16 @@ public class SoakTests
         game.Escape();
         game.Wait(1);
         var confirm = game.Locate("PopUp/Confirm");
-        var monkey = new Monkey(game, new ScriptedRandom(most => most switch
+
+        // Its move presses a point at random, and the point is the confirm button's.
+        var random = new ScriptedRandom(most => most switch
         {
             1000 => 650,
             _ when most == Screen.Width => (int)confirm.X,
             _ when most == Screen.Height => (int)confirm.Y,
             _ => 0,
-        })) { IsRough = rough };
+        });
+        var monkey = new Monkey(game, random) { IsRough = rough };
 
         monkey.Move();
         game.Wait(3);

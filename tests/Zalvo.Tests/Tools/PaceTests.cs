@@ -3,7 +3,7 @@ using Zalvo.Dev.Pacing;
 
 namespace Zalvo.Tests.Tools;
 
-/// <summary><c>./dev pace</c>, cut short: its figures are the moments that a steady player from a new save first met each milestone.</summary>
+/// <summary><c>./dev pace</c>, cut short: its figures are when a steady player from a new save first met each milestone.</summary>
 public sealed class PaceTests
 {
     private const double k_Minutes = 15;
