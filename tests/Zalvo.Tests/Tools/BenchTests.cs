@@ -48,6 +48,21 @@ public sealed class BenchTests
         Assert.InRange(printed, (top / bottom) - rounding, (top / bottom) + rounding);
     }
 
+    [Fact]
+    public void TheIdleFramesBytesAreWhatAnIdleFrameOfTheSameGameAllocates()
+    {
+        var figures = ToolOutput.Figures(() => PlayBenchmarks.Idle(new Figures("logic")));
+
+        using var game = TestGame.StartMidGame();
+        game.Wait(20);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(3600);
+        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 3600.0;
+
+        // Not to the byte: the runtime allocates a little of its own as it compiles and collects.
+        Assert.InRange(figures["logic.idle_bytes_per_frame"], (perFrame / 1.5) - 8, (perFrame * 1.5) + 8);
+    }
+
     private static void Show(SceneObject root, int count)
     {
         // Each with a material of its own, so that no two share a call.
