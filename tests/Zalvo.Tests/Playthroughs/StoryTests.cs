@@ -1,3 +1,4 @@
+using Zalvo.Onboarding;
 using static Zalvo.Dev.Playing.StoryMoves;
 
 namespace Zalvo.Tests.Playthroughs;
@@ -170,6 +171,18 @@ public class StoryTests
         game.WaitUntil(() => game.IsShown(k_Frame), timeoutSeconds: 2);
         Assert.False(game.Pointer.CanClick(k_Frame));
         game.WaitUntil(() => game.IsShown(k_Next), timeoutSeconds: 4);
+    }
+
+    // Quib's words carry the figures of the tuning, and his button says what pressing it does.
+    [Fact]
+    public void QuibNamesTheComebacksLevelAndHisButtonReadsAsWritten()
+    {
+        var story = Stories.Single(story => story.StoryID == "comeback_ahead");
+        var message = (StoryMessageData)story.itens[0];
+        using var game = StoryScenes.Reach(story);
+        game.WaitUntil(() => game.IsShown(k_Next), timeoutSeconds: 4);
+        Assert.Contains($"level {message.textsToBeReplaced[0]},", game.Text("Story/Words"));
+        Assert.Equal(Localiser.Translate(message.BTN_Text), game.Text(k_Next));
     }
 
     [Fact]
