@@ -16,6 +16,7 @@ public sealed class NotificationTests
         Assert.False(game.IsShown("PopUp"));
 
         game.CollectWelcomeBack();
+        Assert.Contains("20", game.Text("PopUp/Content"));
         game.Click("PopUp/Confirm");
         Assert.Equal("20", game.Gems.ToStringFull());
 
