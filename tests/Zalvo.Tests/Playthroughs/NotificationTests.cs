@@ -62,6 +62,22 @@ public sealed class NotificationTests
         Assert.False(game.IsShown("Banners/Dismiss"));
     }
 
+    // The cross only puts the news away: the gift stays unclaimed, and nothing is offered after the welcome back.
+    [Fact]
+    public void ABannersCrossPutsThemAllAwayAndPaysNothing()
+    {
+        using var game = StartWithIncome();
+        game.Restart(after: TimeSpan.FromHours(9));
+        game.Wait(1);
+        game.Click("Banners/Dismiss");
+        game.Wait(1);
+        Assert.False(game.IsShown("Banners/Dismiss"));
+
+        game.CollectWelcomeBack();
+        game.Wait(1);
+        Assert.Equal((false, "0"), (game.IsShown("PopUp"), game.Gems.ToStringFull()));
+    }
+
     // There is room for two banners, and the ones with a gift take it ahead of later news.
     [Fact]
     public void TheBannersOfGiftsComeFirst()
