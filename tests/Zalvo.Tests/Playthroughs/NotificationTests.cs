@@ -78,6 +78,24 @@ public sealed class NotificationTests
         Assert.Equal((false, "0"), (game.IsShown("PopUp"), game.Gems.ToStringFull()));
     }
 
+    // A banner picked while a fan's gift is being shown does not take that gift's place: its own gift is offered once that one is taken.
+    [Fact]
+    public void ABannersGiftWaitsForTheGiftOnTheScreen()
+    {
+        using var game = StartWithIncome();
+        game.Restart(after: TimeSpan.FromHours(9));
+        game.CollectWelcomeBack();
+        game.DropGift(FanGiftType.normal, FanGiftRewardType.hardCurrency, 5).Collect();
+        game.Wait(1);
+        game.Click("Banners/missYou");
+        game.Wait(1);
+        game.Click("PopUp/Cancel");
+        game.Click("PopUp/Confirm");
+        game.Click("PopUpFull/Confirm");
+        game.Wait(1);
+        Assert.Equal(("25", false), (game.Gems.ToStringFull(), game.IsShown("PopUp")));
+    }
+
     // There is room for two banners, and the ones with a gift take it ahead of later news.
     [Fact]
     public void TheBannersOfGiftsComeFirst()
