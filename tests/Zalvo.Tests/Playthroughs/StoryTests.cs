@@ -166,10 +166,15 @@ public class StoryTests
     [Fact]
     public void AFrameThatOnlyShowsGoesOnByItself()
     {
-        using var game = StoryScenes.Reach(Stories.Single(story => story.StoryID == "first_boss"));
+        var story = Stories.Single(story => story.StoryID == "first_boss");
+        using var game = StoryScenes.Reach(story);
         game.Click(k_Next, patienceSeconds: 4);
         game.WaitUntil(() => game.IsShown(k_Frame), timeoutSeconds: 2);
         Assert.False(game.Pointer.CanClick(k_Frame));
+
+        // It stays for as long as it was written to.
+        game.Wait(story.itens.OfType<StoryHighlightData>().First().duration - 0.3);
+        Assert.Equal((true, false), (game.IsShown(k_Frame), game.IsShown(k_Next)));
         game.WaitUntil(() => game.IsShown(k_Next), timeoutSeconds: 4);
     }
 
