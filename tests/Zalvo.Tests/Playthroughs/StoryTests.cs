@@ -128,7 +128,10 @@ public class StoryTests
         game.Click("PopUp/Cancel");
         game.Click("PopUpFull/Confirm");
         game.WaitUntil(() => game.RunningStory is not null);
-        game.FollowStories();
+
+        // Quib still speaks of the gift, but there is none left to point at: the story ends with his words.
+        game.Click(k_Next, patienceSeconds: 4);
+        game.WaitUntil(() => game.RunningStory is null, timeoutSeconds: 2);
         game.Wait(1);
         Assert.Equal(("5", false, false), (game.Gems.ToStringFull(), game.IsShown("PopUp"), game.IsFrozen));
     }
