@@ -161,7 +161,8 @@ public sealed class NotificationTests
         Assert.Equal(usual, Leave(game).Keys);
 
         game.Manager.missionsManager.GiveMissionReward("stage_1");
-        game.Manager.upgradeManager.AcquireMilestoneUpgrade(game.Upgrades.First(upgrade => !upgrade.isUnlocked));
+        var stage = Array.FindIndex(game.Upgrades, upgrade => !upgrade.isUnlocked);
+        game.Manager.upgradeManager.AcquireMilestoneUpgrade(game.Upgrades[stage]);
         game.Skip(3);
         game.DropGift(FanGiftType.golden, FanGiftRewardType.hardCurrency, 5, waitMinutes: 10);
         game.Click(ProgressionMoves.k_GoldenGift);
@@ -172,6 +173,7 @@ public sealed class NotificationTests
         Assert.Equal(["giftReady", "newStage", "newUpgrade", "missions"], news.Keys.Except(usual));
         Assert.Equal(left.AddMinutes(10), news["giftReady"].deliveryTime, TimeSpan.FromSeconds(2));
         Assert.All(news.Values, notification => Assert.DoesNotContain('{', notification.body));
+        Assert.Contains($"Next up: {Localiser.Translate(game.Upgrades[stage + 1].data.nameTerm)}!", news["newStage"].body);
         Assert.Equal(["giftReady"], Leave(game).Keys.Except(usual));
     }
 
