@@ -165,6 +165,17 @@ public class StoryTests
         Assert.Equal("second_world", game.RunningStory);
     }
 
+    // The critic's story lets him come on the stage before Quib speaks; play is held meanwhile.
+    [Fact]
+    public void AStoryHoldsItsFirstWordsForItsPause()
+    {
+        var story = Stories.Single(story => story.StoryID == "first_boss");
+        using var game = StoryScenes.Reach(story);
+        game.Wait(story.delayTime - 0.3);
+        Assert.Equal((false, true), (game.IsShown(k_Next), game.IsFrozen));
+        game.WaitUntil(() => game.IsShown(k_Next), timeoutSeconds: 1);
+    }
+
     // A frame that only shows something cannot be tapped away before it has been seen; it goes on by itself.
     [Fact]
     public void AFrameThatOnlyShowsGoesOnByItself()
