@@ -96,6 +96,21 @@ public sealed class NotificationTests
         Assert.Equal(("25", false), (game.Gems.ToStringFull(), game.IsShown("PopUp")));
     }
 
+    // The news is told once: a game that ends before the player leaves again does not bring the same banners back.
+    [Fact]
+    public void TheBannersOfAReturnAreNotShownAgainAfterACrash()
+    {
+        using var game = StartWithIncome();
+        game.Restart(after: TimeSpan.FromHours(9));
+        game.Wait(1);
+        Assert.True(game.IsShown("Banners/missYou"));
+
+        game.Kill();
+        game.Launch();
+        game.Wait(1);
+        Assert.False(game.IsShown("Banners/missYou"));
+    }
+
     // There is room for two banners, and the ones with a gift take it ahead of later news.
     [Fact]
     public void TheBannersOfGiftsComeFirst()
