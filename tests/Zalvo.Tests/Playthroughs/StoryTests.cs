@@ -165,7 +165,7 @@ public class StoryTests
         Assert.Equal("second_world", game.RunningStory);
     }
 
-    // The critic's story lets him come on the stage before Quib speaks; play is held meanwhile.
+    // The critic's story lets him come on the stage before Quib speaks; play is held meanwhile, and no menu can be opened under it.
     [Fact]
     public void AStoryHoldsItsFirstWordsForItsPause()
     {
@@ -173,6 +173,7 @@ public class StoryTests
         using var game = StoryScenes.Reach(story);
         game.Wait(story.delayTime - 0.3);
         Assert.Equal((false, true), (game.IsShown(k_Next), game.IsFrozen));
+        Assert.False(game.Pointer.CanClick("BTN_MainScreen_Menu_Upgrades"));
         game.WaitUntil(() => game.IsShown(k_Next), timeoutSeconds: 1);
     }
 
