@@ -32,6 +32,18 @@ public sealed class LocalNotificationsTests : ServiceFolderFixture, IDesktopNoti
         Assert.Equal(3, After(hours: 48).Count);
     }
 
+    // The machine may sleep, so the time is checked often: a reminder is on the desktop within moments of falling due, not at the next hour.
+    [Fact]
+    public void AReminderReachesTheDesktopWithinMomentsOfItsTime()
+    {
+        using var service = new LocalNotifications(Folder, m_Clock) { Desktop = this };
+        service.Initialise([new NotificationChannel("news", "", "", ChannelStyle.Default)]);
+        service.Schedule(new() { title = "soon", deliveryTime = m_Clock.GetUtcNow().UtcDateTime.AddMinutes(5) });
+
+        Assert.Empty(After(hours: 4.9 / 60));
+        Assert.Equal(["soon"], After(hours: 0.5 / 60));
+    }
+
     void IDesktopNotifier.Notify(string title, string body, bool isSilent) => m_OnDesktop.Add(title);
 
     private List<string> After(double hours)
