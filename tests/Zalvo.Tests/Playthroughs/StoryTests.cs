@@ -205,6 +205,17 @@ public class StoryTests
         Assert.Equal(Localiser.Translate(message.BTN_Text), game.Text(k_Next));
     }
 
+    // A press that the frame passes on lets play run for that one press; the story's later steps are told with play held again.
+    [Fact]
+    public void AStoryHoldsPlayAgainAfterThePressItPassesOn()
+    {
+        using var game = StoryScenes.Reach(Stories.Single(story => story.StoryID == "shop"));
+        game.Click(k_Next, patienceSeconds: 4);
+        game.Click(k_Frame, patienceSeconds: 4);
+        game.Wait(0.5);
+        Assert.Equal(("shop", true), (game.RunningStory, game.IsFrozen));
+    }
+
     [Fact]
     public void AStoryGoesOnStillFrozenAfterTimeAway()
     {
