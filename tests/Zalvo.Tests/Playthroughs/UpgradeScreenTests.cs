@@ -123,6 +123,25 @@ public sealed class UpgradeScreenTests
         }
     }
 
+    // The fan chant's cut and the trait's add up, but no purchase costs less than a hundredth of its price.
+    [Theory]
+    [InlineData(0, 0f, 1)]
+    [InlineData(0, 0.48f, 0.52)]
+    [InlineData(5, 0.48f, 0.32)]
+    [InlineData(8, 0.96f, 0.01)]
+    public void TheDiscountsAddUpToAtMostAllButAHundredth(int snacks, float chant, double share)
+    {
+        using var game = TestGame.Start(money: 100, edit: save =>
+            save.Owning("tuli").WithGroup("tuli", "pippa", "juno").Idol("tuli").passiveSkillsLevel = [0, snacks, 0]);
+        if (chant > 0)
+            Bus.Raise(GlobalVariables.CR_MoneyDiscountEnabled, chant);
+        Open(game);
+        var full = game.Upgrades[0].bnNextLevelCost.ToDouble();
+
+        game.Click("BTN_Upgrade_Buy_0");
+        Assert.Equal(share * full, 100 - game.Money.ToDouble(), full * 1e-3);
+    }
+
     [Fact]
     public void ALevelOnlyTheDiscountMadeAffordableIsNotSoldAfterIt()
     {
