@@ -172,6 +172,26 @@ public sealed class UpgradeScreenTests
         Assert.Equal(0, game.Manager.levelManager.currentWorldId);
     }
 
+    // At level 35 the fifth and the sixth upgrade are both due: unlocking the one offers the other at once, free.
+    [Fact]
+    public void AnUnlockOffersTheNextUpgradeAlreadyDueAtOnce()
+    {
+        using var game = TestGame.Start(atLevel: 35, edit: save =>
+        {
+            Array.Fill(save.upgradesData, -1);
+            Array.Fill(save.upgradesData, 0, 0, 4);
+            save.upgradesData[0] = 1;
+        });
+        Open(game);
+        game.Click("BTN_Upgrade_Select_4");
+        game.Wait(2);
+
+        Open(game);
+        Assert.True(game.Pointer.CanClick("BTN_Upgrade_Select_5"));
+        game.Click("BTN_Upgrade_Select_5");
+        Assert.Equal((35, 0), (game.Level, game.Upgrades[5].level));
+    }
+
     [Fact]
     public void TheWorldOnStageIsNotOfferedAsAVisit()
     {
