@@ -269,6 +269,27 @@ public sealed class UpgradeScreenTests
         Assert.Equal((false, true), (game.IsShown("MenuBar/Upgrades/Dot"), game.Upgrades.Any(upgrade => upgrade.isAvailableToAcquire)));
     }
 
+    // The boombox opens at level 7. Its unlock lights the badge on the level that reaches it, and not again on the levels after.
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(7, false)]
+    public void TheBadgeAnnouncesAnUnlockOnlyOnTheLevelThatReachesIt(int level, bool shown)
+    {
+        using var game = TestGame.Start(atLevel: level, edit: save =>
+        {
+            Array.Fill(save.upgradesData, -1);
+            (save.upgradesData[0], save.upgradesData[1]) = (1, 0);
+        });
+        Open(game);
+        game.Click("UpgradesMenu/Close");
+        game.Wait(1);
+        Assert.False(game.IsShown("MenuBar/Upgrades/Dot"));
+
+        game.Manager.levelManager.NextStage(1);
+        game.Wait(1);
+        Assert.Equal(shown, game.IsShown("MenuBar/Upgrades/Dot"));
+    }
+
     [Fact]
     public void AFirstPurchaseTurnsTheNewCardIntoABoughtOne()
     {
