@@ -13,6 +13,7 @@ public sealed class UpgradeModelTests
     [InlineData(2000, 0.5f, -1, 4, 914.0625)]
     [InlineData(224, 0, -1, 1, 225)]
     [InlineData(400, 0, -1, 1, 225)]
+    [InlineData(1e24f, 0, -1, 121, 9.125461969569555e23)]
     public void TheOfferIsAsManyLevelsAsTheMoneyCovers(float money, float discount, int limit, int levels, double price)
     {
         var upgrade = AtLevel(2);
