@@ -70,12 +70,13 @@ public sealed class UpgradeModelTests
     }
 
     [Theory]
-    [InlineData(1_500, "20")]
-    [InlineData(1_500_000, "< 1")]
-    [InlineData(4e12f, "< 1")]
-    public void TheShareIsOfTheSummedIncome(float sum, string share)
+    [InlineData(1_500, 30, "20")]
+    [InlineData(1_500_000, 30, "< 1")]
+    [InlineData(1_500_000, 30_000, "20")]
+    [InlineData(4e12f, 30, "< 1")]
+    public void TheShareIsOfTheSummedIncome(float sum, int level, string share)
     {
-        var (upgrade, bnSum) = (AtLevel(30), new BigNumber(sum));
+        var (upgrade, bnSum) = (AtLevel(level), new BigNumber(sum));
         upgrade.CalculatePercentage(bnSum.currentIndex, 1 / bnSum.GetReferenceValue());
         Assert.Equal(share, upgrade.percentage);
     }
