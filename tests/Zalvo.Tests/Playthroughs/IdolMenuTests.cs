@@ -109,6 +109,22 @@ public class IdolMenuTests
         AssertNear(inFight / factor, game.Manager.clickerManager.cpt);
     }
 
+    // Each level of Vesper's lullaby takes a twentieth off the life of every fan, a critic's too.
+    [Theory]
+    [InlineData(4, 9, 0.8)]
+    [InlineData(8, 10, 0.6)]
+    public void ALullabyTakesOffTheLifeOfEveryFan(int lullaby, int level, double share)
+    {
+        var plain = LifeOfAFan(lullaby: 0);
+        Assert.Equal(share * plain, LifeOfAFan(lullaby), plain * 1e-4);
+
+        double LifeOfAFan(int lullaby)
+        {
+            using var game = TestGame.Start(atLevel: level, edit: save => save.WithGroup("vesper").Idol("vesper").passiveSkillsLevel = [0, lullaby]);
+            return Bus.Get<LevelVariable>(GlobalVariables.LV_SetLevel).bnHpForEachFan.ToDouble();
+        }
+    }
+
     [Fact]
     public void TraitCardsBeyondAnIdolsTraitsAreHidden()
     {
