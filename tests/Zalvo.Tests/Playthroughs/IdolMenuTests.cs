@@ -223,6 +223,23 @@ public class IdolMenuTests
         static double FanPay() => Bus.Get<AddMoneyVariable>(GlobalVariables.CR_GainMoney).GetMoneyIgnoreBoss(1).ToDouble();
     }
 
+    // Zadie's merch adds a twenty-fifth to a fan's pay for every upgrade owned, and counts those already owned at the launch.
+    [Theory]
+    [InlineData(1, 1.04)]
+    [InlineData(4, 1.16)]
+    public void ATraitThatCountsTheUpgradesCountsThoseOwnedAtLaunch(int owned, double factor)
+    {
+        using var game = TestGame.Start(edit: save =>
+        {
+            save.WithGroup("zadie").Idol("zadie").passiveSkillsLevel = [0, 0, 1];
+            Array.Fill(save.upgradesData, -1);
+            Array.Fill(save.upgradesData, 1, 0, owned);
+            save.upgradesData[owned] = 0;
+        });
+        var plain = game.Manager.levelManager.MoneyGainForFanInLevel().ToDouble();
+        AssertNear(plain * factor, Bus.Get<AddMoneyVariable>(GlobalVariables.CR_GainMoney).currentMoneyDrop);
+    }
+
     [Fact]
     public void ThePiggyBankDoublesWhatAWonFanPays()
     {
