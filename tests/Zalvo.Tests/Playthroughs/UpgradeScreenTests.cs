@@ -192,6 +192,19 @@ public sealed class UpgradeScreenTests
         Assert.Equal((35, 0), (game.Level, game.Upgrades[5].level));
     }
 
+    // Bought before the restart, the demo tape of the second world is still for sale after it, with the upgrades of the first.
+    [Fact]
+    public void AfterARestartTheUpgradesOfALaterWorldAreStillForSale()
+    {
+        using var game = TestGame.StartMidGame(atLevel: 34, money: 1e7f);
+        Open(game);
+        Assert.All([0, 1, 4, 5], slot => Assert.True(game.Pointer.CanClick($"BTN_Upgrade_Buy_{slot}"), $"slot {slot}"));
+
+        var level = game.Upgrades[4].level;
+        game.Click("BTN_Upgrade_Buy_4");
+        Assert.Equal(level + 1, game.Upgrades[4].level);
+    }
+
     [Fact]
     public void TheWorldOnStageIsNotOfferedAsAVisit()
     {
