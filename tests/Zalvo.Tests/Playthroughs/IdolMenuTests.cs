@@ -125,6 +125,17 @@ public class IdolMenuTests
         }
     }
 
+    // Tuli's queue lets two fans of every level go home, and leaves a critic alone as it is.
+    [Theory]
+    [InlineData(0, 5, 10)]
+    [InlineData(1, 5, 8)]
+    [InlineData(1, 10, 1)]
+    public void AQueueTraitSendsTwoFansOfEveryLevelHome(int queue, int level, int fans)
+    {
+        using var game = TestGame.Start(atLevel: level, edit: save => save.WithGroup("tuli").Idol("tuli").passiveSkillsLevel = [queue, 0, 0]);
+        Assert.Equal(fans, Bus.Get<LevelVariable>(GlobalVariables.LV_SetLevel).totalFansInLevel);
+    }
+
     [Fact]
     public void TraitCardsBeyondAnIdolsTraitsAreHidden()
     {
