@@ -310,6 +310,10 @@ public sealed class UpgradeScreenTests
         Open(game);
         Assert.False(game.IsShown("BTN_Upgrade_Select_1"));
 
+        // Before it is bought, the card tells what the first level earns.
+        var card = Assert.Single(ShownCards(), card => card.runtimeUpgrade.data.id == 1);
+        Assert.Equal(game.Upgrades[1].data.baseGPS.ToStringDecimal(), card.m_TextIncome!.Text);
+
         game.Click("BTN_Upgrade_Buy_1");
         game.Wait(0.5);
         Assert.Equal(UpgradeCardType.simpleUpgrade, Assert.Single(ShownCards(), card => card.runtimeUpgrade.data.id == 1).cardType);
