@@ -48,6 +48,21 @@ public class ComebackTests
         Assert.False(game.Manager.returningFromPause || game.IsFrozen);
     }
 
+    // The stories wait for the game to be ready, which a launch into the group selection must say too: the comeback's story would
+    // otherwise never come in that run.
+    [Fact]
+    public void AGroupChosenAfterARestartStillHearsTheComebacksStory()
+    {
+        using var game = TestGame.Start(atLevel: 52, edit: save => save.Untold("traits"));
+        game.MakeComeback();
+        game.Restart();
+        game.ChooseGroup("remy", "pippa", "juno");
+        game.TapUntil(() => game.Level >= 2);
+        game.Wait(1);
+
+        Assert.Contains("traits", game.FollowStories());
+    }
+
     [Theory]
     [InlineData(49, false, "0")]
     [InlineData(51, true, "51")]
