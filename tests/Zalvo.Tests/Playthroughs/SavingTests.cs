@@ -359,6 +359,19 @@ public class SavingTests
         Assert.Equal(stored, game.Launch().Balances());
     }
 
+    // The player may take long to free some room, and meanwhile no critic's time, skill or show may run out behind the popup.
+    [Fact]
+    public void PlayStandsStillBehindTheClosingSavesPopUp()
+    {
+        using var game = TestGame.Start(atLevel: 5);
+        game.Backend.Error = new BackendError(BackendErrorCode.StorageFull, "No room.");
+        game.Backend.Fails = request => request is BackendRequest.WriteUserData or BackendRequest.RunFunction;
+        game.Host.Loop.RequestClose();
+        game.Wait(3);
+
+        Assert.True(game.IsShown("PopUp") && game.IsFrozen);
+    }
+
     [Fact]
     public void ClosingWaitsTwoSecondsAtMostForABackendThatNeverAnswers()
     {
