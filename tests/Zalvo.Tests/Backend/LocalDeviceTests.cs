@@ -17,4 +17,13 @@ public sealed class LocalDeviceTests : ServiceFolderFixture
 
         Assert.Equal(k_Id, new LocalDevice(Folder).UniqueId);
     }
+
+    [Fact]
+    public void TheFirstLaunchMakesAnIdThatEveryLaterLaunchKeeps()
+    {
+        var first = new LocalDevice(Folder).UniqueId;
+
+        Assert.True(Guid.TryParse(first, out _));
+        Assert.Equal(first, new LocalDevice(Folder).UniqueId);
+    }
 }
