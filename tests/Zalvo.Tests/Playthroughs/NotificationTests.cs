@@ -327,4 +327,17 @@ public sealed class NotificationTests
         Assert.Empty(game.Notifications.Scheduled);
         return scheduled;
     }
+
+    // The newcomer's reminder calls back a player who left soon after their very first start, not one whose first visit was long.
+    [Theory]
+    [InlineData(60, true)]
+    [InlineData(700, false)]
+    public void OnlyANewcomerWhoLeftSoonIsCalledBack(double secondsPlayed, bool calledBack)
+    {
+        using var game = new TestGame { GetsNotifications = true }.Launch();
+        game.Skip(secondsPlayed);
+        game.Minimise();
+
+        Assert.Equal(calledBack, game.Notifications.Scheduled.Any(notification => notification.titleTerm == "Notifications/newcomer_Title"));
+    }
 }
