@@ -267,4 +267,19 @@ public class ProfileTests
         game.Restart();
         Assert.Contains(k_Robin, game.Backend.Sent);
     }
+
+    // Play is frozen under the dialog, but the clock runs on: standing still, it would jump by the whole stay at the backend's next
+    // answer, and take that from a critic's deadline and from the running boosts.
+    [Fact]
+    public void TheClockRunsOnUnderTheProfileDialog()
+    {
+        using var game = TestGame.Start();
+        Bus.Raise(GlobalVariables.BK_LinkSocialAccount);
+        game.Wait(0.5);
+        var before = game.Manager.now;
+        game.Wait(20);
+
+        Assert.True(game.IsShown("ProfileDialog"));
+        Assert.InRange((game.Manager.now - before).TotalSeconds, 19.5, 20.5);
+    }
 }
