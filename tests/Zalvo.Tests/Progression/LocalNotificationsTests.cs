@@ -44,7 +44,21 @@ public sealed class LocalNotificationsTests : ServiceFolderFixture, IDesktopNoti
         Assert.Equal(["soon"], After(hours: 0.5 / 60));
     }
 
-    void IDesktopNotifier.Notify(string title, string body, bool isSilent) => m_OnDesktop.Add(title);
+    // The first channel's style says how the desktop shows what falls due: with its sound, silently, or not at all.
+    [Theory]
+    [InlineData(ChannelStyle.Default, "once")]
+    [InlineData(ChannelStyle.NoSound, "once (silent)")]
+    [InlineData(ChannelStyle.None, "")]
+    public void TheFirstChannelsStyleSaysHowTheDesktopShowsIt(ChannelStyle style, string shown)
+    {
+        using var service = new LocalNotifications(Folder, m_Clock) { Desktop = this };
+        service.Initialise([new NotificationChannel("news", "", "", style), new NotificationChannel("gifts", "", "", ChannelStyle.Popup)]);
+        service.Schedule(new() { title = "once", deliveryTime = m_Clock.GetUtcNow().UtcDateTime.AddHours(1) });
+
+        Assert.Equal(shown, string.Join(',', After(hours: 2)));
+    }
+
+    void IDesktopNotifier.Notify(string title, string body, bool isSilent) => m_OnDesktop.Add(isSilent ? title + " (silent)" : title);
 
     private List<string> After(double hours)
     {
