@@ -35,6 +35,25 @@ public sealed class LaunchTests : DesktopTest
         Assert.DoesNotContain("Error:", log);
     }
 
+    // Ctrl+C in the terminal the game was started from, or that terminal closing, takes the game's own quit path too, with its last save.
+    [Theory]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    public void AnInterruptOrAHangUpQuitsCleanlyToo(string signal)
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = ChildProcess.Dotnet(desktop.Display, k_Game, "--data-dir", desktop.DataFolder);
+        desktop.FindWindow();
+        var logFile = Path.Combine(desktop.DataFolder, "zalvo.log");
+        var signedIn = SpinWait.SpinUntil(() => File.ReadAllText(logFile).Contains("Signed in"), TimeSpan.FromMinutes(1));
+        Assert.True(signedIn, File.ReadAllText(logFile));
+
+        game.Signal(signal);
+
+        Assert.Equal(0, game.WaitForExitCode());
+        Assert.Contains("has quit", File.ReadAllText(logFile));
+    }
+
     [Theory]
     [InlineData(640, 480)]
     [InlineData(800, 600)]
