@@ -54,6 +54,22 @@ public sealed class LaunchTests : DesktopTest
         Assert.Contains("has quit", File.ReadAllText(logFile));
     }
 
+    // Without --data-dir the game keeps to the folder of the user's data: a game that looked elsewhere would find no save and start anew.
+    [Fact]
+    public void WithoutADataFolderGivenItKeepsToTheUsersDataFolder()
+    {
+        using var desktop = new VirtualDesktop();
+        var program = Path.Combine(AppContext.BaseDirectory, $"{k_Game}.dll");
+        var userData = Path.Combine(desktop.DataFolder, "home-data");
+        using var game = new ChildProcess(desktop.Display, "env", $"XDG_DATA_HOME={userData}", "dotnet", program);
+        desktop.FindWindow();
+        var logFile = Path.Combine(userData, "zalvo", "zalvo.log");
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(logFile) && File.ReadAllText(logFile).Contains("Signed in"), k_Patience));
+
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExitCode());
+    }
+
     [Theory]
     [InlineData(640, 480)]
     [InlineData(800, 600)]
