@@ -58,6 +58,22 @@ public sealed class LocalNotificationsTests : ServiceFolderFixture, IDesktopNoti
         Assert.Equal(shown, string.Join(',', After(hours: 2)));
     }
 
+    // What fell due is offered once: a game that ends before it schedules again, killed say, must not offer it again at the next launch.
+    [Fact]
+    public void WhatWasOfferedOnTheWayBackIsGoneForTheNextLaunch()
+    {
+        using (var service = new LocalNotifications(Folder, m_Clock))
+        {
+            service.Schedule(new() { title = "once", deliveryTime = m_Clock.GetUtcNow().UtcDateTime.AddHours(1) });
+            m_Clock.Advance(TimeSpan.FromHours(2));
+            service.CancelAll();
+        }
+
+        Folder.Worker.WaitUntilIdle();
+        using var next = new LocalNotifications(Folder, m_Clock);
+        Assert.Empty(next.Scheduled);
+    }
+
     void IDesktopNotifier.Notify(string title, string body, bool isSilent) => m_OnDesktop.Add(isSilent ? title + " (silent)" : title);
 
     private List<string> After(double hours)
