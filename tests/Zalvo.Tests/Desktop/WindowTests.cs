@@ -83,8 +83,8 @@ public sealed class WindowTests : DesktopTest, IDisposable
         AssertQuitsCleanly();
     }
 
-    // The hang-up of the terminal that started the game takes the game's own quit path, as the system's stop does. Ctrl+C is not
-    // tried: a runner started in the background hands its children an interrupt that is ignored.
+    // The hang-up of the terminal that started the game takes the game's own quit path, as the system's stop does. The launch tests
+    // try it and Ctrl+C on the game itself, with its last save.
     [Fact]
     public void AHangUpOfTheTerminalQuitsCleanly()
     {
