@@ -17,11 +17,7 @@ public sealed class LaunchTests : DesktopTest
     public void TheGameLoadsInItsWindowKeepsASecondOneOutAndQuitsCleanlyOnASignal()
     {
         using var desktop = new VirtualDesktop();
-        using var game = ChildProcess.Dotnet(desktop.Display, k_Game, "--data-dir", desktop.DataFolder);
-        desktop.FindWindow();
-        var logFile = Path.Combine(desktop.DataFolder, "zalvo.log");
-        var signedIn = SpinWait.SpinUntil(() => File.ReadAllText(logFile).Contains("Signed in"), TimeSpan.FromMinutes(1));
-        Assert.True(signedIn, File.ReadAllText(logFile));
+        using var game = StartSignedIn(desktop, out var logFile);
 
         using var second = ChildProcess.Dotnet(desktop.Display, k_Game, "--data-dir", desktop.DataFolder);
         Assert.Equal(1, second.WaitForExitCode());
@@ -42,11 +38,7 @@ public sealed class LaunchTests : DesktopTest
     public void AnInterruptOrAHangUpQuitsCleanlyToo(string signal)
     {
         using var desktop = new VirtualDesktop();
-        using var game = ChildProcess.Dotnet(desktop.Display, k_Game, "--data-dir", desktop.DataFolder);
-        desktop.FindWindow();
-        var logFile = Path.Combine(desktop.DataFolder, "zalvo.log");
-        var signedIn = SpinWait.SpinUntil(() => File.ReadAllText(logFile).Contains("Signed in"), TimeSpan.FromMinutes(1));
-        Assert.True(signedIn, File.ReadAllText(logFile));
+        using var game = StartSignedIn(desktop, out var logFile);
 
         game.Signal(signal);
 
@@ -239,6 +231,24 @@ public sealed class LaunchTests : DesktopTest
                     Thread.Sleep(Timeout.Infinite);
                     break;
             }
+        }
+    }
+
+    // The game in its window, once it has signed in, with the log file that it writes.
+    private static ChildProcess StartSignedIn(VirtualDesktop desktop, out string logFile)
+    {
+        var game = ChildProcess.Dotnet(desktop.Display, k_Game, "--data-dir", desktop.DataFolder);
+        var log = logFile = Path.Combine(desktop.DataFolder, "zalvo.log");
+        try
+        {
+            desktop.FindWindow();
+            Assert.True(SpinWait.SpinUntil(() => File.ReadAllText(log).Contains("Signed in"), TimeSpan.FromMinutes(1)), File.ReadAllText(log));
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
         }
     }
 }

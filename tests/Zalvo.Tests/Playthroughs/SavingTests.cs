@@ -285,11 +285,7 @@ public class SavingTests
     [InlineData("close again", "0 0 0")]
     public void AClosingSaveThatFailsKeepsTheGameOpenUnderItsPopUp(string how, string stored)
     {
-        using var game = TestGame.Start();
-        game.Manager.saveManager.m_SaveFrequencyTime = float.MaxValue;
-        game.Earn(500);
-        game.Backend.Error = new BackendError(BackendErrorCode.StorageFull, "No room.");
-        game.Backend.Fails = request => request is BackendRequest.WriteUserData or BackendRequest.RunFunction;
+        using var game = EarnOnAFullDisk();
         game.Host.Loop.RequestClose();
         game.Wait(3);
         Assert.False(game.Host.Loop.HasQuit);
@@ -332,11 +328,7 @@ public class SavingTests
     [InlineData("try again with room", "500 0 0")]
     public void AnAnswerToTheClosingSavesPopUpBeforeTheCloseHasStoppedWaitingIsKept(string how, string stored)
     {
-        using var game = TestGame.Start();
-        game.Manager.saveManager.m_SaveFrequencyTime = float.MaxValue;
-        game.Earn(500);
-        game.Backend.Error = new BackendError(BackendErrorCode.StorageFull, "No room.");
-        game.Backend.Fails = request => request is BackendRequest.WriteUserData or BackendRequest.RunFunction;
+        using var game = EarnOnAFullDisk();
         game.Backend.Delay = request => request is BackendRequest.UpdateStatistics ? 1.5 : 0;
         game.Host.Loop.RequestClose();
         game.WaitUntil(() => game.IsShown("PopUp/Panel/Buttons/Cancel"));
@@ -456,4 +448,15 @@ public class SavingTests
     }
 
     private static int SavesSent(TestGame game) => game.Backend.Sent.Count(request => request is BackendRequest.WriteUserData);
+
+    // 500 coins earned since the last save, on a disk that refuses the next one.
+    private static TestGame EarnOnAFullDisk()
+    {
+        var game = TestGame.Start();
+        game.Manager.saveManager.m_SaveFrequencyTime = float.MaxValue;
+        game.Earn(500);
+        game.Backend.Error = new BackendError(BackendErrorCode.StorageFull, "No room.");
+        game.Backend.Fails = request => request is BackendRequest.WriteUserData or BackendRequest.RunFunction;
+        return game;
+    }
 }
