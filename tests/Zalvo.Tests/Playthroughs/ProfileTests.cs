@@ -101,10 +101,7 @@ public class ProfileTests
     [Fact]
     public void ASwitchThatFailsHalfWayLeavesByTheConnectionPopUpAndEndsAtTheNextLaunch()
     {
-        using var game = TestGame.Prepare(atLevel: 3);
-        game.CopyStoredGameTo(k_Robin, (save, _) => save.levelData.currentLevel = 8);
-        game.Launch().Backend.Fails = request => request is BackendRequest.SocialSignIn;
-        game.LinkProfile("robin");
+        using var game = LinkRobinOnLevel8(fails: request => request is BackendRequest.SocialSignIn);
         game.Wait(6);
         Assert.Equal(Localiser.Translate("Online/title_Server"), game.Text("PopUp/Title"));
 
@@ -201,10 +198,7 @@ public class ProfileTests
     [Fact]
     public void ASwitchWhoseRecordCannotBeWrittenEndsAsAFailedLink()
     {
-        using var game = TestGame.Prepare(atLevel: 3);
-        game.CopyStoredGameTo(k_Robin, (save, _) => save.levelData.currentLevel = 8);
-        game.Launch().Backend.Fails = request => request is BackendRequest.WriteUserData { Key: "login" };
-        game.LinkProfile("robin");
+        using var game = LinkRobinOnLevel8(fails: request => request is BackendRequest.WriteUserData { Key: "login" });
         game.Wait(1);
         Assert.Equal(Localiser.Translate("Online/title_Link"), game.Text("PopUp/Title"));
         Assert.Equal((false, 3), (game.IsFrozen, game.Level));
@@ -281,5 +275,15 @@ public class ProfileTests
 
         Assert.True(game.IsShown("ProfileDialog"));
         Assert.InRange((game.Manager.now - before).TotalSeconds, 19.5, 20.5);
+    }
+
+    // A device on level 3 links the profile of Robin, who plays on level 8, with the backend failing what is given.
+    private static TestGame LinkRobinOnLevel8(Func<BackendRequest, bool> fails)
+    {
+        var game = TestGame.Prepare(atLevel: 3);
+        game.CopyStoredGameTo(k_Robin, (save, _) => save.levelData.currentLevel = 8);
+        game.Launch().Backend.Fails = fails;
+        game.LinkProfile("robin");
+        return game;
     }
 }
