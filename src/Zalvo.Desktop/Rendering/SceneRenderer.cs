@@ -19,6 +19,12 @@ internal sealed class SceneRenderer : IDisposable
     // opening a menu brings.
     private const int k_FramesBeforeRest = 5;
 
+    // Each batch handed to a software driver loads and stores again every tile of the picture that it touches, and ends with all its
+    // filling threads waiting on the slowest. On the fullest stage, batches of 2000 triangles let the filling start early but cost more
+    // than that gained: 20000 made the median frame 15% shorter with the second thread (on 15 cores), and 3% shorter without it (on 6).
+    // Far bigger ones, which hand the stage over at its end, did as well with the second thread and 10% worse without it.
+    private const int k_TrianglesBetweenFlushes = 20000;
+
     // How far one frame's measurement moves the correction.
     private const double k_Learning = 0.1;
 
@@ -50,7 +56,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         (m_Gl, m_Materials, m_Pass, m_Multisampled) = (gl, materials, pass, multisampled);
         m_Meshes = new(mesh => new GpuMesh(gl, mesh, shared: shareContext is not null));
-        m_Drawer = new ViewDrawer(gl, materials, mesh => m_Meshes[mesh]);
+        m_Drawer = new ViewDrawer(gl, materials, mesh => m_Meshes[mesh], k_TrianglesBetweenFlushes);
         m_Stage = new RenderTexture("Stage", Screen.Width, Screen.Height) { AntiAliased = multisampled };
         if (shareContext is null)
             return;

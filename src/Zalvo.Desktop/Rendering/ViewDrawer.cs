@@ -4,7 +4,7 @@ namespace Zalvo.Desktop.Rendering;
 
 /// <summary>Draws cameras' views into the bound target, with one context's programs and vertex arrays.</summary>
 /// <param name="trianglesBetweenFlushes">How many triangles it hands the driver at a time.</param>
-internal sealed class ViewDrawer(GL gl, MaterialBinder materials, Func<Mesh, GpuMesh> meshes, int trianglesBetweenFlushes = 2000)
+internal sealed class ViewDrawer(GL gl, MaterialBinder materials, Func<Mesh, GpuMesh> meshes, int trianglesBetweenFlushes)
     : IDisposable
 {
     private readonly uint m_Instances = gl.GenBuffer();
