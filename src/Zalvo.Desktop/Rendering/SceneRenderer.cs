@@ -30,6 +30,13 @@ internal sealed class SceneRenderer : IDisposable
 
     private const string k_Vignette = "vignette";
 
+    // The shaders whose vertices land where their meshes put them, or for an outline swollen along their normals by its width. Others
+    // move them on the way (the crowd waves, the scenery slides), and the merge of their draws covers all. The margin takes up what
+    // rounding and stretched objects may add to an outline, as a share of the figure it goes round.
+    private const string k_OutlineWidth = "_Width";
+    private const float k_CoverMargin = 0.02f;
+    private static readonly HashSet<string> k_DrawnWhereModelled = ["character", "character_outline"];
+
     private readonly GL m_Gl;
     private readonly MaterialBinder m_Materials;
     private readonly ScreenPass m_Pass;
@@ -223,6 +230,7 @@ internal sealed class SceneRenderer : IDisposable
 
         var started = Stopwatch.GetTimestamp();
         double milliseconds;
+        PixelRect? covered;
         Exception? fault;
         try
         {
@@ -231,6 +239,9 @@ internal sealed class SceneRenderer : IDisposable
             m_Drawer.DrawRun(first, 0, from);
             m_Drawer.DrawRun(first, from, solid, s_IsNotMergeable);
             milliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+
+            // While the other thread is still drawing, this one has time to spare.
+            covered = SharedCover(first, from, solid, width, height);
         }
         finally
         {
@@ -248,7 +259,7 @@ internal sealed class SceneRenderer : IDisposable
             return false;
         }
 
-        Merge();
+        Merge(covered);
         m_Drawer.Begin(first, 0, views.Length, width, height, clears: false);
         m_Drawer.DrawRun(first, solid, first.Draws.Length);
         for (var i = 1; i < views.Length; i++)
@@ -303,7 +314,54 @@ internal sealed class SceneRenderer : IDisposable
         return cost;
     }
 
-    private void Merge()
+    /// <summary>
+    /// The pixels that the other context's share of the view can have drawn, from where its meshes' vertices fall, or null where that
+    /// cannot be told from them. Merging only those is worth a millisecond of a software driver's frame: a pass that writes depths
+    /// fills every pixel it covers in full.
+    /// </summary>
+    private static PixelRect? SharedCover(CameraView view, int from, int to, int width, int height)
+    {
+        var viewProjection = view.View * view.Projection;
+        var (least, most) = (new Vector2(1), new Vector2(-1));
+        foreach (var draw in view.Draws[from..to])
+        {
+            if (!IsMergeable(draw.Material))
+                continue;
+            if (!k_DrawnWhereModelled.Contains(draw.Material.Shader))
+                return null;
+
+            var swell = draw.Material.TryGet(k_OutlineWidth, out var outline) ? outline.Numbers.X : 0;
+            var (drawLeast, drawMost) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var instance in view.Instances.Slice(draw.FirstInstance, draw.InstanceCount))
+            {
+                var toClip = instance.Matrix * viewProjection;
+                foreach (var vertex in draw.Mesh.Geometry.Vertices)
+                {
+                    var clip = Vector4.Transform(new Vector4(vertex.Position + vertex.Normal * (swell * vertex.Colour.A), 1), toClip);
+                    if (clip.W <= 0)
+                        return null;
+
+                    var place = new Vector2(clip.X, clip.Y) / clip.W;
+                    (drawLeast, drawMost) = (Vector2.Min(drawLeast, place), Vector2.Max(drawMost, place));
+                }
+            }
+
+            if (drawLeast.X > drawMost.X)
+                continue;
+
+            var margin = new Vector2(k_CoverMargin * MathF.Max(drawMost.X - drawLeast.X, drawMost.Y - drawLeast.Y));
+            (least, most) = (Vector2.Min(least, drawLeast - margin), Vector2.Max(most, drawMost + margin));
+        }
+
+        // From the range that the screen's edges are at, -1 to 1, to whole pixels with the bottom left at 0.
+        var (bottomLeft, topRight) = ((least + Vector2.One) / 2 * new Vector2(width, height), (most + Vector2.One) / 2 * new Vector2(width, height));
+        var (left, bottom) = (Math.Clamp((int)MathF.Floor(bottomLeft.X), 0, width), Math.Clamp((int)MathF.Floor(bottomLeft.Y), 0, height));
+        var (right, top) = (Math.Clamp((int)MathF.Ceiling(topRight.X), left, width), Math.Clamp((int)MathF.Ceiling(topRight.Y), bottom, height));
+        return new PixelRect(left, bottom, right - left, top - bottom);
+    }
+
+    /// <param name="covered">Only these pixels, counted from the bottom left; all where null.</param>
+    private void Merge(PixelRect? covered)
     {
         m_Merge ??= new ShaderProgram(m_Gl, "screen.vert", "depth_merge.frag");
         m_Merge.Use();
@@ -321,7 +379,16 @@ internal sealed class SceneRenderer : IDisposable
         m_Gl.Enable(GLEnum.DepthTest);
         m_Gl.DepthFunc(GLEnum.Lequal);
         m_Gl.DepthMask(true);
+        if (covered is not { } pixels)
+        {
+            m_Pass.Cover();
+            return;
+        }
+
+        m_Gl.Enable(GLEnum.ScissorTest);
+        m_Gl.Scissor(pixels.X, pixels.Y, (uint)pixels.Width, (uint)pixels.Height);
         m_Pass.Cover();
+        m_Gl.Disable(GLEnum.ScissorTest);
     }
 
     private void Learn(double sharedPace, double ownPace)
