@@ -13,11 +13,24 @@ public sealed class SharedStageTests
     [InlineData("full")]
     [InlineData("boss")]
     [InlineData("tunnel")]
+    [InlineData("fight")]
+    [InlineData("show")]
     public void TheStageComesOutTheSameOnTwoThreadsAsOnOne(string look)
     {
-        using var game = TestGame.StartInWorld(StageMoves.FullestWorld, save => save.WithGroup("pippa", "juno", "remy", "vesper"));
+        // The second thread's share is merged only where its figures can be: the boss's bolder outline and the show's dance must still
+        // fall inside.
+        using var game = look switch
+        {
+            "fight" => TestGame.StartMidGame(atLevel: 30),
+            "show" => TestGame.StartMidGame(),
+            _ => TestGame.StartInWorld(StageMoves.FullestWorld, save => save.WithGroup("pippa", "juno", "remy", "vesper")),
+        };
         game.World.ActivateModules(1, instantly: true);
-        if (look == "boss")
+        if (look == "fight")
+            game.TapUntil(() => game.Manager.fansManager.GetFanPercent() > 0.4f);
+        else if (look == "show")
+            game.StartShow();
+        else if (look == "boss")
             Bus.Raise(GlobalVariables.LV_SetOnNightMode);
         else if (look == "tunnel")
             game.Manager.levelManager.levelArtManager.CallTransitionToWorld(-1);
