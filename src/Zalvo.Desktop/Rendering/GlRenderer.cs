@@ -10,7 +10,7 @@ internal sealed class GlRenderer : IDisposable
 
     // The driver fills pixels on a thread for every core, and a second drawing thread takes one of them. On the fullest stage, two
     // threads were slower than one with four to seven cores (by 1-3 ms a frame) and faster from eight (by 0.6 ms there, 2.5 ms on 15).
-    private const int k_CoresForTwoThreads = 8;
+    public const int CoresForTwoThreads = 8;
 
     private readonly GL m_Gl;
     private readonly FrameDescription m_Frame = new();
@@ -33,7 +33,7 @@ internal sealed class GlRenderer : IDisposable
         m_Pass = new ScreenPass(gl, m_Materials);
 
         // A software driver's frame is mostly setting up triangles on one thread; a GPU would gain nothing from a second.
-        var shareContext = !multisampled && Environment.ProcessorCount >= k_CoresForTwoThreads ? window.ShareContext() : null;
+        var shareContext = !multisampled && Environment.ProcessorCount >= CoresForTwoThreads ? window.ShareContext() : null;
         m_Scene = new SceneRenderer(gl, m_Materials, m_Pass, multisampled, shareContext);
         m_Interface = new InterfaceRenderer(gl, m_Materials);
     }
