@@ -5,8 +5,8 @@ namespace Zalvo.Desktop.Rendering;
 
 /// <summary>
 /// A software OpenGL driver fills pixels on a thread for every core. Where the stage is drawn on two threads of the game's own, those
-/// two then wait for cores that the filling threads hold. With a core left for each of them, the fullest stage's median frame was some
-/// 7% shorter on 15 cores. GPU drivers ignore the setting.
+/// two then wait for cores that the filling threads hold. With a core left for each of them, the fullest stage's median frame came out at
+/// 8.0-8.6 ms against 8.3-8.9 ms, in runs taken in turn on 15 cores. GPU drivers ignore the setting.
 /// </summary>
 internal static partial class FillingThreads
 {
@@ -17,7 +17,8 @@ internal static partial class FillingThreads
     public static void LeaveCoresForDrawing()
     {
         var cores = Environment.ProcessorCount;
-        if (!OperatingSystem.IsLinux() || cores < GlRenderer.CoresForTwoThreads || Environment.GetEnvironmentVariable(k_Setting) is not null)
+        var userSetIt = Environment.GetEnvironmentVariable(k_Setting) is not null;
+        if (!OperatingSystem.IsLinux() || cores < GlRenderer.CoresForTwoThreads || userSetIt)
             return;
 
         // The runtime keeps a copy of the environment of its own, which the driver does not read.

@@ -31,8 +31,8 @@ internal sealed class SceneRenderer : IDisposable
     private const string k_Vignette = "vignette";
 
     // The shaders whose vertices land where their meshes put them, or for an outline swollen along their normals by its width. Others
-    // move them on the way (the crowd waves, the scenery slides), and the merge of their draws covers all. The margin takes up what
-    // rounding and stretched objects may add to an outline, as a share of the figure it goes round.
+    // move them on the way (the crowd waves, the scenery slides), and the merge of their draws covers the whole picture. The margin
+    // takes up what rounding and stretched objects may add to an outline, as a share of the figure it goes round.
     private const string k_OutlineWidth = "_Width";
     private const float k_CoverMargin = 0.02f;
     private static readonly HashSet<string> k_DrawnWhereModelled = ["character", "character_outline"];
@@ -230,7 +230,7 @@ internal sealed class SceneRenderer : IDisposable
 
         var started = Stopwatch.GetTimestamp();
         double milliseconds;
-        PixelRect? covered;
+        (int Left, int Bottom, int Width, int Height) covered;
         Exception? fault;
         try
         {
@@ -315,11 +315,12 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// The pixels that the other context's share of the view can have drawn, from where its meshes' vertices fall, or null where that
-    /// cannot be told from them. Merging only those is worth a millisecond of a software driver's frame: a pass that writes depths
-    /// fills every pixel it covers in full.
+    /// The pixels that the other context's share of the view can have drawn, from where its meshes' vertices fall, or the whole target
+    /// where that cannot be told from them. Merging only those is worth a millisecond of a software driver's frame: a pass that writes
+    /// depths fills every pixel it covers in full.
     /// </summary>
-    private static PixelRect? SharedCover(CameraView view, int from, int to, int width, int height)
+    /// <returns>In pixels, counted from the bottom left as the target's are.</returns>
+    private static (int Left, int Bottom, int Width, int Height) SharedCover(CameraView view, int from, int to, int width, int height)
     {
         var viewProjection = view.View * view.Projection;
         var (least, most) = (new Vector2(1), new Vector2(-1));
@@ -328,7 +329,7 @@ internal sealed class SceneRenderer : IDisposable
             if (!IsMergeable(draw.Material))
                 continue;
             if (!k_DrawnWhereModelled.Contains(draw.Material.Shader))
-                return null;
+                return (0, 0, width, height);
 
             var swell = draw.Material.TryGet(k_OutlineWidth, out var outline) ? outline.Numbers.X : 0;
             var (drawLeast, drawMost) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -339,7 +340,7 @@ internal sealed class SceneRenderer : IDisposable
                 {
                     var clip = Vector4.Transform(new Vector4(vertex.Position + vertex.Normal * (swell * vertex.Colour.A), 1), toClip);
                     if (clip.W <= 0)
-                        return null;
+                        return (0, 0, width, height);
 
                     var place = new Vector2(clip.X, clip.Y) / clip.W;
                     (drawLeast, drawMost) = (Vector2.Min(drawLeast, place), Vector2.Max(drawMost, place));
@@ -353,15 +354,18 @@ internal sealed class SceneRenderer : IDisposable
             (least, most) = (Vector2.Min(least, drawLeast - margin), Vector2.Max(most, drawMost + margin));
         }
 
-        // From the range that the screen's edges are at, -1 to 1, to whole pixels with the bottom left at 0.
-        var (bottomLeft, topRight) = ((least + Vector2.One) / 2 * new Vector2(width, height), (most + Vector2.One) / 2 * new Vector2(width, height));
-        var (left, bottom) = (Math.Clamp((int)MathF.Floor(bottomLeft.X), 0, width), Math.Clamp((int)MathF.Floor(bottomLeft.Y), 0, height));
-        var (right, top) = (Math.Clamp((int)MathF.Ceiling(topRight.X), left, width), Math.Clamp((int)MathF.Ceiling(topRight.Y), bottom, height));
-        return new PixelRect(left, bottom, right - left, top - bottom);
+        // From the range that the screen's edges are at, -1 to 1, to whole pixels.
+        var size = new Vector2(width, height);
+        var (bottomLeft, topRight) = ((least + Vector2.One) / 2 * size, (most + Vector2.One) / 2 * size);
+        var left = Math.Clamp((int)MathF.Floor(bottomLeft.X), 0, width);
+        var bottom = Math.Clamp((int)MathF.Floor(bottomLeft.Y), 0, height);
+        var right = Math.Clamp((int)MathF.Ceiling(topRight.X), left, width);
+        var top = Math.Clamp((int)MathF.Ceiling(topRight.Y), bottom, height);
+        return (left, bottom, right - left, top - bottom);
     }
 
-    /// <param name="covered">Only these pixels, counted from the bottom left; all where null.</param>
-    private void Merge(PixelRect? covered)
+    /// <param name="covered">Only these pixels, counted from the bottom left.</param>
+    private void Merge((int Left, int Bottom, int Width, int Height) covered)
     {
         m_Merge ??= new ShaderProgram(m_Gl, "screen.vert", "depth_merge.frag");
         m_Merge.Use();
@@ -379,14 +383,8 @@ internal sealed class SceneRenderer : IDisposable
         m_Gl.Enable(GLEnum.DepthTest);
         m_Gl.DepthFunc(GLEnum.Lequal);
         m_Gl.DepthMask(true);
-        if (covered is not { } pixels)
-        {
-            m_Pass.Cover();
-            return;
-        }
-
         m_Gl.Enable(GLEnum.ScissorTest);
-        m_Gl.Scissor(pixels.X, pixels.Y, (uint)pixels.Width, (uint)pixels.Height);
+        m_Gl.Scissor(covered.Left, covered.Bottom, (uint)covered.Width, (uint)covered.Height);
         m_Pass.Cover();
         m_Gl.Disable(GLEnum.ScissorTest);
     }
