@@ -10,13 +10,15 @@ internal static class BootScene
     public static SceneObject Build()
     {
         var logo = Brand.Logo().Tinted(Colour.Clear);
+        // The game loads only once the logo has grown, so each tenth of a second here is one more before the stage can be tapped. The logo
+        // has done most of its growing by a third of the way, and the loading screen that follows raises it again.
         var splash = new LoadScene
         {
             m_SceneToLoad = GameScene.k_Name,
             m_ImgLogo = logo,
             m_FadeDuration = 0.4f,
             m_FadeAnimationCurve = Curve.Eased((0, 0), (1, 1)),
-            m_ScaleDuration = 1f,
+            m_ScaleDuration = 0.8f,
             m_ScaleAnimationCurve = Curve.Smooth((0, 0), (0.3f, 0.8f), (1, 1)),
         };
         var rays = Flares.Rays(Theme.Comeback.WithAlpha(0.5f), 1700).CentredAt(Anchor.Centre, y: 120);

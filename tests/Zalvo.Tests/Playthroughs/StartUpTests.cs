@@ -9,7 +9,7 @@ public class StartUpTests
     {
         using var game = new TestGame();
         game.BeginLaunch(showSplash: true);
-        game.Wait(0.9);
+        game.Wait(0.7);
         Assert.Equal((true, false), (game.IsShown("Splash"), game.IsShown("LoadingScreen")));
 
         game.Wait(0.3);
