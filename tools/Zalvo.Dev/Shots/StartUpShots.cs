@@ -12,9 +12,10 @@ internal static class StartUpShots
         using var game = new TestGame();
         game.Backend.Delay = request => request is BackendRequest.ReadInventory ? 3 : 0;
         game.BeginLaunch(showSplash: true);
-        game.Wait(0.95);
+        // Just before the logo has grown, when the load begins.
+        game.Wait(0.75);
         studio.Capture("splash");
-        game.Wait(2.85);
+        game.Wait(3.05);
         studio.Capture("loading");
     }
 
